@@ -1,0 +1,68 @@
+namespace SteadyHand.Engine;
+
+/// <summary>The finger, the back key and typing, as they stand for the whole of this frame.</summary>
+public static class Input
+{
+    // One change of the button is taken per frame, so a click shorter than a frame is still a press and a release.
+    static readonly Queue<(bool IsDown, Vector2 Position)> buttonChanges = new();
+    static Vector2 nextPointer;
+    static bool nextIsDown;
+    static float nextWheel;
+    static bool nextBack;
+    static string nextTyped = "";
+
+    /// <summary>A screen point; see <see cref="Display"/>.</summary>
+    public static Vector2 Pointer { get; private set; }
+
+    public static bool IsDown { get; private set; }
+    public static bool WentDown { get; private set; }
+    public static bool WentUp { get; private set; }
+
+    /// <summary>Notches turned; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    /// <summary>Escape went down, and nothing has taken it yet.</summary>
+    public static bool BackPressed { get; private set; }
+
+    /// <summary>Characters typed, with '\b' for Backspace and '\n' for Enter.</summary>
+    public static string Typed { get; private set; } = "";
+
+    /// <summary>Keeps this frame's back key from everything that would read it later.</summary>
+    public static void TakeBack() => BackPressed = false;
+
+    // The window reports through these; they take effect at the start of the next frame.
+
+    public static void MoveTo(Vector2 windowPixel) => nextPointer = Display.FromWindow(windowPixel);
+
+    public static void Press() => SetButton(true);
+
+    public static void Release() => SetButton(false);
+
+    public static void TurnWheel(float notches) => nextWheel += notches;
+
+    public static void PressBack() => nextBack = true;
+
+    public static void Type(string text) => nextTyped += text;
+
+    internal static void BeginFrame()
+    {
+        bool changed = buttonChanges.TryDequeue(out var change);
+        (WentDown, WentUp) = (changed && change.IsDown, changed && !change.IsDown);
+        (IsDown, Pointer) = changed ? change : (IsDown, nextPointer);
+        (Wheel, BackPressed, Typed) = (nextWheel, nextBack, nextTyped);
+        (nextWheel, nextBack, nextTyped) = (0, false, "");
+    }
+
+    internal static void Reset()
+    {
+        buttonChanges.Clear();
+        IsDown = nextIsDown = false;
+        BeginFrame();
+    }
+
+    static void SetButton(bool isDown)
+    {
+        if (isDown != nextIsDown)
+            buttonChanges.Enqueue((nextIsDown = isDown, nextPointer));
+    }
+}
