@@ -14,7 +14,8 @@ public sealed partial class Node
 
     /// <summary>For a component whose absence would be a mistake in the template.</summary>
     public T Require<T>()
-        where T : class => GetInChildren<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+        where T : class =>
+        GetInChildren<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Parent?.GetInParent<T>();

@@ -1,0 +1,6 @@
+namespace SteadyHand.Engine;
+
+public static class Physics
+{
+    internal static void Tick() { }
+}

@@ -1,0 +1,63 @@
+namespace SteadyHand.Engine;
+
+/// <summary>Its message is one line for the player.</summary>
+public sealed class DataFolderException(string message) : Exception(message);
+
+/// <summary>The player's folder, held by one copy of the game at a time, with the store and this run's log open.</summary>
+public sealed class DataFolder : IDisposable
+{
+    readonly FileStream claim;
+    readonly LogFile log;
+
+    public DataFolder(string path)
+    {
+        path = Path.GetFullPath(path);
+        claim = Claim(path);
+        Folders.DataRoot = path;
+        log = new LogFile(Folders.Data("logs"));
+        try
+        {
+            Store.Open(Folders.Data("settings.db"));
+        }
+        catch (DataFolderException)
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Where this platform keeps such things.</summary>
+    public static string UsualPath(string name)
+    {
+        var folder = OperatingSystem.IsWindows()
+            ? Environment.SpecialFolder.ApplicationData
+            : Environment.SpecialFolder.LocalApplicationData;
+        return Path.Combine(Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify), name);
+    }
+
+    public void Dispose()
+    {
+        Store.Close();
+        log.Dispose();
+        claim.Dispose();
+    }
+
+    // The system drops the lock with the process, so a killed game never locks the next one out.
+    static FileStream Claim(string path)
+    {
+        string lockPath = Path.Combine(path, "lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new DataFolderException($"The game is already running on {path}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"Cannot use {path} as the data folder: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using Microsoft.Data.Sqlite;
+
+namespace SteadyHand.Engine;
+
+/// <summary>The database behind <see cref="Store"/>, and its spare copy.</summary>
+sealed class StoreFile(string path) : IDisposable
+{
+    const int CorruptCode = 11;
+    const int NotADatabaseCode = 26;
+
+    // The value has no declared type, so that SQLite keeps each as what it is.
+    const string CreateTable = "CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, value)";
+
+    SqliteConnection? connection;
+
+    string SparePath => path + ".good";
+
+    public static (StoreFile, Dictionary<string, object>) Open(string path)
+    {
+        var file = new StoreFile(path);
+        try
+        {
+            return (file, file.ReadOrRecover());
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // Playing on from nothing would later write a new player over the old one.
+            file.Dispose();
+            throw new DataFolderException($"Cannot read {path}: {failure.Message}");
+        }
+    }
+
+    /// <summary>All or nothing. A key that has no value any more is deleted.</summary>
+    public void Write(IEnumerable<string> keys, IReadOnlyDictionary<string, object> values)
+    {
+        try
+        {
+            using var write = Command("BEGIN IMMEDIATE");
+            write.ExecuteNonQuery();
+            var keyParameter = write.Parameters.AddWithValue("$key", "");
+            var valueParameter = write.Parameters.AddWithValue("$value", "");
+            foreach (string key in keys)
+            {
+                write.CommandText = values.TryGetValue(key, out object? value)
+                    ? "REPLACE INTO settings VALUES($key, $value)"
+                    : "DELETE FROM settings WHERE key = $key";
+                keyParameter.Value = key;
+                valueParameter.Value = value is null or double.NaN ? DBNull.Value : value;
+                write.ExecuteNonQuery();
+            }
+            Execute("COMMIT");
+        }
+        catch (SqliteException failure)
+        {
+            // Closing rolls back, and the next try starts from a fresh connection.
+            Dispose();
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
+    public void Dispose()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    Dictionary<string, object> ReadOrRecover()
+    {
+        if (TryRead() is { } values)
+        {
+            KeepSpare();
+            return values;
+        }
+
+        string kept = MoveAside();
+        if (File.Exists(SparePath))
+        {
+            File.Copy(SparePath, path);
+            if (TryRead() is { } restored)
+            {
+                Log.Error($"The settings were damaged and are kept as {kept}; the last good copy is restored.");
+                return restored;
+            }
+            MoveAside();
+        }
+        Log.Error($"The settings were damaged and are kept as {kept}; there is no good copy to restore.");
+        return [];
+    }
+
+    /// <summary>Null when the file is damaged.</summary>
+    Dictionary<string, object>? TryRead()
+    {
+        // SQLite takes a file that was cut to nothing for a new one.
+        if (new FileInfo(path) is { Exists: true, Length: 0 } && File.Exists(SparePath))
+            return null;
+        try
+        {
+            using var check = Command("PRAGMA quick_check");
+            if (check.ExecuteScalar() is not "ok")
+                return null;
+            using var select = Command("SELECT key, value FROM settings WHERE key NOT NULL AND value NOT NULL");
+            using var rows = select.ExecuteReader();
+            Dictionary<string, object> values = [];
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetValue(1);
+            return values;
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is CorruptCode or NotADatabaseCode)
+        {
+            return null;
+        }
+    }
+
+    void KeepSpare()
+    {
+        string draft = SparePath + ".new";
+        try
+        {
+            File.Delete(draft);
+            using var copy = Command("VACUUM INTO $path");
+            copy.Parameters.AddWithValue("$path", draft);
+            copy.ExecuteNonQuery();
+            File.Move(draft, SparePath, overwrite: true);
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"No spare copy of the settings could be made: {failure.Message}");
+        }
+    }
+
+    string MoveAside()
+    {
+        Dispose();
+        string kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        foreach (string suffix in (string[])["", "-wal", "-shm"])
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, kept + suffix, overwrite: true);
+        return Path.GetFileName(kept);
+    }
+
+    SqliteCommand Command(string sql)
+    {
+        if (connection is null)
+        {
+            var settings = new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                DefaultTimeout = 1,
+            };
+            connection = new SqliteConnection(settings.ConnectionString);
+            connection.Open();
+            // With a write-ahead log a commit is whole without waiting for the disk, which would cost a frame.
+            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {CreateTable}");
+        }
+        return new SqliteCommand(sql, connection);
+    }
+
+    void Execute(string sql)
+    {
+        using var command = Command(sql);
+        command.ExecuteNonQuery();
+    }
+}

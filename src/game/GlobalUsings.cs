@@ -1,0 +1,11 @@
+global using SteadyHand.Game.Ads;
+global using SteadyHand.Game.Analytics;
+global using SteadyHand.Game.Core;
+global using SteadyHand.Game.Debugging;
+global using SteadyHand.Game.Gameplay;
+global using SteadyHand.Game.Hud;
+global using SteadyHand.Game.Meta;
+global using SteadyHand.Game.Salon;
+global using SteadyHand.Game.Scenes;
+global using SteadyHand.Game.Ui;
+global using SteadyHand.Services;
