@@ -1,21 +1,54 @@
-namespace SteadyHand.Game.Core { }
+namespace SteadyHand.Game.Core
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Analytics { }
+namespace SteadyHand.Game.Analytics
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Ui { }
+namespace SteadyHand.Game.Ui
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Ads { }
+namespace SteadyHand.Game.Ads
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Gameplay { }
+namespace SteadyHand.Game.Gameplay
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Salon { }
+namespace SteadyHand.Game.Salon
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Hud { }
+namespace SteadyHand.Game.Hud
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Meta { }
+namespace SteadyHand.Game.Meta
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Debugging { }
+namespace SteadyHand.Game.Debugging
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Game.Scenes { }
+namespace SteadyHand.Game.Scenes
+{
+    static class NamespacePending;
+}
 
-namespace SteadyHand.Services { }
+namespace SteadyHand.Services
+{
+    static class NamespacePending;
+}
