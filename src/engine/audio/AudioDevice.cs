@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace SteadyHand.Engine;
+
+/// <summary>The speakers. The host opens them before the first scene and closes them last; unopened, the game is silent.</summary>
+public static unsafe class AudioDevice
+{
+    static AudioStream stream;
+
+    public static bool IsOpen => Mixer is not null;
+
+    internal static Mixer? Mixer { get; set; }
+
+    public static void Open()
+    {
+        if (IsOpen)
+            return;
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no sound device, so the game runs silent.");
+            return;
+        }
+        Mixer = new Mixer();
+        stream = Raylib.LoadAudioStream(Synth.Rate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    public static void Close()
+    {
+        if (!IsOpen)
+            return;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        Mixer = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames) => Mixer?.Fill(new Span<Vector2>(buffer, (int)frames));
+}
