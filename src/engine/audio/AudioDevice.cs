@@ -17,6 +17,8 @@ public static unsafe class AudioDevice
     {
         if (IsOpen)
             return;
+        Hush("libasound.so.2", "snd_lib_error_set_handler");
+        Hush("libjack.so.0", "jack_set_error_function");
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -37,6 +39,20 @@ public static unsafe class AudioDevice
         Raylib.CloseAudioDevice();
         Mixer = null;
     }
+
+    // Linux's sound libraries print pages of complaints while they look for a card that is not there.
+    static void Hush(string library, string setErrorHandler)
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad(library, out nint handle)
+            && NativeLibrary.TryGetExport(handle, setErrorHandler, out nint setter)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, void>)setter)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => Mixer?.Fill(new Span<Vector2>(buffer, (int)frames));

@@ -18,8 +18,8 @@ sealed class Reverb
     /// <param name="decaySeconds">How long the tail takes to fall by 60 decibels.</param>
     public Reverb(float decaySeconds)
     {
-        for (int i = 0; i < lines.Length; i++)
-            feedback[i] = MathF.Pow(0.001f, lines[i].Length / (decaySeconds * Synth.Rate));
+        var lengths = new Vector4(lines[0].Length, lines[1].Length, lines[2].Length, lines[3].Length);
+        feedback = Vector4.Exp(lengths * MathF.Log(0.001f) / (decaySeconds * Synth.Rate));
     }
 
     public Vector2 Next(Vector2 frame)
