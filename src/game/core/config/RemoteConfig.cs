@@ -1,0 +1,3 @@
+namespace SteadyHand.Game.Core;
+
+public sealed partial class RemoteConfig : FastSingleton<RemoteConfig>;

@@ -1,0 +1,50 @@
+namespace SteadyHand.Game.Core;
+
+public enum MysteryRewardType
+{
+    COIN,
+    SKIN,
+    DECOR,
+    NEW_FEATURE,
+    UNLOCK_4_COLOR,
+    UNLOCK_5_COLOR,
+    DAILY_TICKET = 7,
+    GUN,
+    TRAIL_FX,
+    CLEAN_PAD,
+    SPRAY_CAN,
+}
+
+public enum MysteryRewardPrice
+{
+    FREE,
+    ADS_REWARD,
+}
+
+public sealed class RewardContent(MysteryRewardType rewardType = default, int amount = 0)
+{
+    public MysteryRewardType rewardType = rewardType;
+
+    /// <summary>How much of a currency, or the id of an item.</summary>
+    public int amount = amount;
+}
+
+/// <summary>A weighted slot of the lucky wheel or of the ad-break reel.</summary>
+public sealed class SpinWheelReward
+{
+    public RewardContent items = new();
+    public int probabilityNormal = 1;
+    public int probabilityWatchAds = 1;
+
+    public int GetProbability(bool isRewarded) => isRewarded ? probabilityWatchAds : probabilityNormal;
+}
+
+public sealed class MysteryBoxData
+{
+    public int id;
+    public int starRequire;
+    public MysteryRewardType mysteryRewardType = MysteryRewardType.SKIN;
+    public MysteryRewardPrice mysteryRewardPrice = MysteryRewardPrice.ADS_REWARD;
+    public int amountValue = 1;
+    public ShopItemType skinItemType;
+}

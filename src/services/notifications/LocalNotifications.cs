@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace SteadyHand.Services;
+
+/// <summary>Keeps the schedule in a file. The last one that fell due while the player was away counts as opened.</summary>
+public sealed class LocalNotifications(string path) : INotifications
+{
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
+
+    readonly HashSet<string> permissions = [];
+    IReadOnlyList<NotificationChannel> channels = [];
+    List<Notification> pending = [];
+
+    public IReadOnlyList<Notification> Pending => pending;
+    public Notification? Opening { get; private set; }
+
+    public bool HasPermission(string permission) => permissions.Contains(permission);
+
+    public void RequestPermission(string permission) => MainThread.Post(() => permissions.Add(permission));
+
+    public void Initialize(params IReadOnlyList<NotificationChannel> channels)
+    {
+        this.channels = channels;
+        Attempt(() => pending = File.Exists(path) ? Read() : []);
+        EnterForeground();
+    }
+
+    public void Schedule(Notification notification)
+    {
+        if (!channels.Any(channel => channel.Id == notification.Group))
+            return;
+        int id = notification.Id ?? (pending.Max(other => other.Id) ?? 0) + 1;
+        pending.RemoveAll(other => other.Id == id);
+        pending.Add(notification with { Id = id });
+        Save();
+    }
+
+    public void Dismiss(int id)
+    {
+        if (Opening?.Id == id)
+            Opening = null;
+    }
+
+    public void EnterForeground()
+    {
+        var now = Clock.Now;
+        Opening = pending.Where(entry => entry.DeliveryTime <= now).MaxBy(entry => entry.DeliveryTime);
+        if (pending.RemoveAll(entry => entry.DeliveryTime <= now || !entry.Reschedule) > 0)
+            Save();
+    }
+
+    List<Notification> Read() =>
+        [.. JsonSerializer.Deserialize<Notification?[]>(File.ReadAllText(path), Format)?.OfType<Notification>() ?? []];
+
+    void Save() => Attempt(() => File.WriteAllText(path, JsonSerializer.Serialize(pending, Format)));
+
+    void Attempt(Action useFile)
+    {
+        try
+        {
+            useFile();
+        }
+        catch (Exception error) when (JsonFile.IsFileError(error))
+        {
+            Log.Error($"{Path.GetFileName(path)} cannot be used: {error.Message}");
+        }
+    }
+}
