@@ -1,0 +1,84 @@
+namespace SteadyHand.Tests;
+
+public sealed class SceneTests : StageTest
+{
+    [Fact]
+    public void ASwitchedOffObjectWaitsForCreationAndStart()
+    {
+        var node = Stage.Spawn(new Node().SetActive(false).With(new Diary(), out var diary));
+        Frames(2);
+        Assert.Empty(diary.Entries);
+
+        node.SetActive(true);
+        Frames();
+        node.Destroy();
+        Frames(2);
+        Assert.Equal(["create", "enable", "start", "update", "disable", "destroy"], diary.Entries);
+    }
+
+    [Fact]
+    public void AFaultIsLoggedAndTheFrameGoesOn()
+    {
+        Spawn(new Diary { Breaks = true });
+        var next = Spawn(new Diary());
+        Frames();
+        Assert.Contains("update", next.Entries);
+        Assert.Equal(1, Logged.RemoveAll(line => line.Level == LogLevel.Fault));
+    }
+
+    [Fact]
+    public void ASequenceEndsForGoodWhenItsObjectIsSwitchedOff()
+    {
+        var diary = Spawn(new Diary());
+        diary.After(0.5f, () => diary.Entries.Add("early"));
+        diary.After(1.5f, () => diary.Entries.Add("late"));
+        Seconds(1);
+        diary.Node.SetActive(false).SetActive(true);
+        Seconds(1);
+        Assert.Contains("early", diary.Entries);
+        Assert.DoesNotContain("late", diary.Entries);
+    }
+
+    [Fact]
+    public void ALoadedSceneWaitsForLeaveAndSparesWhatPersists()
+    {
+        var (old, kept) = (Spawn(new Diary()), Stage.Persistent.Add(new Diary()));
+        var load = new SceneLoad([Workers.Run(() => { })], () => new Node("Next").With(new Node("Arrival")));
+        Frames(10);
+        Assert.Equal((SceneLoad.Ready, false), (load.Progress, old.IsDestroyed));
+
+        load.AllowActivation = true;
+        Frames(3);
+        Assert.NotNull(Stage.Scene.Find("Arrival"));
+        Assert.Equal((true, false), (old.IsDestroyed, kept.IsDestroyed));
+    }
+
+    [Fact]
+    public void AClickShorterThanAFrameIsStillAPressAndARelease()
+    {
+        Input.Press();
+        Input.Release();
+        Frames();
+        Assert.True(Input.WentDown);
+        Frames();
+        Assert.True(Input.WentUp);
+    }
+
+    sealed class Diary : Component
+    {
+        public List<string> Entries { get; } = [];
+        public bool Breaks { get; init; }
+
+        protected override void OnCreate() => Entries.Add("create");
+
+        protected override void OnEnable() => Entries.Add("enable");
+
+        protected override void OnStart() => Entries.Add("start");
+
+        protected override void OnUpdate() => Entries.Add(Breaks ? throw new InvalidOperationException() : "update");
+
+        protected override void OnDisable() => Entries.Add("disable");
+
+        protected override void OnDestroy() => Entries.Add("destroy");
+    }
+}
