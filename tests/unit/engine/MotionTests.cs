@@ -2,7 +2,9 @@ namespace SteadyHand.Tests;
 
 public sealed class MotionTests : StageTest
 {
-    readonly Node node = Stage.Spawn(new Node());
+    readonly Node node;
+
+    public MotionTests() => node = Stage.Spawn(new Node());
 
     [Fact]
     public void NoEasingJumps()
