@@ -1,0 +1,104 @@
+namespace SteadyHand.Engine;
+
+/// <summary>
+/// Solids pressed together into one smooth surface, then coloured and meshed. Steps apply in the order given.
+/// Meshing takes tens of milliseconds, so it belongs on a worker.
+/// </summary>
+public sealed class Clay(Color color)
+{
+    readonly List<Lump> lumps = [];
+    readonly List<(Solid Region, Coating Coating)> coats = [];
+
+    /// <summary>How far from the nearest lump another still pulls a vertex along with its bone.</summary>
+    public float JointSoftness { get; init; } = 0.04f;
+
+    public Solid Solid
+    {
+        get
+        {
+            var added = lumps.Where(lump => !lump.IsCut).ToList();
+            var margin = new Vector3(added.Max(lump => lump.Blend) / 2);
+            return new(
+                Distance,
+                added.Select(lump => lump.Solid.Min).Aggregate(Vector3.Min) - margin,
+                added.Select(lump => lump.Solid.Max).Aggregate(Vector3.Max) + margin
+            );
+        }
+    }
+
+    /// <summary>Presses a solid on; <paramref name="blend"/> is how wide the seam is smoothed.</summary>
+    public Clay Add(Solid solid, float blend = 0, Color? paint = null, int? bone = null)
+    {
+        lumps.Add(new(solid, blend, paint ?? color, bone, IsCut: false));
+        return this;
+    }
+
+    /// <summary>Scoops a solid out, and colours the hollow if a paint is given.</summary>
+    public Clay Cut(Solid solid, float blend = 0, Color? paint = null)
+    {
+        lumps.Add(new(solid, blend, paint, null, IsCut: true));
+        return this;
+    }
+
+    /// <summary>Colours the finished surface inside a region. With a lift it stands proud, like cloth on skin.</summary>
+    public Clay Paint(Solid region, Color paint, float lift = 0)
+    {
+        coats.Add((region, new(paint, lift)));
+        return this;
+    }
+
+    /// <param name="cell">The size of the smallest detail. Halving it makes meshing four times slower.</param>
+    /// <param name="triangles">What to reduce the surface to. The rims of lifted paint come on top.</param>
+    public Shape ToShape(float cell, int triangles)
+    {
+        var surface = SurfaceNet.Over(Solid, cell, new Coating(color, 0));
+        if (lumps.Any(lump => lump.Paint is { } paint && paint != color))
+            for (int i = 0; i < lumps.Count; i++)
+                PaintLump(surface, i);
+        foreach (var (region, coating) in coats)
+            surface.Coat(region.Distance, coating);
+        new Simplifier(surface).ReduceTo(triangles);
+        return surface.ToShape(BonesAt);
+    }
+
+    /// <summary>Makes a separate shape, such as a belt, bend with the clay beneath it.</summary>
+    public Shape Bind(Shape shape) => shape.With(v => v with { Bones = BonesAt(v.Position) });
+
+    BoneMix BonesAt(Vector3 p)
+    {
+        Span<float> pulls = stackalloc float[BoneMix.MostBones];
+        pulls.Fill(float.MaxValue);
+        float nearest = float.MaxValue;
+        foreach (var lump in lumps)
+            if (lump.Bone is int bone)
+                nearest = Math.Min(nearest, pulls[bone] = Math.Min(pulls[bone], lump.Solid.Distance(p)));
+        if (nearest == float.MaxValue)
+            return default;
+        foreach (ref float pull in pulls)
+            pull = MathF.Pow(Maths.InverseLerp(nearest + JointSoftness, nearest, pull), 3);
+        return BoneMix.Strongest(pulls);
+    }
+
+    // A lump shows its colour wherever it, and not what was there before it, makes the surface.
+    void PaintLump(Surface surface, int index)
+    {
+        var lump = lumps[index];
+        if (lump.Paint is { } paint)
+            surface.Coat(p => lump.Solid.Distance(p) + Distance(p, index) * (lump.IsCut ? 1 : -1), new(paint, 0));
+    }
+
+    float Distance(Vector3 p) => Distance(p, lumps.Count);
+
+    float Distance(Vector3 p, int lumpCount)
+    {
+        float distance = 1000;
+        for (int i = 0; i < lumpCount; i++)
+        {
+            var (solid, blend, _, _, isCut) = lumps[i];
+            distance = isCut ? -solid.JoinedTo(-distance, p, blend) : solid.JoinedTo(distance, p, blend);
+        }
+        return distance;
+    }
+
+    sealed record Lump(Solid Solid, float Blend, Color? Paint, int? Bone, bool IsCut);
+}
