@@ -4,9 +4,7 @@ namespace SteadyHand.Tests;
 
 public sealed class StoreTests : StageTest
 {
-    readonly string root = Folders.DataRoot;
-
-    string Database => Path.Combine(root, "settings.db");
+    static string Database => Folders.Data("settings.db");
 
     [Fact]
     public void ValuesKeepTheirKindAcrossARestart()
@@ -54,7 +52,7 @@ public sealed class StoreTests : StageTest
 
         Run(() => Assert.Equal(7, Store.GetInt("coins")));
         Assert.Equal(damage, File.ReadAllText(Database + ".damaged-1"));
-        Assert.Contains("last good copy is restored", File.ReadAllText(Path.Combine(root, "logs/run.log")));
+        Assert.Contains("last good copy is restored", File.ReadAllText(Folders.Data("logs/run.log")));
     }
 
     [Fact]
@@ -77,13 +75,13 @@ public sealed class StoreTests : StageTest
     public void ASecondCopyIsTurnedAway() =>
         Run(() => Assert.Contains("already running", Assert.Throws<DataFolderException>(() => Run(() => { })).Message));
 
-    void Run(Action play)
+    static void Run(Action play)
     {
-        using var folder = new DataFolder(root);
+        using var folder = new DataFolder(Folders.DataRoot);
         play();
     }
 
-    void Tamper(string sql)
+    static void Tamper(string sql)
     {
         using var other = new SqliteConnection($"Data Source={Database};Pooling=false");
         other.Open();
