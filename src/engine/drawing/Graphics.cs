@@ -1,0 +1,69 @@
+namespace SteadyHand.Engine;
+
+/// <summary>Puts a frame together: the cameras in order of depth, then the interface.</summary>
+public static class Graphics
+{
+    static readonly Batch batch = new();
+    static readonly Pass pass = new();
+
+    /// <summary>Raised after the cameras, to draw over them in screen pixels from the bottom left.</summary>
+    public static event Action<Batch>? Overlay;
+
+    /// <summary>False in a process with no window, where nothing can be rendered.</summary>
+    public static bool IsAvailable { get; internal set; }
+
+    internal static void DrawFrame(Surface screen)
+    {
+        var cameras = Camera.ByDepth();
+        foreach (var camera in cameras)
+            RenderToTarget(camera);
+
+        // Whatever a later camera clears away need not be drawn.
+        int first = cameras.FindLastIndex(camera => camera is { Target: null, Background: not null });
+        if (first < 0)
+            screen.Clear(Color.Black);
+        for (int i = Math.Max(0, first); i < cameras.Count; i++)
+            if (cameras[i].Target is null)
+                Draw(cameras[i], screen);
+
+        DrawOverlay(screen);
+        Resident.EndFrame();
+    }
+
+    internal static void RenderToTarget(Camera camera)
+    {
+        if (!IsAvailable || camera.Target?.BeginDrawing() is not { } surface)
+            return;
+        if (camera.Background is null)
+            surface.Clear(Color.Clear);
+        Draw(camera, surface);
+    }
+
+    static void Draw(Camera camera, Surface surface)
+    {
+        if (camera.Background is { } background)
+            surface.Clear(background);
+        foreach (var renderer in Renderer.Active)
+            if (camera.Sees(renderer.Node))
+                pass.Add(renderer);
+        batch.Begin(surface, camera.View);
+        pass.Draw(batch);
+    }
+
+    static void DrawOverlay(Surface screen)
+    {
+        foreach (var draw in Delegate.EnumerateInvocationList(Overlay))
+        {
+            batch.Begin(screen, View.OfPixels(Display.Size, Matrix4x4.Identity));
+            try
+            {
+                draw(batch);
+                batch.Flush();
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+            }
+        }
+    }
+}

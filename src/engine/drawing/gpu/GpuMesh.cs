@@ -1,0 +1,69 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
+namespace SteadyHand.Engine;
+
+readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Color);
+
+readonly record struct MeshVertex(FlatVertex Flat, Vector3 Normal);
+
+sealed unsafe class GpuMesh : Resident
+{
+    readonly uint layout = Gl.Make(Gl.GenVertexArrays);
+    readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
+    readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
+    readonly int indexCount;
+
+    public GpuMesh(int[] indices)
+    {
+        indexCount = indices.Length;
+        DescribeVertices(layout, vertexBuffer, sizeof(MeshVertex));
+        Gl.BindBuffer(Gl.ElementArrayBuffer, indexBuffer);
+        fixed (int* data = indices)
+            Gl.BufferData(Gl.ElementArrayBuffer, indexCount * sizeof(int), data, Gl.StaticDraw);
+    }
+
+    public static void DescribeVertices(uint layout, uint buffer, int stride)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, buffer);
+        Attribute(0, 3, Gl.Float, offset: 0);
+        Attribute(1, 2, Gl.Float, offset: 12);
+        Attribute(2, 4, Gl.UnsignedByte, offset: 20);
+        if (stride > sizeof(FlatVertex))
+            Attribute(3, 3, Gl.Float, offset: 24);
+
+        void Attribute(uint location, int size, uint type, int offset)
+        {
+            Gl.EnableVertexAttribArray(location);
+            Gl.VertexAttribPointer(location, size, type, (byte)(type == Gl.Float ? 0 : 1), stride, offset);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Write(Mesh mesh)
+    {
+        var (positions, normals, uvs, colors) = (mesh.Positions, mesh.Normals, mesh.Uvs, mesh.Colors);
+        var vertices = ArrayPool<MeshVertex>.Shared.Rent(positions.Length);
+        for (int i = 0; i < positions.Length; i++)
+            vertices[i] = new(new FlatVertex(positions[i], uvs?[i] ?? default, colors?[i].Packed ?? ~0u), normals[i]);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+        uint usage = mesh.Version == 0 ? Gl.StaticDraw : Gl.StreamDraw;
+        fixed (MeshVertex* data = vertices)
+            Gl.BufferData(Gl.ArrayBuffer, positions.Length * sizeof(MeshVertex), data, usage);
+        ArrayPool<MeshVertex>.Shared.Return(vertices);
+    }
+
+    public void Draw()
+    {
+        Gl.BindVertexArray(layout);
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+    }
+
+    protected override void Free()
+    {
+        Gl.Delete(Gl.DeleteVertexArrays, layout);
+        Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
+        Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+    }
+}

@@ -1,0 +1,38 @@
+namespace SteadyHand.Engine;
+
+public enum Masking
+{
+    None,
+    Inside,
+    Outside,
+}
+
+/// <summary>
+/// Something that cameras draw: by sorting order, then from far to near. Under a perspective camera, solid meshes
+/// come first and hide whatever is behind them.
+/// </summary>
+public abstract class Renderer : Component
+{
+    public int SortingOrder { get; set; }
+
+    /// <summary>Shows only what lies inside, or outside, the sprite mask.</summary>
+    public Masking Masking { get; set; }
+
+    /// <summary>Unless set, the mask that was switched on last.</summary>
+    public SpriteMask? Mask { get; set; }
+
+    /// <summary>In world space.</summary>
+    public virtual Bounds Bounds => Bounds.Between(Node.Position, Node.Position);
+
+    internal static HashSet<Renderer> Active { get; } = [];
+
+    /// <summary>Settles ties, so that what was made later is drawn later.</summary>
+    internal int Serial { get; } = SortingGroup.NextSerial();
+
+    /// <summary>The batch arrives with the node's world matrix as its transform, and no material.</summary>
+    protected internal abstract void Draw(Batch batch);
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+}

@@ -1,0 +1,28 @@
+namespace SteadyHand.Engine;
+
+/// <summary>A rectangle of whole pixels.</summary>
+readonly record struct PixelBox(int X, int Y, int Width, int Height)
+{
+    public int Right => X + Width;
+    public int Top => Y + Height;
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+    public Vector2 Size => new(Width, Height);
+    public Rect Rect => new(X, Y, Width, Height);
+
+    public static PixelBox Nearest(Rect rect)
+    {
+        var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
+        return Between((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+    }
+
+    public PixelBox Intersect(PixelBox o) =>
+        Between(Math.Max(X, o.X), Math.Max(Y, o.Y), Math.Min(Right, o.Right), Math.Min(Top, o.Top));
+
+    public PixelBox Union(PixelBox o) =>
+        IsEmpty ? o
+        : o.IsEmpty ? this
+        : Between(Math.Min(X, o.X), Math.Min(Y, o.Y), Math.Max(Right, o.Right), Math.Max(Top, o.Top));
+
+    static PixelBox Between(int left, int bottom, int right, int top) =>
+        new(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
+}

@@ -1,0 +1,69 @@
+namespace SteadyHand.Engine;
+
+/// <summary>The sizes at which one piece of vector art is being shown. Main thread only.</summary>
+sealed class RasterCache(VectorArt art)
+{
+    // Sizes come in steps of a fifth, so that a pulsing button is not rasterised anew on every frame.
+    const int StepsPerDoubling = 4;
+    const float SmallestSide = 8;
+    const float LargestSide = 2048;
+
+    readonly List<Raster> rasters = [];
+    bool isWorking;
+
+    /// <param name="scale">Pixels on screen to one unit of the art.</param>
+    public Texture At(float scale)
+    {
+        int step = StepFor(scale);
+        Raster? nearest = null;
+        foreach (var raster in rasters)
+            if (nearest is null || Math.Abs(raster.Step - step) < Math.Abs(nearest.Step - step))
+                nearest = raster;
+
+        // A size near by stands in while a worker makes the right one. A scripted run may never draw the next frame.
+        if (nearest is null || (nearest.Step != step && Workers.Lockstep))
+            nearest = Keep(step, Rasterise(step));
+        else if (nearest.Step != step && !isWorking)
+            KeepLater(step).Forget();
+        nearest.Touch();
+        return nearest.Texture;
+    }
+
+    int StepFor(float scale)
+    {
+        float side = Math.Max(art.Size.X, art.Size.Y);
+        scale = Math.Clamp(float.IsNaN(scale) ? 1 : scale, SmallestSide / side, LargestSide / side);
+        return (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.05f);
+    }
+
+    Pixels Rasterise(int step)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(art.Size * MathF.Pow(2, (float)step / StepsPerDoubling)));
+        return art.Rasterise((int)size.X, (int)size.Y);
+    }
+
+    async Task KeepLater(int step)
+    {
+        isWorking = true;
+        Keep(step, await Workers.Run(() => Rasterise(step))).Touch();
+        isWorking = false;
+    }
+
+    Raster Keep(int step, Pixels pixels)
+    {
+        rasters.Add(new Raster(rasters, step, new Texture(pixels)));
+        return rasters[^1];
+    }
+
+    sealed class Raster(List<Raster> home, int step, Texture texture) : Resident
+    {
+        public int Step => step;
+        public Texture Texture => texture;
+
+        protected override void Free()
+        {
+            home.Remove(this);
+            texture.Dispose();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace SteadyHand.Engine;
+
+/// <summary>A texture that a camera draws into. It keeps its last picture once the camera is switched off.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    bool cardIsNewer;
+
+    internal Camera? Camera { get; set; }
+
+    /// <summary>
+    /// A copy of the picture. An active camera draws it afresh first, so the answer does not depend on which frames
+    /// were shown. With no window open, nothing can be drawn and the picture is clear.
+    /// </summary>
+    public Pixels ReadPixels()
+    {
+        if (Camera is { IsActive: true })
+            Camera.Render();
+        Fetch();
+        return Pixels.Clone();
+    }
+
+    internal Surface BeginDrawing()
+    {
+        var surface = Upload().AsSurface();
+        cardIsNewer = true;
+        Version++;
+        return surface;
+    }
+
+    private protected override GpuTexture CreateOnCard() => new(Width, Height, Repeats, false) { Leaving = Fetch };
+
+    void Fetch()
+    {
+        if (cardIsNewer)
+            OnCard?.AsSurface().Read(Pixels);
+        cardIsNewer = false;
+    }
+}

@@ -1,0 +1,77 @@
+namespace SteadyHand.Engine;
+
+/// <summary>
+/// Pixels that can be drawn. They reach the graphics card when first shown and leave it when long unused, so a
+/// texture needs no window, can be made on a worker, and need not be disposed.
+/// </summary>
+public class Texture(Pixels pixels) : IDisposable
+{
+    GpuTexture? onCard;
+    PixelBox dirty;
+
+    public Texture(int width, int height)
+        : this(new Pixels(width, height)) { }
+
+    public static Texture White { get; } = new(new Pixels(1, 1).Fill(Color.White));
+
+    /// <summary>After writing to these, call <see cref="MarkDirty()"/>.</summary>
+    public Pixels Pixels
+    {
+        get;
+        set
+        {
+            if (value.Size != field.Size)
+                Dispose();
+            field = value;
+            MarkDirty();
+        }
+    } = pixels;
+
+    public int Width => Pixels.Width;
+    public int Height => Pixels.Height;
+    public Vector2 Size => Pixels.Size;
+
+    /// <summary>Tiles beyond its edges instead of stretching them.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Stays smooth when drawn at under half its size, at a cost to every change and every draw.</summary>
+    public bool Mipmaps { get; init; }
+
+    /// <summary>Counts the changes.</summary>
+    internal int Version { get; private protected set; }
+
+    private protected GpuTexture? OnCard => onCard is { IsReleased: false } ? onCard : null;
+
+    public void MarkDirty() => MarkDirty(0, 0, Width, Height);
+
+    /// <summary>Only this part is sent again; it may reach past the edges.</summary>
+    public void MarkDirty(int x, int y, int width, int height)
+    {
+        dirty = dirty.Union(new PixelBox(x, y, width, height).Intersect(new PixelBox(0, 0, Width, Height)));
+        Version++;
+    }
+
+    /// <summary>Frees the card's copy now. The pixels stay, and can be drawn again.</summary>
+    public void Dispose()
+    {
+        OnCard?.Release();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The card's copy, brought up to date.</summary>
+    internal GpuTexture Upload()
+    {
+        if (OnCard is not { } copy)
+        {
+            copy = onCard = CreateOnCard();
+            dirty = new PixelBox(0, 0, Width, Height);
+        }
+        if (!dirty.IsEmpty)
+            copy.Write(Pixels, dirty);
+        dirty = default;
+        copy.Touch();
+        return copy;
+    }
+
+    private protected virtual GpuTexture CreateOnCard() => new(Width, Height, Repeats, Mipmaps);
+}
