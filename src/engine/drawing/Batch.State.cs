@@ -15,7 +15,7 @@ public sealed partial class Batch
     Matrix4x4 embeddedToScreen;
 
     internal View View { get; private set; }
-    internal Surface Surface { get; private set; }
+    internal Viewport Viewport { get; private set; }
     internal PixelBox Clip { get; private set; }
     internal Mask? Mask { get; private set; }
 
@@ -72,24 +72,24 @@ public sealed partial class Batch
         embedded.Add(renderer);
     }
 
-    internal void Begin(Surface surface, in View view)
+    internal void Begin(Viewport viewport, in View view)
     {
-        (count, Surface, View, Clip, Mask) = (
+        (count, Viewport, View, Clip, Mask) = (
             0,
-            surface,
+            viewport,
             view,
-            new PixelBox(0, 0, surface.Width, surface.Height),
+            new PixelBox(0, 0, viewport.Width, viewport.Height),
             null
         );
         (Transform, Material, Additive, TestsDepth) = (Matrix4x4.Identity, null, false, false);
         outer.Clear();
     }
 
-    /// <summary>Carries on, with the same view, on another surface.</summary>
-    internal void Redirect(Surface surface, PixelBox clip)
+    /// <summary>Carries on, with the same view, on another viewport.</summary>
+    internal void Redirect(Viewport viewport, PixelBox clip)
     {
         Flush();
-        (Surface, Clip) = (surface, clip);
+        (Viewport, Clip) = (viewport, clip);
     }
 
     internal void Flush()

@@ -1,8 +1,8 @@
 namespace SteadyHand.Engine;
 
-public readonly record struct Vertex(Vector3 Position, Vector2 Uv, Color Color)
+public readonly record struct Corner(Vector3 Position, Vector2 Uv, Color Color)
 {
-    public Vertex(Vector2 position, Vector2 uv, Color color)
+    public Corner(Vector2 position, Vector2 uv, Color color)
         : this(position.WithZ(0), uv, color) { }
 }
 
@@ -68,26 +68,26 @@ public sealed partial class Batch
             return;
         Quad(
             texture,
-            new Vertex(rect.Min, uv.Min, color),
-            new Vertex(new Vector2(rect.Max.X, rect.Y), new Vector2(uv.Max.X, uv.Y), color),
-            new Vertex(rect.Max, uv.Max, color),
-            new Vertex(new Vector2(rect.X, rect.Max.Y), new Vector2(uv.X, uv.Max.Y), color)
+            new Corner(rect.Min, uv.Min, color),
+            new Corner(new Vector2(rect.Max.X, rect.Y), new Vector2(uv.Max.X, uv.Y), color),
+            new Corner(rect.Max, uv.Max, color),
+            new Corner(new Vector2(rect.X, rect.Max.Y), new Vector2(uv.X, uv.Max.Y), color)
         );
     }
 
     /// <summary>The corners go round the quad, either way.</summary>
-    public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    public void Quad(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d)
     {
         var room = Reserve(texture, 6);
         (room[0], room[1], room[2]) = (Place(a), Place(b), Place(c));
         (room[3], room[4], room[5]) = (room[0], room[2], Place(d));
     }
 
-    public void Triangle(Texture texture, in Vertex a, in Vertex b, in Vertex c)
+    public void Triangle(Texture texture, in Corner a, in Corner b, in Corner c)
     {
         var room = Reserve(texture, 3);
         (room[0], room[1], room[2]) = (Place(a), Place(b), Place(c));
     }
 
-    FlatVertex Place(in Vertex v) => new(Vector3.Transform(v.Position, Transform), v.Uv, v.Color.Packed);
+    FlatVertex Place(in Corner v) => new(Vector3.Transform(v.Position, Transform), v.Uv, v.Color.Packed);
 }

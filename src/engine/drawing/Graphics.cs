@@ -12,7 +12,7 @@ public static class Graphics
     /// <summary>False in a process with no window, where nothing can be rendered.</summary>
     public static bool IsAvailable { get; internal set; }
 
-    internal static void DrawFrame(Surface screen)
+    internal static void DrawFrame(Viewport screen)
     {
         var cameras = Camera.ByDepth();
         foreach (var camera in cameras)
@@ -32,25 +32,25 @@ public static class Graphics
 
     internal static void RenderToTarget(Camera camera)
     {
-        if (!IsAvailable || camera.Target?.BeginDrawing() is not { } surface)
+        if (!IsAvailable || camera.Target?.BeginDrawing() is not { } viewport)
             return;
         if (camera.Background is null)
-            surface.Clear(Color.Clear);
-        Draw(camera, surface);
+            viewport.Clear(Color.Clear);
+        Draw(camera, viewport);
     }
 
-    static void Draw(Camera camera, Surface surface)
+    static void Draw(Camera camera, Viewport viewport)
     {
         if (camera.Background is { } background)
-            surface.Clear(background);
+            viewport.Clear(background);
         foreach (var renderer in Renderer.Active)
             if (camera.Sees(renderer.Node))
                 pass.Add(renderer);
-        batch.Begin(surface, camera.View);
+        batch.Begin(viewport, camera.View);
         pass.Draw(batch);
     }
 
-    static void DrawOverlay(Surface screen)
+    static void DrawOverlay(Viewport screen)
     {
         foreach (var draw in Delegate.EnumerateInvocationList(Overlay))
         {

@@ -19,12 +19,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return Pixels.Clone();
     }
 
-    internal Surface BeginDrawing()
+    internal Viewport BeginDrawing()
     {
-        var surface = Upload().AsSurface();
+        var viewport = Upload().AsViewport();
         cardIsNewer = true;
         Version++;
-        return surface;
+        return viewport;
     }
 
     private protected override GpuTexture CreateOnCard() => new(Width, Height, Repeats, false) { Leaving = Fetch };
@@ -32,7 +32,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     void Fetch()
     {
         if (cardIsNewer)
-            OnCard?.AsSurface().Read(Pixels);
+            OnCard?.AsViewport().Read(Pixels);
         cardIsNewer = false;
     }
 }

@@ -43,7 +43,7 @@ static unsafe class Gpu
 
         var program = material.Shader.Program(variant);
         program.Use(batch.View, material, texture, batch.Mask);
-        batch.Surface.Bind(batch.Clip);
+        batch.Viewport.Bind(batch.Clip);
         Gl.Switch(Gl.Blending, (variant & Variant.Opaque) == 0);
         Gl.Switch(Gl.DepthTest, testsDepth);
         Gl.DepthMask((byte)(blend == Blend.Opaque ? 1 : 0));

@@ -46,14 +46,14 @@ sealed unsafe class GpuTexture : Resident
             Gl.GenerateMipmap(Gl.Texture2D);
     }
 
-    public Surface AsSurface()
+    public Viewport AsViewport()
     {
         if (framebuffer == 0)
         {
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer = Gl.Make(Gl.GenFramebuffers));
             Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, name, 0);
         }
-        return new Surface(framebuffer, box);
+        return new Viewport(framebuffer, box);
     }
 
     protected override void Free()

@@ -1,7 +1,7 @@
 namespace SteadyHand.Engine;
 
 /// <summary>A rectangle of a framebuffer to draw on.</summary>
-readonly unsafe record struct Surface(uint Framebuffer, PixelBox Box)
+readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box)
 {
     public int Width => Box.Width;
     public int Height => Box.Height;
