@@ -19,7 +19,9 @@ public static unsafe class AudioDevice
             return;
         Hush("libasound.so.2", "snd_lib_error_set_handler");
         Hush("libjack.so.0", "jack_set_error_function");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("There is no sound device, so the game runs silent.");

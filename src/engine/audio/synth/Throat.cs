@@ -21,6 +21,9 @@ public sealed record Throat(float Hertz, float Smallness)
     const float Breath = 0.12f;
     const float GrowlHertz = 27;
 
+    // The same for every vowel; without it the voice seems to come through a wall.
+    const float RingHertz = 3300;
+
     /// <param name="tune">Semitones from the speaking pitch, spread evenly over the syllable like the vowels.</param>
     /// <param name="growl">From 0 to 1: a rattle like a rolled r.</param>
     public float[] Say(float seconds, Vector3[] vowels, float[] tune, float growl = 0)
@@ -29,7 +32,8 @@ public sealed record Throat(float Hertz, float Smallness)
         var air = new Noise((int)Hertz);
         Filter first = new(),
             second = new(),
-            third = new();
+            third = new(),
+            ring = new();
         var widths = new Vector3(150, 170, 260) * Smallness;
         return Synth.Render(
             seconds,
@@ -43,6 +47,7 @@ public sealed record Throat(float Hertz, float Smallness)
                 sample = first.Low(sample, mouth.X, mouth.X / widths.X);
                 sample = second.Low(sample, mouth.Y, mouth.Y / widths.Y);
                 sample = third.Low(sample, mouth.Z, mouth.Z / widths.Z);
+                sample = ring.Low(sample, RingHertz * Smallness, resonance: 6);
                 return sample * 0.3f * Envelope.Hold(t, 0.025f, seconds * 0.65f, seconds * 0.35f);
             }
         );

@@ -107,7 +107,7 @@ static class Effects
             Quiet,
             tape =>
             {
-                tape.Add(0, Whoosh(1.2f, 300, 1800), 2);
+                tape.Add(0, Whoosh(1.2f, 300, 1800), 1.1f);
                 tape.Run(0.15f, Guitar, "C4 E4 G4 A4 C5 D5 E5 G5", gap: 0.09f);
             }
         );
@@ -119,7 +119,7 @@ static class Effects
             Quiet,
             tape =>
             {
-                tape.Add(0, Whoosh(1.1f, 1600, 280), 2);
+                tape.Add(0, Whoosh(1.1f, 1600, 280), 1.1f);
                 tape.Run(0.1f, Guitar, "A5 G5 E5 D5 C5 G4 C4", gap: 0.09f);
             }
         );
@@ -175,14 +175,14 @@ static class Effects
                 var chance = new Noise(seed);
                 float[] glints = Note.Row("G6 A6 C7 D7 E7");
                 tape.Add(0, Voices.Slide(0.16f, t => Note.Hertz("C3") + 500 * Decay(t, 0.07f), t => Decay(t, 0.16f)));
-                tape.Add(0, Voices.Hiss(0.4f, t => Glide(t, 0.2f, 1400, 4000), 0.8f, t => Decay(t, 0.4f), seed), 0.8f);
+                tape.Add(0, Voices.Hiss(0.4f, t => Glide(t, 0.2f, 1400, 4000), 0.8f, t => Decay(t, 0.4f), seed), 1.3f);
                 for (float at = 0.08f; at < 0.62f; at += chance.Range(0.02f, 0.06f))
                 {
                     float hertz = glints[(int)chance.Range(0, glints.Length - 0.01f)];
                     tape.Add(
                         at,
                         Voices.Struck(hertz, new Overtone(1, 1, 0.12f)),
-                        0.3f * (0.7f - at),
+                        0.6f * (0.7f - at),
                         chance.Range(-0.8f, 0.8f)
                     );
                 }

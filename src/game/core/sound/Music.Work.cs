@@ -48,7 +48,7 @@ static partial class Music
                 .  C5 E5 G5 A5 -  -  G5 | -  -  F5 -  D5 -  -  -  | .  B4 D5 E5 G5 -  -  E5 | -  -  D5 -  C5  -  -  -
                 .  A4 C5 D5 F5 -  E5 -  | D5 -  -  C5 A4 -  D5 -  | C5 -  -  -  -  -  .  .  | .  .  .  .  .   .  .  .
                 """)
-            .Play(picked, 16.., """
+            .Play(guitar, 16.., """
                 A4 -  C5 E5 -  -  C5 -  | B4 -  -  G4 -  -  .  .  | F4 -  A4 C5 -  -  A4 -  | G4 -  -  E4 -   -  .  .
                 A4 -  C5 E5 -  -  G5 -  | F5 -  -  D5 -  -  B4 -  | G4 -  B4 D5 -  -  B4 -  | A4 -  -  -  C#5 -  E5 -
                 """)

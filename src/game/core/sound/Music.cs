@@ -19,20 +19,21 @@ static partial class Music
 
     // csharpier-ignore
     static readonly Musician
-        vibes   = new(Instruments.Vibes,       Gain: 0.40f, Pan:  0.15f),
-        flute   = new(Instruments.Flute,       Gain: 0.26f, Pan: -0.10f),
+        vibes   = new(Instruments.Vibes,       Gain: 0.33f, Pan:  0.15f),
+        flute   = new(Instruments.Flute,       Gain: 0.24f, Pan: -0.10f),
         kalimba = new(Instruments.Kalimba,     Gain: 0.50f, Pan:  0.15f),
         marimba = new(Instruments.Marimba,     Gain: 0.62f, Pan:  0.15f),
+        guitar  = new(Instruments.Guitar,      Gain: 0.85f, Pan:  0.20f),
         chime   = new(Instruments.Chime,       Gain: 0.13f, Pan:  0.55f),
         keys    = new(Instruments.Keys,        Gain: 0.15f, Pan: -0.30f, Strum: 0.008f),
         picked  = new(Instruments.Guitar,      Gain: 0.40f, Pan: -0.40f),
         strum   = new(Instruments.MutedGuitar, Gain: 0.30f, Pan: -0.35f, Strum: 0.012f),
-        pad     = new(Instruments.Pad,         Gain: 0.04f, Pan:  0.35f),
-        bass    = new(Instruments.Bass,        Gain: 0.70f),
+        pad     = new(Instruments.Pad,         Gain: 0.06f, Pan:  0.35f),
+        bass    = new(Instruments.Bass,        Gain: 0.62f),
         kick    = new(Instruments.Kick,        Gain: 0.45f),
-        brush   = new(Instruments.Brush,       Gain: 0.40f, Pan: -0.15f),
-        rim     = new(Instruments.Rim,         Gain: 0.20f, Pan: -0.20f),
-        shaker  = new(Instruments.Shaker,      Gain: 0.32f, Pan:  0.45f);
+        brush   = new(Instruments.Brush,       Gain: 0.50f, Pan: -0.15f),
+        rim     = new(Instruments.Rim,         Gain: 0.28f, Pan: -0.20f),
+        shaker  = new(Instruments.Shaker,      Gain: 0.45f, Pan:  0.45f);
 
     static AudioClip Track(string name, float loudness, Song song) =>
         AudioClip.Seamless(
@@ -41,7 +42,7 @@ static partial class Music
             tape =>
             {
                 song.Record(tape);
-                tape.Reverberate(0.16f, decaySeconds: 1.5f);
+                tape.Reverberate(0.22f, decaySeconds: 1.5f);
                 tape.Loudness = loudness;
             }
         );

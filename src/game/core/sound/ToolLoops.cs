@@ -9,18 +9,23 @@ namespace SteadyHand.Game.Core;
 static class ToolLoops
 {
     const float Seconds = 2;
-    const float Loudness = -24;
+
+    // The ear favours high sounds, so these levels are heard as about the same.
+    const float LowPitched = -22;
+    const float MiddlePitched = -26;
+    const float HighPitched = -30;
 
     // The pen plays these two 5% fast while it moves, which brings them up to C and G.
     public static AudioClip Liner() =>
-        Loop("liner", tape => tape.Sustain(Motor(124.5f, width: 0.22f, 1700, rattle: 0.5f)));
+        Loop("liner", LowPitched, tape => tape.Sustain(Motor(124.5f, width: 0.22f, 1700, rattle: 0.5f)));
 
     public static AudioClip Shader() =>
-        Loop("shader", tape => tape.Sustain(Motor(93.5f, width: 0.36f, 1000, rattle: 0.3f)));
+        Loop("shader", LowPitched, tape => tape.Sustain(Motor(93.5f, width: 0.36f, 1000, rattle: 0.3f)));
 
     public static AudioClip Razor() =>
         Loop(
             "razor",
+            MiddlePitched,
             tape =>
             {
                 tape.Sustain(Motor(196, width: 0.12f, 2400, rattle: 0.8f));
@@ -31,6 +36,7 @@ static class ToolLoops
     public static AudioClip Hammer() =>
         Loop(
             "hammer",
+            LowPitched,
             tape =>
             {
                 const int Knocks = 24;
@@ -49,6 +55,7 @@ static class ToolLoops
     public static AudioClip Laser() =>
         Loop(
             "laser",
+            MiddlePitched,
             tape =>
             {
                 Oscillator beam = new(),
@@ -72,6 +79,7 @@ static class ToolLoops
     public static AudioClip Foam() =>
         Loop(
             "foam",
+            HighPitched,
             tape =>
             {
                 var noise = new Noise(3);
@@ -88,6 +96,7 @@ static class ToolLoops
     public static AudioClip Wipe() =>
         Loop(
             "wipe",
+            MiddlePitched,
             tape =>
             {
                 var noise = new Noise(4);
@@ -101,14 +110,14 @@ static class ToolLoops
             }
         );
 
-    static AudioClip Loop(string name, Action<Tape> record) =>
+    static AudioClip Loop(string name, float loudness, Action<Tape> record) =>
         AudioClip.Seamless(
             name,
             Seconds,
             tape =>
             {
                 record(tape);
-                tape.Loudness = Loudness;
+                tape.Loudness = loudness;
             }
         );
 
