@@ -92,6 +92,17 @@ public sealed partial class Batch
         (Viewport, Clip) = (viewport, clip);
     }
 
+    /// <summary>Lays a picture of the viewport's size over it, pixel for pixel.</summary>
+    internal void Lay(Texture picture)
+    {
+        var before = (View, Mask);
+        (Transform, Material, Additive) = (Matrix4x4.Identity, null, false);
+        (View, Mask) = (View.OfPixels(View.Size, Transform), null);
+        Quad(picture, Viewport.Whole.Rect, WholeTexture, Color.White);
+        Flush();
+        (View, Mask) = before;
+    }
+
     internal void Flush()
     {
         if (embedded.IsWaiting)

@@ -6,6 +6,10 @@ public static class Graphics
     static readonly Batch batch = new();
     static readonly Pass pass = new();
 
+    // An icon may be rendered in the middle of the frame that first shows it.
+    static readonly Batch aside = new();
+    static readonly Pass asidePass = new();
+
     /// <summary>Raised after the cameras, to draw over them in screen pixels from the bottom left.</summary>
     public static event Action<Batch>? Overlay;
 
@@ -37,6 +41,17 @@ public static class Graphics
         if (camera.Background is null)
             viewport.Clear(Color.Clear);
         Draw(camera, viewport);
+    }
+
+    /// <summary>Draws a loose tree as it would look if it were switched on.</summary>
+    internal static void Render(IEnumerable<Renderer> renderers, in View view, RenderTexture target)
+    {
+        var viewport = target.BeginDrawing();
+        viewport.Clear(Color.Clear);
+        foreach (var renderer in renderers)
+            asidePass.Add(renderer);
+        aside.Begin(viewport, view);
+        asidePass.Draw(aside);
     }
 
     static void Draw(Camera camera, Viewport viewport)

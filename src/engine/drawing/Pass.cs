@@ -3,11 +3,144 @@ namespace SteadyHand.Engine;
 /// <summary>Renderers that are sorted and drawn together.</summary>
 sealed class Pass
 {
-    readonly List<Renderer> renderers = [];
+    readonly List<Entry> entries = [];
+    readonly List<Place> places = [];
+    readonly List<Renderer> run = [];
+    readonly Comparison<Entry> inOrder;
 
-    public bool IsWaiting => renderers.Count > 0;
+    public Pass() => inOrder = Compare;
 
-    public void Add(Renderer renderer) => renderers.Add(renderer);
+    public bool IsWaiting { get; private set; }
 
-    public void Draw(Batch batch) => renderers.Clear();
+    public void Add(Renderer renderer)
+    {
+        IsWaiting = true;
+        entries.Add(new Entry { Renderer = renderer });
+    }
+
+    public void Draw(Batch batch)
+    {
+        IsWaiting = false;
+        try
+        {
+            Sort(batch.View, batch.Clip);
+            for (int i = 0; i < entries.Count; )
+            {
+                if (entries[i].Renderer is MeshRenderer)
+                    i = DrawDeep(batch, i);
+                else
+                    entries[i++].Renderer.DrawInto(batch);
+            }
+            batch.Flush();
+        }
+        finally
+        {
+            entries.Clear();
+            places.Clear();
+            run.Clear();
+        }
+    }
+
+    /// <summary>Draws the meshes from here on, with whatever they can hide, and returns where it stopped.</summary>
+    int DrawDeep(Batch batch, int first)
+    {
+        run.Clear();
+        PixelBox cover = default;
+        int next = first;
+        for (; next < entries.Count && (batch.View.IsPerspective || entries[next].Renderer is MeshRenderer); next++)
+        {
+            run.Add(entries[next].Renderer);
+            cover = cover.Union(entries[next].Cover);
+        }
+        DeepLayer.Draw(batch, run, cover);
+        return next;
+    }
+
+    void Sort(in View view, PixelBox clip)
+    {
+        int kept = 0;
+        int meshes = 0;
+        float meshDistance = 0;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i] with { Cover = clip, Distance = view.DistanceTo(entries[i].Renderer.Node.Position) };
+            if (entry.Renderer is MeshRenderer mesh)
+            {
+                var bounds = mesh.Bounds;
+                entry.Cover = view.Cover(bounds).Intersect(clip);
+                if (entry.Cover.IsEmpty)
+                    continue;
+                (entry.IsSolid, entry.Distance) = (mesh.IsSolid, view.DistanceTo(bounds.Center));
+                meshDistance += (entry.Distance - meshDistance) / ++meshes;
+            }
+            entries[kept++] = entry;
+        }
+        entries.RemoveRange(kept, entries.Count - kept);
+
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            var renderer = entry.Renderer;
+            entry.FirstPlace = places.Count;
+            // Solids go first, and among themselves from near to far, so that fewer hidden pixels are shaded.
+            if (view.IsPerspective && entry.IsSolid)
+                places.Add(new Place(int.MinValue, -entry.Distance, renderer.Serial));
+            else
+            {
+                AddGroups(renderer.Node, view);
+                if (view.IsPerspective || renderer is not MeshRenderer)
+                    places.Add(new Place(renderer.SortingOrder, entry.Distance, renderer.Serial));
+                else
+                {
+                    // In a flat scene, the meshes of one order stay together as one model among the sprites.
+                    places.Add(new Place(renderer.SortingOrder, meshDistance, int.MaxValue));
+                    places.Add(
+                        new Place(
+                            entry.IsSolid ? 0 : 1,
+                            entry.IsSolid ? -entry.Distance : entry.Distance,
+                            renderer.Serial
+                        )
+                    );
+                }
+            }
+            entry.PlaceCount = places.Count - entry.FirstPlace;
+            entries[i] = entry;
+        }
+        entries.Sort(inOrder);
+    }
+
+    void AddGroups(Node? node, in View view)
+    {
+        if (node is null)
+            return;
+        AddGroups(node.Parent, view);
+        if (node.Get<SortingGroup>() is { Enabled: true } group)
+            places.Add(new Place(group.SortingOrder, view.DistanceTo(node.Position), group.Serial));
+    }
+
+    int Compare(Entry a, Entry b)
+    {
+        for (int i = 0; i < Math.Min(a.PlaceCount, b.PlaceCount); i++)
+            if (places[a.FirstPlace + i].CompareTo(places[b.FirstPlace + i]) is not 0 and var order)
+                return order;
+        return 0;
+    }
+
+    /// <summary>A renderer sorts by a row of places: one for each group around it, from the outside in, then its own.</summary>
+    record struct Entry(
+        Renderer Renderer,
+        PixelBox Cover,
+        float Distance,
+        bool IsSolid,
+        int FirstPlace,
+        int PlaceCount
+    );
+
+    readonly record struct Place(int Order, float Distance, int Serial)
+    {
+        public int CompareTo(Place other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Distance.CompareTo(other.Distance) is not 0 and var nearer ? -nearer
+            : Serial.CompareTo(other.Serial);
+    }
 }

@@ -15,6 +15,8 @@ readonly record struct PixelBox(int X, int Y, int Width, int Height)
         return Between((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
     }
 
+    public PixelBox Moved(int x, int y) => new(X + x, Y + y, Width, Height);
+
     public PixelBox Intersect(PixelBox o) =>
         Between(Math.Max(X, o.X), Math.Max(Y, o.Y), Math.Min(Right, o.Right), Math.Min(Top, o.Top));
 

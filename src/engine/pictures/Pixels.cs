@@ -114,7 +114,7 @@ public sealed class Pixels
 
     SKImageInfo Format(SKAlphaType alpha) => new(Width, Height, SKColorType.Rgba8888, alpha);
 
-    Pixels FlipRows()
+    internal Pixels FlipRows()
     {
         Span<uint> spare = new uint[Width];
         for (int low = 0, high = Height - 1; low < high; low++, high--)

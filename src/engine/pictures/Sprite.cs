@@ -66,12 +66,12 @@ public sealed record Sprite
 
     /// <summary>A copy of the picture at that size.</summary>
     public Pixels Rasterise(int width, int height) =>
-        Art?.Rasterise(width, height) ?? Texture!.Pixels.Resized(width, height);
+        Art?.Rasterise(width, height) ?? Texture!.Realised().Pixels.Resized(width, height);
 
     public override string ToString() => Name;
 
     /// <param name="scale">Pixels on screen to one of the sprite's own.</param>
-    internal Texture TextureAt(float scale) => Texture ?? Art!.Rasters.At(scale);
+    internal Texture TextureAt(float scale) => Texture?.Realised() ?? Art!.Rasters.At(scale);
 
     static Sprite Round(Func<float, float> alphaAtRadius)
     {

@@ -37,6 +37,9 @@ public class Texture(Pixels pixels) : IDisposable
     /// <summary>Stays smooth when drawn at under half its size, at a cost to every change and every draw.</summary>
     public bool Mipmaps { get; init; }
 
+    /// <summary>Makes the real pixels, the first time that they are wanted.</summary>
+    internal Func<Pixels>? Source { get; set; }
+
     /// <summary>Counts the changes.</summary>
     internal int Version { get; private protected set; }
 
@@ -56,6 +59,16 @@ public class Texture(Pixels pixels) : IDisposable
     {
         OnCard?.Release();
         GC.SuppressFinalize(this);
+    }
+
+    internal Texture Realised()
+    {
+        if (Source is { } make)
+        {
+            Source = null;
+            Pixels = make();
+        }
+        return this;
     }
 
     /// <summary>The card's copy, brought up to date.</summary>

@@ -6,13 +6,15 @@ static unsafe class Gpu
     static uint flatLayout;
     static uint flatBuffer;
 
+    public static string Name { get; private set; } = "";
+
     /// <summary>There is no card: the processor stands in for it, and every pixel counts.</summary>
     public static bool IsSoftware { get; private set; }
 
     public static void Begin(Func<string, nint> addressOf)
     {
         Gl.Load(addressOf);
-        string name = Gl.Text(Gl.GetString(Gl.RendererName));
+        string name = Name = Gl.Text(Gl.GetString(Gl.RendererName));
         Log.Info($"Drawing with {name}.");
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         (flatLayout, flatBuffer) = (Gl.Make(Gl.GenVertexArrays), Gl.Make(Gl.GenBuffers));

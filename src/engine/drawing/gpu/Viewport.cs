@@ -24,11 +24,24 @@ readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box)
         Gl.Clear(buffers);
     }
 
-    public void Read(Pixels into)
+    public void Read(Pixels into, bool opaque = false)
     {
         Bind(Whole);
         fixed (uint* data = into.Data)
             Gl.ReadPixels(Box.X, Box.Y, into.Width, into.Height, Gl.Rgba, Gl.UnsignedByte, data);
-        Alpha.Unpremultiply(into.Data);
+        if (opaque)
+            foreach (ref uint pixel in into.Data.AsSpan())
+                pixel |= Color.Black.Packed;
+        else
+            Alpha.Unpremultiply(into.Data);
+    }
+
+    /// <summary>Copies a part to the same place in another viewport; samples are averaged on the way.</summary>
+    public void CopyTo(Viewport other, PixelBox part, uint buffers)
+    {
+        other.Bind(part);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        var (from, to) = (part.Moved(Box.X, Box.Y), part.Moved(other.Box.X, other.Box.Y));
+        Gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Top, to.X, to.Y, to.Right, to.Top, buffers, Gl.Nearest);
     }
 }

@@ -29,6 +29,32 @@ public abstract class Renderer : Component
     /// <summary>Settles ties, so that what was made later is drawn later.</summary>
     internal int Serial { get; } = SortingGroup.NextSerial();
 
+    /// <summary>A fault is logged and the renderer switched off, so that it is not logged on every frame.</summary>
+    internal void DrawInto(Batch batch)
+    {
+        var mask = Masking == Masking.None ? null : Mask ?? SpriteMask.Latest;
+        var shape = mask is { IsActive: true } ? mask.Sprite : null;
+        if (shape is null && Masking == Masking.Inside)
+            return;
+        if (shape is not null)
+        {
+            batch.Transform = mask!.Node.WorldMatrix;
+            batch.PushMask(shape, shape.Bounds, inverted: Masking == Masking.Outside);
+        }
+        try
+        {
+            (batch.Transform, batch.Material, batch.Additive) = (Node.WorldMatrix, null, false);
+            Draw(batch);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, this);
+            Enabled = false;
+        }
+        if (shape is not null)
+            batch.PopMask();
+    }
+
     /// <summary>The batch arrives with the node's world matrix as its transform, and no material.</summary>
     protected internal abstract void Draw(Batch batch);
 

@@ -1,0 +1,48 @@
+namespace SteadyHand.Engine;
+
+/// <summary>Pictures of models, for icons. Main thread only.</summary>
+public static class ModelPicture
+{
+    // Leaves room for the smooth edge.
+    const float Margin = 1.04f;
+
+    /// <summary>
+    /// A square sprite of the model, which is only built and drawn when the sprite is first shown: a run that never
+    /// shows it never pays for it.
+    /// </summary>
+    public static Sprite Sprite(Func<Node> build, int side = 256) =>
+        new(new Texture(side, side) { Source = () => Take(build(), side), Mipmaps = true });
+
+    /// <summary>
+    /// A loose tree seen along +z, fitted to the picture; turn its root to choose the angle. With no window open,
+    /// the picture is clear.
+    /// </summary>
+    /// <param name="frame">The part of the model's xy plane to show, in place of all of it.</param>
+    public static Pixels Take(Node model, int side, Rect? frame = null)
+    {
+        List<Renderer> renderers = [.. Shown(model)];
+        Vector3[] points = [.. renderers.SelectMany(Outline)];
+        if (!Graphics.IsAvailable || points.Length == 0)
+            return new Pixels(side, side);
+
+        var bounds = Bounds.Of(points);
+        var shown = frame ?? bounds.Rect;
+        float width = Math.Max(shown.Width, shown.Height) * (frame is null ? Margin : 1);
+        var eye = Matrix4x4.CreateTranslation(shown.Center.WithZ(bounds.Min.Z - width));
+        var projection = Matrix4x4.CreateOrthographicLeftHanded(width, width, 0, bounds.Size.Z + 2 * width);
+        using var target = new RenderTexture(side, side);
+        Graphics.Render(renderers, new View(eye, projection, target.Size, Lighting.Default), target);
+        return target.ReadPixels();
+    }
+
+    static IEnumerable<Renderer> Shown(Node node) =>
+        node
+            .Components.OfType<Renderer>()
+            .Where(renderer => renderer is { Enabled: true } and (MeshRenderer or SpriteRenderer))
+            .Concat(node.Children.Where(child => child.ActiveSelf).SelectMany(Shown));
+
+    static IEnumerable<Vector3> Outline(Renderer renderer) =>
+        renderer is MeshRenderer mesh
+            ? mesh.Shape?.Positions.Select(renderer.Node.ToWorld) ?? []
+            : [renderer.Bounds.Min, renderer.Bounds.Max];
+}

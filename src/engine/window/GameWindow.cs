@@ -1,0 +1,179 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace SteadyHand.Engine;
+
+/// <summary>The one window. A frame is <see cref="Poll"/>, <see cref="Stage.Step"/>, then <see cref="Draw"/>.</summary>
+public sealed partial class GameWindow : IDisposable
+{
+    const string NoOpenGl = "This game needs OpenGL 3.3, which the graphics driver does not offer.";
+    const float ShareOfMonitor = 0.88f;
+    const float Portrait = 9f / 16;
+    const int IconSide = 128;
+
+    static readonly Color sidePanels = Color.Hex(0x2B2140);
+
+    readonly WindowOptions options;
+    readonly TimeSpan shortestFrame;
+    Task<Pixels>? icon;
+    long lastPresented;
+
+    GameWindow(WindowOptions options)
+    {
+        this.options = options;
+        Gpu.Begin(OpenGlLibrary.AddressOf);
+        Graphics.IsAvailable = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Size is null)
+            FitMonitor();
+        if (options.TakesInput && OperatingSystem.IsLinux())
+            X11.WatchLeftButton();
+        if (options.Icon is { } sprite)
+            icon = Task.Run(() => sprite.Rasterise(IconSide, IconSide));
+
+        // A little faster than the monitor: it only matters where the driver ignores the request to wait for it.
+        int refreshRate = Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        shortestFrame = options.Throttled ? TimeSpan.FromSeconds(0.97 / refreshRate) : TimeSpan.Zero;
+        Raylib.PollInputEvents();
+        FitDisplay();
+    }
+
+    /// <summary>The player has asked to close the window.</summary>
+    public bool CloseRequested { get; private set; }
+
+    public string GpuName => Gpu.Name;
+
+    static Viewport Whole => new(0, PixelBox.Nearest(Rect.Between(Vector2.Zero, Display.WindowSize)));
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public static unsafe GameWindow Open(WindowOptions options)
+    {
+        // Raylib carries on after failing to open a window, and crashes; so we find out first.
+        if (OperatingSystem.IsLinux() && !X11.OffersOpenGl33())
+            throw new StartupException(NoOpenGl);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Throttled ? ConfigFlags.VSyncHint : 0));
+        if (OperatingSystem.IsMacOS())
+            Raylib.SetConfigFlags(ConfigFlags.HighDpiWindow);
+        if (options.Size is null)
+            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        var (width, height) = options.Size ?? (540, 960);
+        Raylib.InitWindow(width, height, options.Title);
+        return new GameWindow(options);
+    }
+
+    /// <summary>Hands what the desktop has to say to <see cref="Input"/>, <see cref="Display"/> and the stage.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        // While the window is minimised, asking Raylib this would block until it is restored.
+        CloseRequested |= !Raylib.IsWindowMinimized() && Raylib.WindowShouldClose();
+        FitDisplay();
+        if (options.TakesInput)
+            ReadInput();
+        if (icon is { IsCompleted: true })
+            ShowIcon();
+    }
+
+    public void Draw()
+    {
+        if (!Raylib.IsWindowMinimized())
+            Compose();
+        Present();
+    }
+
+    /// <summary>Only clears and presents: the yardstick for the cost of a real frame.</summary>
+    public void DrawEmpty()
+    {
+        Whole.Clear(sidePanels);
+        Present();
+    }
+
+    /// <summary>Draws the game as it stands, and returns the whole window.</summary>
+    public Pixels Screenshot()
+    {
+        Compose();
+        var pixels = new Pixels(Whole.Width, Whole.Height);
+        Whole.Read(pixels, opaque: true);
+        Present();
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        if (!Graphics.IsAvailable)
+            return;
+        Resident.ReleaseAll();
+        Graphics.IsAvailable = false;
+        Raylib.CloseWindow();
+    }
+
+    static void Compose()
+    {
+        if (Display.Size != Display.WindowSize)
+            Whole.Clear(sidePanels);
+        Graphics.DrawFrame(new Viewport(0, PixelBox.Nearest(Display.View)));
+    }
+
+    static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        // macOS measures windows and monitors in points, everything else in pixels: either way the two agree.
+        float height = Math.Max(480, Math.Min(room.Y, room.X / Portrait) * ShareOfMonitor);
+        var size = Vector2.Round(new Vector2(height * Portrait, height));
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, room - size) / 2;
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    static void FitDisplay()
+    {
+        if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0)
+            Display.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        // Where we could not ask beforehand. An exception cannot pass through Raylib, and its next step is a crash.
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(NoOpenGl);
+            Environment.Exit(1);
+        }
+    }
+
+    void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        var spare = shortestFrame - Stopwatch.GetElapsedTime(lastPresented);
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+        lastPresented = Stopwatch.GetTimestamp();
+    }
+
+    unsafe void ShowIcon()
+    {
+        if (icon!.Exception is { } failure)
+            Log.Fault(failure);
+        else if (!OperatingSystem.IsMacOS())
+            fixed (uint* topDown = icon.Result.FlipRows().Data)
+                Raylib.SetWindowIcon(
+                    new Raylib_cs.Image
+                    {
+                        Data = topDown,
+                        Width = IconSide,
+                        Height = IconSide,
+                        Mipmaps = 1,
+                        Format = PixelFormat.UncompressedR8G8B8A8,
+                    }
+                );
+        icon = null;
+    }
+}
