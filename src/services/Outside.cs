@@ -14,6 +14,8 @@ public static partial class Outside
     public static IHttp Http { get; set; } = null!;
     public static ILinks Links { get; set; } = null!;
     public static IHaptics Haptics { get; set; } = null!;
+    public static IReview Review { get; set; } = null!;
+    public static Localisation Localisation { get; set; } = null!;
     public static INotifications Notifications { get; set; } = null!;
 
     /// <summary>Creates the services. The stage has begun and the data folder is open.</summary>
@@ -26,6 +28,8 @@ public static partial class Outside
         Links = new RecordedLinks();
         Haptics = new RecordedHaptics();
         Notifications = new LocalNotifications(Folders.Data("notifications.json"));
+        Review = new LocalReview();
+        Localisation = new Localisation(Settings.Text("language", "en"));
         StartAdServices();
     }
 

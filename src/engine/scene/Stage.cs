@@ -22,6 +22,9 @@ public static class Stage
     /// <summary>Raised once the pointer's state for this frame is known, before any tick or update.</summary>
     public static event Action? InputArrived;
 
+    /// <summary>Raised between the end of one scene and the start of the next.</summary>
+    public static event Action? SceneUnloaded;
+
     /// <summary>Components waiting to hear that their node's activity changed; shared so that switching is free.</summary>
     internal static List<Component> Pending { get; } = [];
 
@@ -53,6 +56,7 @@ public static class Stage
     {
         Scene.Destroy();
         DismantleDoomed();
+        SceneUnloaded?.Invoke();
         Scene = Node.SceneRoot(scene.Name).SetActive(false).With([.. scene.Children]);
         Scene.SetActive(true);
     }

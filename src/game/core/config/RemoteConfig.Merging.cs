@@ -1,0 +1,120 @@
+using System.Text.Json;
+
+namespace SteadyHand.Game.Core;
+
+public static class LocalFile
+{
+    /// <summary>The override file in the data folder, without its ".json".</summary>
+    public const string LocalConfig = "LocalConfig";
+}
+
+public sealed partial class RemoteConfig
+{
+    const string prefix = "rc_";
+
+    /// <summary>A key with this in its name holds a JSON object of several fields.</summary>
+    const string GroupMark = "Settings";
+
+    /// <summary>At zero or below, these would divide by zero or make a step impossible to finish.</summary>
+    internal static readonly HashSet<string> MustBePositive =
+    [
+        nameof(levelIntervalCheckNetwork), nameof(outlinePenSpeed), nameof(SpeedMax), nameof(perfectLineRadius), nameof(colorBrushSize), nameof(colorPenInsentity), nameof(speedColoringPen), nameof(polishPenInsentity),
+    ];
+
+    /// <summary>Keys whose names occur in this text keep the values they have.</summary>
+    public string NewUserParams { get; private set; } = "";
+
+    Dictionary<string, RemoteField> Fields => field ??= RemoteField.AllOf(this);
+
+    void LoadFromPrefs()
+    {
+        foreach (var entry in Fields.Values.Where(entry => CanProcess(entry, "LoadFromPrefs")))
+        {
+            try
+            {
+                entry.Load(prefix + entry.Name);
+            }
+            catch (FormatException error)
+            {
+                Error($"The stored {prefix}{entry.Name} is ignored and it stays {entry.Text}. {error.Message}");
+            }
+        }
+    }
+
+    void SaveToPrefs()
+    {
+        foreach (var entry in Fields.Values.Where(entry => CanProcess(entry, "SaveToPrefs")))
+            entry.Save(prefix + entry.Name);
+        Store.Flush();
+    }
+
+    void ApplyLocalFile()
+    {
+        string path = Folders.Data(LocalFile.LocalConfig + ".json");
+        try
+        {
+            if (File.Exists(path))
+                MergePreKeys("", File.ReadAllText(path));
+        }
+        catch (Exception error) when (JsonFile.IsFileError(error))
+        {
+            Error($"Initialize {error.Message} ({Path.GetFileName(path)} is ignored.)");
+        }
+    }
+
+    void MergeAllKeys(IReadOnlyList<(string Key, string Text)> values)
+    {
+        NewUserParams = values.FirstOrDefault(value => value.Key == nameof(NewUserParams)).Text ?? "";
+        foreach (var (key, text) in values.Where(value => !NewUserParams.Contains(value.Key)))
+        {
+            try
+            {
+                if (key.Contains(GroupMark))
+                    MergePreKeys(key.Replace(GroupMark, ""), text);
+                else if (key != nameof(NewUserParams))
+                    Merge(key, text, "MergeAllKeys");
+            }
+            catch (Exception error) when (error is FormatException or JsonException)
+            {
+                Error($"Invalid key: {key}--{error.Message}");
+            }
+        }
+    }
+
+    void MergePreKeys(string namePrefix, string json)
+    {
+        foreach (var member in JsonFile.ParseObject(json).EnumerateObject())
+        {
+            string name = namePrefix + member.Name;
+            try
+            {
+                if (!NewUserParams.Contains(name))
+                    Merge(name, member.Value.ToString(), "MergePreKeys");
+            }
+            catch (FormatException error)
+            {
+                Warn($"Invalid key: {name}:{member.Value}-{error.Message}");
+            }
+        }
+    }
+
+    void Merge(string name, string text, string step)
+    {
+        if (!Fields.TryGetValue(name, out var entry))
+            Warn($"Key {name} has no field");
+        else if (CanProcess(entry, step))
+        {
+            string old = entry.Text;
+            entry.Parse(text);
+            if (entry.Text != old)
+                Warn($"{name}: Remote Value Updated: {old}-->{entry.Text}");
+        }
+    }
+
+    static bool CanProcess(RemoteField entry, string step)
+    {
+        if (!entry.IsSupported)
+            Warn($"[{step}] cannot process type {entry.Kind}");
+        return entry.IsSupported;
+    }
+}

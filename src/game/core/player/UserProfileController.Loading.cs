@@ -1,0 +1,145 @@
+using static SteadyHand.Game.Core.PlayerPrefManager;
+using static SteadyHand.Game.Core.USER_DATA_BASIC;
+
+namespace SteadyHand.Game.Core;
+
+public sealed partial class UserProfileController
+{
+    const string FirstRunKey = "KeyFirstTimePlayGame";
+    const string DayCounterKey = "KEY_SAVE_DAY_PLAY_COUNTER";
+    const int StartingTickets = 2;
+    const int MostStars = 3;
+    const int HighestInterior = 19;
+
+    // Years of play; anything beyond is a damaged save.
+    const int HighestProgress = 100_000;
+
+    static readonly Dictionary<USER_DATA_BASIC, int> StartingValues = new()
+    {
+        [CURRENT_USER_LEVEL] = 1,
+        [CURRENT_ITEM_ID] = 1,
+        [CURRENT_SPRAY_FOAM] = 101,
+        [CURRENT_CLEAN_PAD] = 105,
+        [CURRENT_LAZER_GUN] = 113,
+        [CURRENT_TRAIL_FX] = 119,
+        [CURRENT_RAZOR] = 127,
+    };
+
+    static DefaultDataManager Tables => DefaultDataManager.Instance;
+
+    /// <summary>A mark that cannot be read still counts: the first-run setup would overwrite real progress.</summary>
+    public bool IsFirstTimePlayGame() => Store.GetInt(FirstRunKey, Store.Has(FirstRunKey) ? 1 : 0) == 0;
+
+    public void MarkAsNotFirstTime() => Store.SetInt(FirstRunKey, 1);
+
+    /// <summary>Reloads the simple values from the store.</summary>
+    public void RefreshBaseData()
+    {
+        foreach (var type in Enum.GetValues<USER_DATA_BASIC>())
+            Data[type] = GetDataUserSimple(type, StartingValues.GetValueOrDefault(type));
+        if (Data.currentLevelReach is < 0 or > HighestProgress)
+        {
+            Log.Warning($"The stored {CURRENT_LEVEL} of {Data.currentLevelReach} is impossible; using 0.");
+            Data[CURRENT_LEVEL] = 0;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsDestroyed)
+            return;
+        CountDay();
+        if (IsFirstTimePlayGame())
+            SetUpFirstRun();
+        else
+            MigrateSave();
+        Store.Flush();
+        LoadRecord();
+    }
+
+    static void CountDay()
+    {
+        if (Store.GetInt(DayCounterKey) == Clock.Now.DayOfYear)
+            return;
+        Store.SetInt(DayCounterKey, Clock.Now.DayOfYear);
+        SetDataUserSimple(DAY_PLAY, Sum(GetDataUserSimple(DAY_PLAY), 1));
+    }
+
+    void SetUpFirstRun()
+    {
+        foreach (var (type, value) in StartingValues)
+            SetDataUserSimple(type, value);
+        GiveStartingItems(CURRENT_ITEM_ID, CURRENT_SPRAY_FOAM, CURRENT_CLEAN_PAD, CURRENT_TRAIL_FX, CURRENT_RAZOR);
+        if (Tables.AllTrailFxData.FirstOrDefault(item => item.isDefaultItem) is { isDefaultItem: true } trail)
+        {
+            SetStateOwned(trail.id);
+            SetDataUserSimple(CURRENT_TRAIL_FX, trail.id);
+        }
+        SetDataUserSimple(DAILY_TICKET, StartingTickets);
+        SetDataUserSimple(UNDO_AMOUNT, RemoteConfig.Instance.AmountUndoFree);
+
+        string[] counters = [UserProperties.last_level, UserProperties.level_max, UserProperties.total_watched_inter_ads, UserProperties.total_watched_reward_ads, UserProperties.game_count];
+        foreach (string counter in counters)
+            TrackingConstants.SetUserProperty(counter, 0);
+
+        // A new save is already in today's form; migrating it later would undo what the player has equipped since.
+        Array.ForEach(DataConfig.UPDATE_VERSION_NEED_CHANGE, MarkAsNotFirstTimeUpdate);
+        MarkAsNotFirstTime();
+    }
+
+    static void MigrateSave()
+    {
+        foreach (string version in DataConfig.UPDATE_VERSION_NEED_CHANGE.Where(IsFirstTimeUpdate))
+        {
+            Migrate(version);
+            MarkAsNotFirstTimeUpdate(version);
+        }
+    }
+
+    static void Migrate(string version)
+    {
+        switch (version)
+        {
+            case "1.0.10":
+                GiveStartingItems(CURRENT_SPRAY_FOAM, CURRENT_CLEAN_PAD);
+                EquipStartingItems(CURRENT_SPRAY_FOAM, CURRENT_CLEAN_PAD);
+                break;
+            case "1.0.17":
+                TutorialManager.SuccessTutClickRewardAdsColor();
+                TutorialManager.SuccessTutClickRewardAdsColor();
+                break;
+            case "1.0.27":
+                SetDataUserSimple(TOTAL_STAR, Tables.allAvailableSortData.Sum(level => Math.Max(0, StoredStars(level.idLevel))));
+                break;
+            case "1.0.36":
+                EquipStartingItems(CURRENT_LAZER_GUN);
+                break;
+            case "1.0.40":
+                GiveStartingItems(CURRENT_TRAIL_FX);
+                break;
+            case "1.0.54" when GetDecorData((int)DecorType.Interior) > HighestInterior:
+                SetDecorData((int)DecorType.Interior, HighestInterior);
+                break;
+        }
+    }
+
+    static void GiveStartingItems(params USER_DATA_BASIC[] slots) => Array.ForEach(slots, slot => SetStateOwned(StartingValues[slot]));
+
+    static void EquipStartingItems(params USER_DATA_BASIC[] slots) => Array.ForEach(slots, slot => SetDataUserSimple(slot, StartingValues[slot]));
+
+    static int StoredStars(int id) => Math.Clamp(PlayerPrefManager.GetStarLevelPlayed(id), NotPlayed, MostStars);
+
+    void LoadRecord()
+    {
+        RefreshBaseData();
+        foreach (var type in Enum.GetValues<DecorType>())
+            Data.allCurrentLevelDecorate.Add(Math.Max(0, GetDecorData((int)type)));
+        foreach (var item in Tables.dicCacheAllItemData.Values.Where(item => item.isDefaultItem || GetStateOwned(item.id)))
+            Data.allItemOwned.Add(item.id);
+        foreach (var level in Tables.allAvailableSortData.Where(level => StoredStars(level.idLevel) != NotPlayed))
+            Data.allLevelSaved[level.idLevel] = StoredStars(level.idLevel);
+        for (int index = 0; index < Data.currentLevelReach; index++)
+            Data.allIdTattooEachLevelPlayed[index] = GetIdTattooLevelPlayed(index);
+    }
+}

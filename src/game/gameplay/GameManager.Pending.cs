@@ -1,0 +1,7 @@
+namespace SteadyHand.Game.Gameplay;
+
+public sealed partial class GameManager
+{
+    public static bool isEnableGachaMode;
+    public static bool isBigTattooLevel;
+}

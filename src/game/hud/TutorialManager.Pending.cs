@@ -1,0 +1,6 @@
+namespace SteadyHand.Game.Hud;
+
+public sealed partial class TutorialManager
+{
+    public static void SuccessTutClickRewardAdsColor() { }
+}

@@ -1,0 +1,6 @@
+namespace SteadyHand.Game.Meta;
+
+public sealed partial class UILuckySpin
+{
+    public static void OnNextDayCome(int day) { }
+}

@@ -1,0 +1,8 @@
+namespace SteadyHand.Game.Meta;
+
+public sealed partial class UI_Shop
+{
+    public static bool IsCachedItem(int id) => false;
+
+    public static void DeleteKey(int id) { }
+}

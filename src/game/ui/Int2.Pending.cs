@@ -1,0 +1,3 @@
+namespace SteadyHand.Game.Ui;
+
+public readonly record struct Int2(int x, int y);

@@ -1,0 +1,40 @@
+namespace SteadyHand.Services;
+
+/// <summary>The languages, and which of them the player reads. The choice is remembered.</summary>
+public sealed class Localisation
+{
+    const string ChoiceKey = "Localisation.CurrentLanguage";
+
+    public Localisation(string deviceLanguage) => Current = WithCode(Store.GetString(ChoiceKey)) ?? WithCode(deviceLanguage) ?? Sheets[0];
+
+    /// <summary>Raised when the texts on screen may be out of date.</summary>
+    public event Action? Changed;
+
+    /// <summary>The first is the default.</summary>
+    public IReadOnlyList<LanguageSheet> Sheets { get; } =
+    [new("en", "English"), new("es", "Español"), new("pt", "Português"), new("de", "Deutsch"), new("vi", "Tiếng Việt"), new("ru", "Русский")];
+
+    public LanguageSheet Current { get; private set; }
+
+    /// <summary>The phrase in the current language; null if its sheet has none.</summary>
+    public string? Find(string key) => Current.Phrases.GetValueOrDefault(key);
+
+    public void Choose(LanguageSheet sheet)
+    {
+        Current = sheet;
+        Store.SetString(ChoiceKey, sheet.Code);
+        Store.Flush();
+        Changed?.Invoke();
+    }
+
+    /// <summary>Uses this CSV for the language until the game ends.</summary>
+    public void Replace(LanguageSheet sheet, string csv)
+    {
+        if (sheet.Replace(csv))
+            Changed?.Invoke();
+        else
+            Log.Warning($"The new sheet for {sheet.Name} holds no phrases, so the old one stays.");
+    }
+
+    LanguageSheet? WithCode(string code) => Sheets.FirstOrDefault(sheet => sheet.Code == code);
+}
