@@ -7,7 +7,8 @@ public sealed class AssetReference
     Task<object?>? making;
     int holders;
 
-    internal AssetReference(string key, string group, Func<Task<object?>> make) => (Key, Group, this.make) = (key, group, make);
+    internal AssetReference(string key, string group, Func<Task<object?>> make) =>
+        (Key, Group, this.make) = (key, group, make);
 
     public string Key { get; }
     public string Group { get; }

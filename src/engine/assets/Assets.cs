@@ -24,11 +24,17 @@ public static class Assets
         );
 
     /// <summary>Defines a template that needs no slow work.</summary>
-    public static AssetReference DefineTemplate(string key, Func<Node> build) => Define(key, () => Task.FromResult(build));
+    public static AssetReference DefineTemplate(string key, Func<Node> build) =>
+        Define(key, () => Task.FromResult(build));
 
     /// <summary>An unknown key gives a reference whose loads fail.</summary>
     public static AssetReference Find(string key) =>
-        all.GetValueOrDefault(key) ?? new AssetReference(key, "", () => Task.FromException<object?>(new KeyNotFoundException($"There is no asset '{key}'.")));
+        all.GetValueOrDefault(key)
+        ?? new AssetReference(
+            key,
+            "",
+            () => Task.FromException<object?>(new KeyNotFoundException($"There is no asset '{key}'."))
+        );
 
     /// <summary>The bytes that fetching the group would still have to read.</summary>
     public static async Task<long> SizeToFetch(string group)
@@ -38,7 +44,8 @@ public static class Assets
     }
 
     /// <summary>Everything ships with the game, so fetching a group is making its assets, which then stay ready.</summary>
-    public static GroupFetch Fetch(string group) => new([.. Members(group).Select(asset => asset.Load<object?>().Task)]);
+    public static GroupFetch Fetch(string group) =>
+        new([.. Members(group).Select(asset => asset.Load<object?>().Task)]);
 
     static IEnumerable<AssetReference> Members(string group) => all.Values.Where(asset => asset.Group == group);
 }

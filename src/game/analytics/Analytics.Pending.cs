@@ -13,9 +13,13 @@ public static partial class TrackingConstants
 
 public static partial class UserProperties
 {
-    public const string game_count = "game_count", last_level = "last_level", level_max = "level_max";
-    public const string total_watched_inter_ads = "total_watched_inter_ads", total_watched_reward_ads = "total_watched_reward_ads";
-    public const string total_gem_income = "total_gem_income", total_gem_outcome = "total_gem_outcome";
+    public const string game_count = "game_count",
+        last_level = "last_level",
+        level_max = "level_max";
+    public const string total_watched_inter_ads = "total_watched_inter_ads",
+        total_watched_reward_ads = "total_watched_reward_ads";
+    public const string total_gem_income = "total_gem_income",
+        total_gem_outcome = "total_gem_outcome";
 }
 
 public sealed partial class CustomException

@@ -4,7 +4,11 @@ namespace SteadyHand.Game.Core;
 /// <param name="FromTheStart">Switched on; it loads the remote configuration.</param>
 /// <param name="InBootOrder">Switched off, to be switched on one per frame once that has loaded.</param>
 /// <param name="Notifications">Its node is switched off unless the boot finds notifications enabled.</param>
-public sealed record CoreObjects(Node FromTheStart, IReadOnlyList<Node> InBootOrder, NotificationController Notifications)
+public sealed record CoreObjects(
+    Node FromTheStart,
+    IReadOnlyList<Node> InBootOrder,
+    NotificationController Notifications
+)
 {
     static readonly NotificationContentData[] OfflineReminders =
     [
@@ -49,7 +53,8 @@ public sealed record CoreObjects(Node FromTheStart, IReadOnlyList<Node> InBootOr
         );
     }
 
-    static Node Lasting(Component component) => new Node(component.GetType().Name).With(new DontDestroyObject()).With(component);
+    static Node Lasting(Component component) =>
+        new Node(component.GetType().Name).With(new DontDestroyObject()).With(component);
 
     static Node Dormant(Component component) => Lasting(component).SetActive(false);
 }

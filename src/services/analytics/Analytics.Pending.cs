@@ -1,6 +1,10 @@
 namespace SteadyHand.Services;
 
-public enum AnalyticsReadiness { Available, Unavailable }
+public enum AnalyticsReadiness
+{
+    Available,
+    Unavailable,
+}
 
 public sealed class PendingAnalytics
 {

@@ -9,7 +9,8 @@ public sealed record LanguageSheet(string Code, string Name)
     Dictionary<string, string>? phrases;
 
     /// <summary>Read from content/languages when first asked for.</summary>
-    public IReadOnlyDictionary<string, string> Phrases => phrases ??= Parse(File.ReadAllText(Folders.Content($"languages/{Code}.csv")));
+    public IReadOnlyDictionary<string, string> Phrases =>
+        phrases ??= Parse(File.ReadAllText(Folders.Content($"languages/{Code}.csv")));
 
     /// <summary>False, and nothing changes, if the text holds no phrases: an error page must not wipe a language.</summary>
     internal bool Replace(string csv)
@@ -23,7 +24,9 @@ public sealed record LanguageSheet(string Code, string Name)
     static Dictionary<string, string> Parse(string csv)
     {
         Dictionary<string, string> parsed = [];
-        using var reader = Sep.New(',').Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true }).FromText(csv);
+        using var reader = Sep.New(',')
+            .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
+            .FromText(csv);
         foreach (var row in reader)
             if (row.RowIndex > 0 && row.ColCount >= 2 && row[1].Span.Length > 0)
                 parsed[Cell(row[0])] = Cell(row[1]);

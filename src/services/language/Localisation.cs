@@ -5,14 +5,22 @@ public sealed class Localisation
 {
     const string ChoiceKey = "Localisation.CurrentLanguage";
 
-    public Localisation(string deviceLanguage) => Current = WithCode(Store.GetString(ChoiceKey)) ?? WithCode(deviceLanguage) ?? Sheets[0];
+    public Localisation(string deviceLanguage) =>
+        Current = WithCode(Store.GetString(ChoiceKey)) ?? WithCode(deviceLanguage) ?? Sheets[0];
 
     /// <summary>Raised when the texts on screen may be out of date.</summary>
     public event Action? Changed;
 
     /// <summary>The first is the default.</summary>
     public IReadOnlyList<LanguageSheet> Sheets { get; } =
-    [new("en", "English"), new("es", "Español"), new("pt", "Português"), new("de", "Deutsch"), new("vi", "Tiếng Việt"), new("ru", "Русский")];
+    [
+        new("en", "English"),
+        new("es", "Español"),
+        new("pt", "Português"),
+        new("de", "Deutsch"),
+        new("vi", "Tiếng Việt"),
+        new("ru", "Русский"),
+    ];
 
     public LanguageSheet Current { get; private set; }
 

@@ -3,7 +3,11 @@ namespace SteadyHand.Services;
 /// <summary>The store's permission to show its prompt, good for one launch.</summary>
 public sealed class ReviewInfo;
 
-public enum ReviewError { None, NotPrepared }
+public enum ReviewError
+{
+    None,
+    NotPrepared,
+}
 
 public interface IReview
 {

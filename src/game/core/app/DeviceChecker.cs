@@ -7,6 +7,9 @@ public static class DeviceChecker
 
     public static void CheckDevice() =>
         IsSupportedGPU = !RemoteConfig
-            .Instance.listAllUnSupportDevice.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Instance.listAllUnSupportDevice.Split(
+                ',',
+                StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+            )
             .Any(Outside.Device.GraphicsName.Contains);
 }

@@ -39,7 +39,16 @@ public sealed class NotificationController(
         DismissOpening();
     }
 
-    public void SendNotification(string title, string body, DateTime deliveryTime, int? customId = null, bool reschedule = false, string channelId = "", string smallIcon = "", string largeIcon = "")
+    public void SendNotification(
+        string title,
+        string body,
+        DateTime deliveryTime,
+        int? customId = null,
+        bool reschedule = false,
+        string channelId = "",
+        string smallIcon = "",
+        string largeIcon = ""
+    )
     {
         if (_manager is null)
             return;
@@ -60,7 +69,11 @@ public sealed class NotificationController(
     public void PushNorificationOffline()
     {
         foreach (var (turn, days) in OfflineDays.Index())
-            Remind(_contentDatasOffline[turn % _contentDatasOffline.Count], Clock.Now.Date.AddDays(days).AddHours(MorningHour), ChannelOfflineId);
+            Remind(
+                _contentDatasOffline[turn % _contentDatasOffline.Count],
+                Clock.Now.Date.AddDays(days).AddHours(MorningHour),
+                ChannelOfflineId
+            );
     }
 
     public void PushNotificationDaily()
@@ -92,7 +105,14 @@ public sealed class NotificationController(
     }
 
     void Remind(NotificationContentData text, DateTime time, string channelId) =>
-        SendNotification(Translated("Hey!"), Translated(text.content), time, channelId: channelId, smallIcon: "icon_small", largeIcon: "icon_large");
+        SendNotification(
+            Translated("Hey!"),
+            Translated(text.content),
+            time,
+            channelId: channelId,
+            smallIcon: "icon_small",
+            largeIcon: "icon_large"
+        );
 
     static string Translated(string english) => Outside.Localisation.Find(english) ?? english;
 

@@ -3,7 +3,8 @@ namespace SteadyHand.Game.Core;
 /// <summary>The game's translated texts and its choice of language. Sheets can be refreshed from a spreadsheet.</summary>
 /// <param name="linkCsv">The spreadsheet's address.</param>
 /// <param name="extendLinkIds">The id of each language's sheet in it.</param>
-public sealed class OnlineCSVReaderManager(string linkCsv, IReadOnlyList<string> extendLinkIds) : SingletonMonoBehavior<OnlineCSVReaderManager>
+public sealed class OnlineCSVReaderManager(string linkCsv, IReadOnlyList<string> extendLinkIds)
+    : SingletonMonoBehavior<OnlineCSVReaderManager>
 {
     const float LanguageCheckSeconds = 0.5f;
 
@@ -15,7 +16,8 @@ public sealed class OnlineCSVReaderManager(string linkCsv, IReadOnlyList<string>
     /// <summary>The sheets are mostly keyed by the English text, so that is tried when the key is not there.</summary>
     public static string GetTranslateText(string key, string backup) => Kit.Find(key) ?? Kit.Find(backup) ?? backup;
 
-    public int GetCurrentIndexLanguage() => allTextLanguages.Index().FirstOrDefault(entry => entry.Item == Kit.Current).Index;
+    public int GetCurrentIndexLanguage() =>
+        allTextLanguages.Index().FirstOrDefault(entry => entry.Item == Kit.Current).Index;
 
     public string GetNameOfIndexLanguage(int index) => allTextLanguages[index].Name;
 
@@ -27,7 +29,10 @@ public sealed class OnlineCSVReaderManager(string linkCsv, IReadOnlyList<string>
     public async Task<bool> UpdateDataRuntime()
     {
         foreach (var (sheet, id) in allTextLanguages.Zip(extendLinkIds))
-            if (await HttpHelper.GetRequest($"{linkCsv}/export?format=csv&gid={id}") is { } csv && !string.IsNullOrWhiteSpace(csv))
+            if (
+                await HttpHelper.GetRequest($"{linkCsv}/export?format=csv&gid={id}") is { } csv
+                && !string.IsNullOrWhiteSpace(csv)
+            )
                 Kit.Replace(sheet, csv);
         return true;
     }

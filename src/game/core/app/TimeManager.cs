@@ -11,7 +11,8 @@ public sealed class TimeManager : SingletonMonoBehavior<TimeManager>
     public static bool IsStillInFirstDay() => !Store.Has(KEY_SAVE_FIRST_DAY);
 
     /// <summary>Negative if the device's clock was set back.</summary>
-    internal static int DaysSinceLastStart() => (GetNow.Date - PlayerPrefsX.GetDateTime(KEY_TIME_MANAGER_SAVE_DAY).Date).Days;
+    internal static int DaysSinceLastStart() =>
+        (GetNow.Date - PlayerPrefsX.GetDateTime(KEY_TIME_MANAGER_SAVE_DAY).Date).Days;
 
     protected override void OnStart()
     {

@@ -38,7 +38,10 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
 
     public void ChooseLoopType(NameLoop loopType)
     {
-        if (loopType is NameLoop.Gun or NameLoop.ColorGun && UserProfileController.Instance.Data.currentIdItemChoosing == HammerGunId)
+        if (
+            loopType is NameLoop.Gun or NameLoop.ColorGun
+            && UserProfileController.Instance.Data.currentIdItemChoosing == HammerGunId
+        )
             loopType = NameLoop.HammerGun;
         loopSource.Clip = Utils.GetRandom(audioData.loops.Find(loop => loop.name == loopType)?.clips);
     }
@@ -60,7 +63,6 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
         ChangeMusicVolume(musicVolume);
         sfxVolume = StoredVolume(KEY_SFX_VOLUME, DataConfig.MUSIC_VOLUME_MAX);
         SetEffectsOff(PlayerPrefsX.GetBool(EffectsOffKey));
-        Outside.Haptics.Enabled = HapticButton.IsOn;
     }
 
     protected override void OnLateUpdate()
@@ -78,7 +80,10 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
 
     void Play(NameSound name)
     {
-        if (mixBuffer.Contains(name) || audioData.sounds.Find(sound => sound.name == name) is not { clips.Count: > 0 } found)
+        if (
+            mixBuffer.Contains(name)
+            || audioData.sounds.Find(sound => sound.name == name) is not { clips.Count: > 0 } found
+        )
             return;
         mixBuffer.Add(name);
         sfx.PlayOneShot(Chance.Pick(found.clips));

@@ -33,7 +33,8 @@ public static class AddressableManager
         return (T)(await handle)!;
     }
 
-    public static Task<Node> Instantiate(AssetReference assetReference, Node parent) => Instantiate(assetReference.Key, parent);
+    public static Task<Node> Instantiate(AssetReference assetReference, Node parent) =>
+        Instantiate(assetReference.Key, parent);
 
     /// <summary>Builds a copy of a template under the parent. Destroying it is up to the caller.</summary>
     public static async Task<Node> Instantiate(string key, Node parent)
@@ -45,7 +46,8 @@ public static class AddressableManager
     }
 
     /// <summary>The living copies of a template, oldest first.</summary>
-    public static IEnumerable<Node> CopiesOf(string key) => _objectDict.GetValueOrDefault(key, []).Where(copy => !copy.IsDestroyed);
+    public static IEnumerable<Node> CopiesOf(string key) =>
+        _objectDict.GetValueOrDefault(key, []).Where(copy => !copy.IsDestroyed);
 
     public static void ClearAsset(AssetReference? assetReference)
     {
@@ -61,7 +63,9 @@ public static class AddressableManager
     }
 
     public static Task<long> GetDownloadSize(string assetGroup) =>
-        _downloadableDict.GetValueOrDefault(assetGroup) is { IsFaulted: false } query ? query : _downloadableDict[assetGroup] = Assets.SizeToFetch(assetGroup);
+        _downloadableDict.GetValueOrDefault(assetGroup) is { IsFaulted: false } query
+            ? query
+            : _downloadableDict[assetGroup] = Assets.SizeToFetch(assetGroup);
 
     /// <summary>Starts or joins the group's download. The callback gets the progress, and 1 only on success.</summary>
     public static async Task DownloadBundle(string assetGroup, Action<float>? downloadCallback = null)
@@ -79,7 +83,11 @@ public static class AddressableManager
     }
 
     /// <summary>Loads a scene's template and adds it to the running scene or, in mode 0, replaces that.</summary>
-    public static async Task LoadSceneAsyncAdditive(string sceneName, int loadSceneMode = 1, bool activeAfterLoad = true)
+    public static async Task LoadSceneAsyncAdditive(
+        string sceneName,
+        int loadSceneMode = 1,
+        bool activeAfterLoad = true
+    )
     {
         var scene = (await LoadAsset<Func<Node>>(sceneName))();
         if (loadSceneMode == 0 && activeAfterLoad)

@@ -10,12 +10,19 @@ public sealed record LevelSource(int Id, int Index, LevelMode Mode, string? Desi
     /// <summary>Every line of the template table. A design is found by the id that its file's name begins with.</summary>
     public static LevelSource[] ReadAll()
     {
-        var designs = DesignFiles("designs").Where(path => !path.StartsWith(BotchedFolder)).ToLookup(path => Path.GetFileName(path)[..IdDigits]);
+        var designs = DesignFiles("designs")
+            .Where(path => !path.StartsWith(BotchedFolder))
+            .ToLookup(path => Path.GetFileName(path)[..IdDigits]);
         return
         [
             .. JsonHelper
                 .ReadBuiltIn<Line>("levels/templates")
-                .Select(line => new LevelSource(line.idLevel, line.indexLevel, line.mode, designs[$"{line.idLevel:D3}"].FirstOrDefault())),
+                .Select(line => new LevelSource(
+                    line.idLevel,
+                    line.indexLevel,
+                    line.mode,
+                    designs[$"{line.idLevel:D3}"].FirstOrDefault()
+                )),
         ];
     }
 

@@ -5,7 +5,11 @@ public sealed class ReferenceFollower : Component
 {
     Action? onDestroyed;
 
-    public enum Follower { AssetReference, StringPath }
+    public enum Follower
+    {
+        AssetReference,
+        StringPath,
+    }
 
     public Follower Kind { get; private set; }
 

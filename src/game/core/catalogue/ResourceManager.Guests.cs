@@ -56,7 +56,11 @@ public sealed partial class ResourceManager
 
         var wanted = RollRarity();
         var rarities = Tables.listRarityGuest;
-        return Utils.DrawUntil(Draw, index => index != currentGuestIndex && index < rarities.Count && rarities[index] == wanted, GachaDraws);
+        return Utils.DrawUntil(
+            Draw,
+            index => index != currentGuestIndex && index < rarities.Count && rarities[index] == wanted,
+            GachaDraws
+        );
 
         int Draw() => Chance.Range(0, allAvaialbleGuest.Count);
     }

@@ -46,7 +46,9 @@ public sealed partial class ResourceManager
     }
 
     /// <summary>Null, and nothing is made, if there is no such trail.</summary>
-    public Node? GetInstanceTrailFxByIndex(int index, Node parent) => objectsTrailFx.ElementAtOrDefault(index) is { } build ? parent.Add(build()) : null;
+    public Node? GetInstanceTrailFxByIndex(int index, Node parent) =>
+        objectsTrailFx.ElementAtOrDefault(index) is { } build ? parent.Add(build()) : null;
 
-    static AssetReference AtOrFirst(AssetReference[] references, int index) => references.ElementAtOrDefault(index) ?? references[0];
+    static AssetReference AtOrFirst(AssetReference[] references, int index) =>
+        references.ElementAtOrDefault(index) ?? references[0];
 }

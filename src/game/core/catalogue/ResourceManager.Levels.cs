@@ -30,7 +30,8 @@ public sealed partial class ResourceManager
         return LevelMode.Tattoo;
     }
 
-    public string GetLevelModeName(int idLevel) => GetLevelMode(idLevel) == LevelMode.Tattoo && Tables.IsThisLevelHasRedo(idLevel) ? "redo" : "tattoo";
+    public string GetLevelModeName(int idLevel) =>
+        GetLevelMode(idLevel) == LevelMode.Tattoo && Tables.IsThisLevelHasRedo(idLevel) ? "redo" : "tattoo";
 
     public string GetLevelName(int indexLevel)
     {
@@ -100,7 +101,9 @@ public sealed partial class ResourceManager
 
     AssetHandle<Func<Node>> LoadTemplate(int id)
     {
-        var reference = Tables.dictCacheAllLevelById.TryGetValue(id, out var line) ? allRefBaseLevels[line.indexLevel] : null;
+        var reference = Tables.dictCacheAllLevelById.TryGetValue(id, out var line)
+            ? allRefBaseLevels[line.indexLevel]
+            : null;
         return (reference ?? Assets.Find($"missing/level-{id}")).Load<Func<Node>>();
     }
 }

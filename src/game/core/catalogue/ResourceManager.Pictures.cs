@@ -17,7 +17,8 @@ public sealed partial class ResourceManager
 
     public Texture clearTexture => field ??= new Texture(Pixels.Generate(1, 1, _ => Color.Clear));
 
-    public AssetReference? GetARSpriteOutlineLevel(int id) => allRefLevelOutline.ElementAtOrDefault(Tables.GetIndexOfLevelById(id));
+    public AssetReference? GetARSpriteOutlineLevel(int id) =>
+        allRefLevelOutline.ElementAtOrDefault(Tables.GetIndexOfLevelById(id));
 
     /// <summary>The picture that a guest holds up to ask for the level.</summary>
     public Sprite? GetRefImageLevel(int idLevel, LevelMode mode = LevelMode.Tattoo) =>
@@ -28,11 +29,16 @@ public sealed partial class ResourceManager
     public Sprite? GetGenreThumbnail(LevelGenre genre) => GetRefImageLevel(GenreEmblems[(int)genre]);
 
     public int GetRandomIndexBadTattoo() =>
-        lastIndexBadTattoo = Utils.DrawUntil(() => Chance.Range(0, DataConfig.CURRENT_AMOUNT_SPRITE_BAD), index => index != lastIndexBadTattoo);
+        lastIndexBadTattoo = Utils.DrawUntil(
+            () => Chance.Range(0, DataConfig.CURRENT_AMOUNT_SPRITE_BAD),
+            index => index != lastIndexBadTattoo
+        );
 
     /// <summary>Null unless that picture has been preloaded.</summary>
     public Sprite? GetBadTattooByIndex(int index) =>
-        allRefBadTattooSprite.ElementAtOrDefault(index) is { } reference ? preloaded.GetValueOrDefault(reference)?.Result : null;
+        allRefBadTattooSprite.ElementAtOrDefault(index) is { } reference
+            ? preloaded.GetValueOrDefault(reference)?.Result
+            : null;
 
     /// <summary>Loads the sprites one after another. One that fails is logged, and the rest still load.</summary>
     public async Task LoadAsyncResourcesArray(IEnumerable<AssetReference> resourcesArray)
@@ -62,7 +68,10 @@ public sealed partial class ResourceManager
         Levels = LevelSource.ReadAll();
         allRefBaseLevels = new AssetReference?[Levels.Count];
         allRefLevelOutline = new AssetReference?[Levels.Count];
-        thumbnails = [.. Levels.Select(level => level.DesignPath is { } path ? new Sprite(VectorArt.Load(path)) : null)];
+        thumbnails =
+        [
+            .. Levels.Select(level => level.DesignPath is { } path ? new Sprite(VectorArt.Load(path)) : null),
+        ];
         allRefBadTattooSprite = [.. LevelSource.DesignFiles(LevelSource.BotchedFolder).Select(DefinePicture)];
     }
 
@@ -73,6 +82,9 @@ public sealed partial class ResourceManager
         return reference;
 
         // Art is parsed when its size is first asked for.
-        Sprite Parse() => VectorArt.Load(path) is { Size.X: > 0 } art ? new Sprite(art) : throw new InvalidDataException("The picture is empty.");
+        Sprite Parse() =>
+            VectorArt.Load(path) is { Size.X: > 0 } art
+                ? new Sprite(art)
+                : throw new InvalidDataException("The picture is empty.");
     }
 }

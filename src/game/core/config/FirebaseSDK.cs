@@ -1,6 +1,13 @@
 namespace SteadyHand.Game.Core;
 
-public enum FirebaseStatus { None, Init, Available, Ready, Failed }
+public enum FirebaseStatus
+{
+    None,
+    Init,
+    Available,
+    Ready,
+    Failed,
+}
 
 /// <summary>Starts the analytics service and tells how that went.</summary>
 public sealed class FirebaseSDK : SingletonMonoBehavior<FirebaseSDK>

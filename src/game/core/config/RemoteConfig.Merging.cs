@@ -18,7 +18,14 @@ public sealed partial class RemoteConfig
     /// <summary>At zero or below, these would divide by zero or make a step impossible to finish.</summary>
     internal static readonly HashSet<string> MustBePositive =
     [
-        nameof(levelIntervalCheckNetwork), nameof(outlinePenSpeed), nameof(SpeedMax), nameof(perfectLineRadius), nameof(colorBrushSize), nameof(colorPenInsentity), nameof(speedColoringPen), nameof(polishPenInsentity),
+        nameof(levelIntervalCheckNetwork),
+        nameof(outlinePenSpeed),
+        nameof(SpeedMax),
+        nameof(perfectLineRadius),
+        nameof(colorBrushSize),
+        nameof(colorPenInsentity),
+        nameof(speedColoringPen),
+        nameof(polishPenInsentity),
     ];
 
     /// <summary>Keys whose names occur in this text keep the values they have.</summary>

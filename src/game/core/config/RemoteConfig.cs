@@ -98,7 +98,8 @@ public sealed partial class RemoteConfig : FastSingleton<RemoteConfig>
 
     async Task Fetch(IRemoteConfigService service)
     {
-        const ConfigureAwaitOptions WhateverTheOutcome = ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext;
+        const ConfigureAwaitOptions WhateverTheOutcome =
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext;
 
         Warn("Fetching data admin...");
         await service.SetMinimumFetchInterval(TimeSpan.Zero).ConfigureAwait(WhateverTheOutcome);

@@ -15,12 +15,22 @@ sealed class RemoteField(object owner, FieldInfo info)
 
     public string Text => Value is int[] numbers ? string.Join(',', numbers) : $"{Value}";
 
-    public bool IsSupported => Type.GetTypeCode(Kind) is TypeCode.String or TypeCode.Single or TypeCode.Int32 or TypeCode.Int64 or TypeCode.Boolean || Kind == typeof(int[]);
+    public bool IsSupported =>
+        Type.GetTypeCode(Kind)
+            is TypeCode.String
+                or TypeCode.Single
+                or TypeCode.Int32
+                or TypeCode.Int64
+                or TypeCode.Boolean
+        || Kind == typeof(int[]);
 
     public Type Kind => info.FieldType;
 
     public static Dictionary<string, RemoteField> AllOf(object owner) =>
-        owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).ToDictionary(info => info.Name, info => new RemoteField(owner, info));
+        owner
+            .GetType()
+            .GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .ToDictionary(info => info.Name, info => new RemoteField(owner, info));
 
     /// <exception cref="FormatException">The text is no value for this field, which keeps the one it has.</exception>
     public void Parse(string text) =>
@@ -78,7 +88,8 @@ sealed class RemoteField(object owner, FieldInfo info)
         }
     }
 
-    static long Whole(string text) => long.TryParse(text, out long whole) ? whole : throw new FormatException($"'{text}' is not a whole number.");
+    static long Whole(string text) =>
+        long.TryParse(text, out long whole) ? whole : throw new FormatException($"'{text}' is not a whole number.");
 
     void Set(object? value)
     {

@@ -29,15 +29,20 @@ public sealed partial class DefaultDataManager
 
     public bool IsThisIndexCanShowSpecialColor(int index) => allIndexStepColorShowSpecialColor.Contains(index);
 
-    public Color GetLineColorByIndex(int index) => allLineColorAvailable.AtClamped(AllLineColorData.AtClamped(index).indexPrefab);
+    public Color GetLineColorByIndex(int index) =>
+        allLineColorAvailable.AtClamped(AllLineColorData.AtClamped(index).indexPrefab);
 
     public Color GetLineColorById(int id) =>
-        dicCacheAllItemData.TryGetValue(id, out var item) ? allLineColorAvailable.AtClamped(item.indexPrefab) : Color.Black;
+        dicCacheAllItemData.TryGetValue(id, out var item)
+            ? allLineColorAvailable.AtClamped(item.indexPrefab)
+            : Color.Black;
 
     public int GetIdLineColorDataByIndex(int index) => AllLineColorData.AtClamped(index).id;
 
     public int GetRandomIdLineColor() =>
-        Array.FindAll(AllLineColorData, item => Player.IsUnlockedAtThisDay(item.unlockAtDay)) is [_, ..] unlocked ? Chance.Pick(unlocked).id : AllLineColorData[0].id;
+        Array.FindAll(AllLineColorData, item => Player.IsUnlockedAtThisDay(item.unlockAtDay)) is [_, ..] unlocked
+            ? Chance.Pick(unlocked).id
+            : AllLineColorData[0].id;
 
     public bool IsSimilarWithCurrentColors(Color toCompare, IEnumerable<Color> currentAllColors) =>
         currentAllColors.Any(color => Utils.IsThisTwoColorNearlySimilar(color, toCompare));
@@ -70,7 +75,10 @@ public sealed partial class DefaultDataManager
     {
         extraColors = source.Colors(nameof(RemoteConfig.listAllExtraColor));
         allLineColorAvailable = source.Colors(nameof(RemoteConfig.listAllLineColor));
-        allIndexStepColorShowSpecialColor = [.. source.Lenient(nameof(RemoteConfig.listAllIndexColorStepCanShowSpecialColor))];
+        allIndexStepColorShowSpecialColor =
+        [
+            .. source.Lenient(nameof(RemoteConfig.listAllIndexColorStepCanShowSpecialColor)),
+        ];
         currentAmountColorReach = Math.Clamp(Store.GetInt(PaletteSizeKey), SmallestPalette, LargestPalette);
     }
 }

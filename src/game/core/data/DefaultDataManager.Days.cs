@@ -23,7 +23,8 @@ public sealed partial class DefaultDataManager
 
     public int GetAmountLevelAtDay(int day) => allLevelEachDay.AtClamped(day - 1);
 
-    public bool IsThisLevelLastLevelOfDay(int index) => index + 1 == GetFirstLevelIndexOfThisDay(GetDayByIndexLevel(index) + 1);
+    public bool IsThisLevelLastLevelOfDay(int index) =>
+        index + 1 == GetFirstLevelIndexOfThisDay(GetDayByIndexLevel(index) + 1);
 
     /// <summary>The share of its day that lies before this level.</summary>
     public float GetProcessThisLevelByDay(int indexLevel)
@@ -36,9 +37,11 @@ public sealed partial class DefaultDataManager
 
     public List<int>? GetAllDataUnlockAtThisDay(int day) => dicCacheAllItemUnlockByDayProcess.GetValueOrDefault(day);
 
-    public List<NewLogicProcessUnlockData>? GetAllProcessUnlockDataAtDay(int day) => dicCacheProcessUnlock.GetValueOrDefault(day);
+    public List<NewLogicProcessUnlockData>? GetAllProcessUnlockDataAtDay(int day) =>
+        dicCacheProcessUnlock.GetValueOrDefault(day);
 
-    public NewLogicProcessUnlockData GetFirstDataOfDay(int day) => GetAllProcessUnlockDataAtDay(day)?[0] ?? new(1, ProcessUnlockType.Shape);
+    public NewLogicProcessUnlockData GetFirstDataOfDay(int day) =>
+        GetAllProcessUnlockDataAtDay(day)?[0] ?? new(1, ProcessUnlockType.Shape);
 
     void BuildDays(TableSource source)
     {
@@ -46,8 +49,12 @@ public sealed partial class DefaultDataManager
 
         var shapes = allLevelGenreData
             .SelectMany(genre => genre.allLevelInThisGenre)
-            .Select(level => (level.unlockAtLevel, new NewLogicProcessUnlockData(level.idLevel, ProcessUnlockType.Shape)));
-        var colors = AllLineColorData.Select(item => (item.unlockAtDay, new NewLogicProcessUnlockData(item.id, ProcessUnlockType.LineColor)));
+            .Select(level =>
+                (level.unlockAtLevel, new NewLogicProcessUnlockData(level.idLevel, ProcessUnlockType.Shape))
+            );
+        var colors = AllLineColorData.Select(item =>
+            (item.unlockAtDay, new NewLogicProcessUnlockData(item.id, ProcessUnlockType.LineColor))
+        );
         var tools = dicCacheAllItemData
             .Values.Where(item => item.shopItemType is not (ShopItemType.LAZER_GUN or ShopItemType.LINE_COLOR))
             .Select(item => (item.unlockAtDay, item.id));

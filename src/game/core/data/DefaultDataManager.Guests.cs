@@ -12,7 +12,8 @@ public sealed partial class DefaultDataManager
     public int GetIndexGuestToShowAtThisLevel(int indexLevel) =>
         indexLevel >= 0 && indexLevel < orderShowGuestByLevel.Count ? orderShowGuestByLevel[indexLevel] : -1;
 
-    public ShopItemRarity GetCurrentGuestRarity() => listRarityGuest.ElementAtOrDefault(ResourceManager.Instance.currentGuestIndex);
+    public ShopItemRarity GetCurrentGuestRarity() =>
+        listRarityGuest.ElementAtOrDefault(ResourceManager.Instance.currentGuestIndex);
 
     public int GetAmountMoneyGiftByGuestRarity() =>
         GetCurrentGuestRarity() switch
@@ -27,6 +28,8 @@ public sealed partial class DefaultDataManager
     {
         orderShowGuestByLevel = source.Lenient(nameof(RemoteConfig.listIndexGuestOrderToShow));
         if (source.Remote.isEnableGachaMode == 1)
-            listRarityGuest = source.Lenient(nameof(RemoteConfig.guestRarityByIndex)).ConvertAll(number => (ShopItemRarity)number);
+            listRarityGuest = source
+                .Lenient(nameof(RemoteConfig.guestRarityByIndex))
+                .ConvertAll(number => (ShopItemRarity)number);
     }
 }

@@ -62,16 +62,30 @@ public sealed partial class DefaultDataManager
 
     /// <summary>An item of any kind but a laser for the player to win, or -1.</summary>
     public int GetNewRandomItemToUnlock(int lastItemId = -1) =>
-        PickUnowned(item => item.shopItemType != LAZER_GUN && item.id != lastItemId && item.unlockAtLevel <= Player.Data.currentLevelReach);
+        PickUnowned(item =>
+            item.shopItemType != LAZER_GUN
+            && item.id != lastItemId
+            && item.unlockAtLevel <= Player.Data.currentLevelReach
+        );
 
     /// <summary>Frees the models of the tools that are not equipped.</summary>
     public void ReleaseAllRefNotUsing()
     {
         var (data, assets) = (Player.Data, ResourceManager.Instance);
-        int[] equipped = [data.currentIdItemChoosing, data.currentTrailFx, data.currentIdSprayBottle, data.currentIdFoarmClean];
+        int[] equipped =
+        [
+            data.currentIdItemChoosing,
+            data.currentTrailFx,
+            data.currentIdSprayBottle,
+            data.currentIdFoarmClean,
+        ];
 
         // A line colour has no model: its index is into the palette, and would name somebody else's.
-        foreach (var item in dicCacheAllItemData.Values.Where(item => item.shopItemType != LINE_COLOR && !equipped.Contains(item.id)))
+        foreach (
+            var item in dicCacheAllItemData.Values.Where(item =>
+                item.shopItemType != LINE_COLOR && !equipped.Contains(item.id)
+            )
+        )
         {
             AddressableManager.ClearAsset(assets.GetItemARInShop(item.indexPrefab, item.shopItemType));
             if (item.shopItemType == GUN)
@@ -108,7 +122,8 @@ public sealed partial class DefaultDataManager
         && Enum.IsDefined(item.shopWayToBuyItem)
         && Enum.IsDefined(item.whereToUnlock);
 
-    List<ShopItemData> ItemsFrom(WhereToUnlock place) => [.. dicCacheAllItemData.Values.Where(item => item.whereToUnlock == place)];
+    List<ShopItemData> ItemsFrom(WhereToUnlock place) =>
+        [.. dicCacheAllItemData.Values.Where(item => item.whereToUnlock == place)];
 
     // What can only be won comes before what could also be bought.
     int PickUnowned(Func<ShopItemData, bool> isWanted)

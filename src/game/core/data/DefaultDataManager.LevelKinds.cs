@@ -30,14 +30,17 @@ public sealed partial class DefaultDataManager
 
     /// <summary>In gacha mode it is the guest, not the level, that brings an old tattoo along.</summary>
     public bool IsThisLevelHasRedo(int id) =>
-        GameManager.isEnableGachaMode ? GetCurrentGuestRarity() == ShopItemRarity.RARE : allLevelBeChoseToBeRedoLevel.Contains(id);
+        GameManager.isEnableGachaMode
+            ? GetCurrentGuestRarity() == ShopItemRarity.RARE
+            : allLevelBeChoseToBeRedoLevel.Contains(id);
 
     public bool IsThisLevelHasShaving(int id) => allLevelBeChoseToBeShavingLevel.Contains(id);
 
     public bool IsThisVipLevel(int id) => allIdLevelVip.Contains(id);
 
     /// <summary>Not the same twice running, if there is a choice; 0 if there are no VIP levels.</summary>
-    public int GetRandomIdVipLevel() => lastIdVipLevelGet = Utils.DrawUntil(() => Utils.GetRandom(allIdLevelVip), id => id != lastIdVipLevelGet);
+    public int GetRandomIdVipLevel() =>
+        lastIdVipLevelGet = Utils.DrawUntil(() => Utils.GetRandom(allIdLevelVip), id => id != lastIdVipLevelGet);
 
     /// <summary>The VIP ids in turn; 0 if there are none.</summary>
     public int GetCurrentVipTattooId()
@@ -67,14 +70,21 @@ public sealed partial class DefaultDataManager
         }
     }
 
-    public int GetRandomIdCustomSideTattoo() => allSideLevelCustomMode.Count > 0 ? Chance.Pick(allSideLevelCustomMode) : -1;
+    public int GetRandomIdCustomSideTattoo() =>
+        allSideLevelCustomMode.Count > 0 ? Chance.Pick(allSideLevelCustomMode) : -1;
 
     void BuildLevelKinds(TableSource source)
     {
         allVipLevel = JsonHelper.ReadBuiltIn<VipLevelData>("vip-rewards");
         allIdLevelVip = [.. Designs(nameof(RemoteConfig.listAllVipLevel), needsComma: false).Distinct()];
-        allLevelBeChoseToBeRedoLevel = [.. source.Strict(nameof(RemoteConfig.listAllLevelHasRedoStep), needsComma: true)];
-        allLevelBeChoseToBeShavingLevel = [.. source.Strict(nameof(RemoteConfig.listAllLevelHasShavingStep), needsComma: true)];
+        allLevelBeChoseToBeRedoLevel =
+        [
+            .. source.Strict(nameof(RemoteConfig.listAllLevelHasRedoStep), needsComma: true),
+        ];
+        allLevelBeChoseToBeShavingLevel =
+        [
+            .. source.Strict(nameof(RemoteConfig.listAllLevelHasShavingStep), needsComma: true),
+        ];
         if (source.Remote.isEnableCustomTattoo != 1)
             return;
         allMainLevelCustomMode = Designs(nameof(RemoteConfig.listAllMainLevelCustomMode), needsComma: true);
@@ -85,7 +95,10 @@ public sealed partial class DefaultDataManager
         {
             var ids = source.Strict(key, needsComma);
             if (ids.RemoveAll(id => !IsHaveThisLevel(id)) > 0)
-                LogUtils.LogError(nameof(DefaultDataManager), $"The remote {key} names levels that do not exist; they are left out.");
+                LogUtils.LogError(
+                    nameof(DefaultDataManager),
+                    $"The remote {key} names levels that do not exist; they are left out."
+                );
             return ids;
         }
     }

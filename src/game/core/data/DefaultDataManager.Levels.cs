@@ -30,20 +30,26 @@ public sealed partial class DefaultDataManager
 
     /// <summary>The template index, or -1.</summary>
     public int GetIndexOfLevelById(int idLevel) =>
-        dictCacheAllLevelById.TryGetValue(idLevel, out var line) ? line.indexLevel : Array.FindIndex(allLevelIdMapWithIndex, other => other.idLevel == idLevel);
+        dictCacheAllLevelById.TryGetValue(idLevel, out var line)
+            ? line.indexLevel
+            : Array.FindIndex(allLevelIdMapWithIndex, other => other.idLevel == idLevel);
 
     /// <summary>The progress index, or 0.</summary>
     public int GetIndexOfLevel(int id) => Math.Max(0, allAvailableSortData.FindIndex(level => level.idLevel == id));
 
-    public bool IsOutOfLevel(int index) => allAvailableSortData.ElementAtOrDefault(index) is not { } level || !IsHaveThisLevel(level.idLevel);
+    public bool IsOutOfLevel(int index) =>
+        allAvailableSortData.ElementAtOrDefault(index) is not { } level || !IsHaveThisLevel(level.idLevel);
 
-    public string GetLevelNameById(int id) => allAvailableSortData.Find(level => level.idLevel == id)?.levelName ?? "NoName";
+    public string GetLevelNameById(int id) =>
+        allAvailableSortData.Find(level => level.idLevel == id)?.levelName ?? "NoName";
 
-    public LevelSortData? GetBigTattooLevelDataById(int id) => Array.Find(allBigTattooLevelData, level => level.idLevel == id);
+    public LevelSortData? GetBigTattooLevelDataById(int id) =>
+        Array.Find(allBigTattooLevelData, level => level.idLevel == id);
 
     public bool IsOutOfLevelNewLogic(int index) => index >= allLevelPlayNewLogicDatas.Length;
 
-    public LevelPlayNewLogicData GetNewLevelLogicDataByIndex(int index) => allLevelPlayNewLogicDatas[Math.Max(0, index) % allLevelPlayNewLogicDatas.Length];
+    public LevelPlayNewLogicData GetNewLevelLogicDataByIndex(int index) =>
+        allLevelPlayNewLogicDatas[Math.Max(0, index) % allLevelPlayNewLogicDatas.Length];
 
     public LevelTypeByGameDesign GetLevelTypeByNewLogicGameplay(int index) =>
         GetNewLevelLogicDataByIndex(index).GetLevelTarget switch
@@ -55,7 +61,8 @@ public sealed partial class DefaultDataManager
 
     public LevelGenreData GetDataGenreByIndex(int index) => allLevelGenreData[index];
 
-    public int GetIndexGenreOfLevel(int id) => Math.Max(0, Array.FindIndex(allLevelGenreData, genre => PlaceIn(genre, id) >= 0));
+    public int GetIndexGenreOfLevel(int id) =>
+        Math.Max(0, Array.FindIndex(allLevelGenreData, genre => PlaceIn(genre, id) >= 0));
 
     public int GetIndexTattooOfLevel(int id) => Math.Max(0, PlaceIn(allLevelGenreData[GetIndexGenreOfLevel(id)], id));
 
@@ -72,7 +79,8 @@ public sealed partial class DefaultDataManager
         return new LevelPackData([.. pack.Take(PackSize)]);
     }
 
-    static int PlaceIn(LevelGenreData genre, int id) => Array.FindIndex(genre.allLevelInThisGenre, level => level.idLevel == id);
+    static int PlaceIn(LevelGenreData genre, int id) =>
+        Array.FindIndex(genre.allLevelInThisGenre, level => level.idLevel == id);
 
     void BuildLevels(TableSource source)
     {
@@ -81,8 +89,16 @@ public sealed partial class DefaultDataManager
             dictCacheAllLevelById.TryAdd(line.idLevel, line);
 
         BuildLevelList(source);
-        allBigTattooLevelData = source.Table<LevelSortData>(nameof(RemoteConfig.BigLevelSortData), "levels/big-tattoos", rows => rows.All(level => IsHaveThisLevel(level.idLevel)));
-        allDefaultLevelPackData = source.Table<LevelPackData>(nameof(RemoteConfig.dataPackLevelNewLogicChooseLevel), "levels/packs", rows => rows.All(pack => pack.allIdLevel is [_, _, ..]));
+        allBigTattooLevelData = source.Table<LevelSortData>(
+            nameof(RemoteConfig.BigLevelSortData),
+            "levels/big-tattoos",
+            rows => rows.All(level => IsHaveThisLevel(level.idLevel))
+        );
+        allDefaultLevelPackData = source.Table<LevelPackData>(
+            nameof(RemoteConfig.dataPackLevelNewLogicChooseLevel),
+            "levels/packs",
+            rows => rows.All(pack => pack.allIdLevel is [_, _, ..])
+        );
         allLevelGenreData = JsonHelper.ReadBuiltIn<LevelGenreData>("levels/genres");
         allLevelPlayNewLogicDatas = JsonHelper.ReadBuiltIn<LevelPlayNewLogicData>("levels/scripted");
         BuildLevelKinds(source);
@@ -90,7 +106,8 @@ public sealed partial class DefaultDataManager
 
     void BuildLevelList(TableSource source)
     {
-        string[] answers = source.Remote.isEnableSurvey == 1 && Store.Has(SurveyKey) ? Store.GetString(SurveyKey).Split('.') : ["0"];
+        string[] answers =
+            source.Remote.isEnableSurvey == 1 && Store.Has(SurveyKey) ? Store.GetString(SurveyKey).Split('.') : ["0"];
         string? key = answers[0] switch
         {
             "0" => nameof(RemoteConfig.LevelSortData),
@@ -109,5 +126,7 @@ public sealed partial class DefaultDataManager
     }
 
     bool HasPlayableLevel(LevelSortData[] levels) =>
-        levels.GroupBy(level => level.idLevel).Any(entries => IsHaveThisLevel(entries.Key) && entries.All(level => level.isAvailable));
+        levels
+            .GroupBy(level => level.idLevel)
+            .Any(entries => IsHaveThisLevel(entries.Key) && entries.All(level => level.isAvailable));
 }

@@ -9,7 +9,13 @@ public sealed partial class DefaultDataManager : SingletonMonoBehavior<DefaultDa
     public SpinWheelReward[] allSmartAdsData = [];
 
     public MysteryBoxData[] allMysteryBoxDatas = [];
-    public MysteryBoxData defaultMysteryBoxData = new() { id = -1, starRequire = 30, mysteryRewardType = MysteryRewardType.COIN, amountValue = 500 };
+    public MysteryBoxData defaultMysteryBoxData = new()
+    {
+        id = -1,
+        starRequire = 30,
+        mysteryRewardType = MysteryRewardType.COIN,
+        amountValue = 500,
+    };
 
     /// <summary>The total of stars that each stage of the room needs.</summary>
     public List<int> allStarRequireToUnlockRoomDecor = [];
@@ -23,12 +29,16 @@ public sealed partial class DefaultDataManager : SingletonMonoBehavior<DefaultDa
 
     static UserProfileController Player => UserProfileController.Instance;
 
-    public MysteryBoxData GetMysteryBoxData(int index) => allMysteryBoxDatas.ElementAtOrDefault(index) ?? defaultMysteryBoxData;
+    public MysteryBoxData GetMysteryBoxData(int index) =>
+        allMysteryBoxDatas.ElementAtOrDefault(index) ?? defaultMysteryBoxData;
 
     public bool IsThisStarIndexClaimable(int index) =>
-        index >= 0 && index < allStarRequireToUnlockRoomDecor.Count && Player.GetTotalStar() >= allStarRequireToUnlockRoomDecor[index];
+        index >= 0
+        && index < allStarRequireToUnlockRoomDecor.Count
+        && Player.GetTotalStar() >= allStarRequireToUnlockRoomDecor[index];
 
-    public bool IsAllowShowMRECAtThisPosition(PositionShowMREC pos) => arrayPositionShowMREC.ElementAtOrDefault((int)pos) == 1;
+    public bool IsAllowShowMRECAtThisPosition(PositionShowMREC pos) =>
+        arrayPositionShowMREC.ElementAtOrDefault((int)pos) == 1;
 
     /// <summary>Prints the wheel's table, as a starting point for a remote one.</summary>
     public void TryConvert() => Log.Error(JsonHelper.ToJson(allSpinRewardData));
@@ -45,15 +55,27 @@ public sealed partial class DefaultDataManager : SingletonMonoBehavior<DefaultDa
         BuildColors(source);
         BuildDays(source);
 
-        allStarRequireToUnlockRoomDecor = source.Strict(nameof(RemoteConfig.starRequireForRoomDecor), mayBeEmpty: false);
-        allSpinRewardData = source.Table<SpinWheelReward>(nameof(RemoteConfig.dataLuckySpin), "lucky-wheel", HasSoundWeights);
-        allSmartAdsData = source.Table<SpinWheelReward>(nameof(RemoteConfig.dataSmartAdsbreak), "ad-break-reel", HasSoundWeights);
+        allStarRequireToUnlockRoomDecor = source.Strict(
+            nameof(RemoteConfig.starRequireForRoomDecor),
+            mayBeEmpty: false
+        );
+        allSpinRewardData = source.Table<SpinWheelReward>(
+            nameof(RemoteConfig.dataLuckySpin),
+            "lucky-wheel",
+            HasSoundWeights
+        );
+        allSmartAdsData = source.Table<SpinWheelReward>(
+            nameof(RemoteConfig.dataSmartAdsbreak),
+            "ad-break-reel",
+            HasSoundWeights
+        );
         allMysteryBoxDatas = JsonHelper.ReadBuiltIn<MysteryBoxData>("mystery-boxes");
         listOnOffCollapseBanner = source.Lenient(nameof(RemoteConfig.onAndOffTimeCollapse));
         arrayPositionShowMREC = source.Positional(nameof(RemoteConfig.arrayPositionShowMrec), needsComma: true);
     }
 
     static bool HasSoundWeights(SpinWheelReward[] slots) =>
-        slots.All(slot => slot is { probabilityNormal: >= 0 and <= ushort.MaxValue, probabilityWatchAds: >= 0 and <= ushort.MaxValue })
-        && slots.Any(slot => slot.probabilityNormal > 0 || slot.probabilityWatchAds > 0);
+        slots.All(slot =>
+            slot is { probabilityNormal: >= 0 and <= ushort.MaxValue, probabilityWatchAds: >= 0 and <= ushort.MaxValue }
+        ) && slots.Any(slot => slot.probabilityNormal > 0 || slot.probabilityWatchAds > 0);
 }

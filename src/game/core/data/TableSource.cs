@@ -17,7 +17,9 @@ sealed class TableSource(RemoteConfig remote)
         try
         {
             var rows = JsonHelper.ReadTable<T>(text);
-            return rows.Length > 0 && isUsable?.Invoke(rows) != false ? rows : throw new JsonException("The game cannot run on these rows.");
+            return rows.Length > 0 && isUsable?.Invoke(rows) != false
+                ? rows
+                : throw new JsonException("The game cannot run on these rows.");
         }
         catch (JsonException error)
         {
@@ -52,7 +54,9 @@ sealed class TableSource(RemoteConfig remote)
 
     /// <summary>A comma list in which the position matters, so a piece that is no integer stands as 0.</summary>
     public List<int> Positional(string key, bool needsComma = false) =>
-        Text(remote, key) is var text && (!needsComma || text.Contains(',')) ? [.. Pieces(text).Select(piece => piece ?? 0)] : [];
+        Text(remote, key) is var text && (!needsComma || text.Contains(','))
+            ? [.. Pieces(text).Select(piece => piece ?? 0)]
+            : [];
 
     /// <summary>Items refer to colours by position, so a piece that is no colour stands as white.</summary>
     public List<Color> Colors(string key)
@@ -67,10 +71,15 @@ sealed class TableSource(RemoteConfig remote)
         return [.. pieces.Select(piece => Color.TryParse(piece, out var color) ? color : Color.White)];
     }
 
-    static string Text(RemoteConfig config, string key) => (string)typeof(RemoteConfig).GetField(key)!.GetValue(config)!;
+    static string Text(RemoteConfig config, string key) =>
+        (string)typeof(RemoteConfig).GetField(key)!.GetValue(config)!;
 
-    static IEnumerable<int?> Pieces(string text) => text.Split(',').Select(piece => int.TryParse(piece, out int number) ? number : (int?)null);
+    static IEnumerable<int?> Pieces(string text) =>
+        text.Split(',').Select(piece => int.TryParse(piece, out int number) ? number : (int?)null);
 
     static void Reject(string key, string reason) =>
-        LogUtils.LogError(nameof(DefaultDataManager), $"The remote {key} is ignored and the built-in one applies. {reason}");
+        LogUtils.LogError(
+            nameof(DefaultDataManager),
+            $"The remote {key} is ignored and the built-in one applies. {reason}"
+        );
 }

@@ -79,7 +79,14 @@ public sealed partial class UserProfileController
         SetDataUserSimple(DAILY_TICKET, StartingTickets);
         SetDataUserSimple(UNDO_AMOUNT, RemoteConfig.Instance.AmountUndoFree);
 
-        string[] counters = [UserProperties.last_level, UserProperties.level_max, UserProperties.total_watched_inter_ads, UserProperties.total_watched_reward_ads, UserProperties.game_count];
+        string[] counters =
+        [
+            UserProperties.last_level,
+            UserProperties.level_max,
+            UserProperties.total_watched_inter_ads,
+            UserProperties.total_watched_reward_ads,
+            UserProperties.game_count,
+        ];
         foreach (string counter in counters)
             TrackingConstants.SetUserProperty(counter, 0);
 
@@ -110,7 +117,10 @@ public sealed partial class UserProfileController
                 TutorialManager.SuccessTutClickRewardAdsColor();
                 break;
             case "1.0.27":
-                SetDataUserSimple(TOTAL_STAR, Tables.allAvailableSortData.Sum(level => Math.Max(0, StoredStars(level.idLevel))));
+                SetDataUserSimple(
+                    TOTAL_STAR,
+                    Tables.allAvailableSortData.Sum(level => Math.Max(0, StoredStars(level.idLevel)))
+                );
                 break;
             case "1.0.36":
                 EquipStartingItems(CURRENT_LAZER_GUN);
@@ -124,9 +134,11 @@ public sealed partial class UserProfileController
         }
     }
 
-    static void GiveStartingItems(params USER_DATA_BASIC[] slots) => Array.ForEach(slots, slot => SetStateOwned(StartingValues[slot]));
+    static void GiveStartingItems(params USER_DATA_BASIC[] slots) =>
+        Array.ForEach(slots, slot => SetStateOwned(StartingValues[slot]));
 
-    static void EquipStartingItems(params USER_DATA_BASIC[] slots) => Array.ForEach(slots, slot => SetDataUserSimple(slot, StartingValues[slot]));
+    static void EquipStartingItems(params USER_DATA_BASIC[] slots) =>
+        Array.ForEach(slots, slot => SetDataUserSimple(slot, StartingValues[slot]));
 
     static int StoredStars(int id) => Math.Clamp(PlayerPrefManager.GetStarLevelPlayed(id), NotPlayed, MostStars);
 
@@ -135,7 +147,9 @@ public sealed partial class UserProfileController
         RefreshBaseData();
         foreach (var type in Enum.GetValues<DecorType>())
             Data.allCurrentLevelDecorate.Add(Math.Max(0, GetDecorData((int)type)));
-        foreach (var item in Tables.dicCacheAllItemData.Values.Where(item => item.isDefaultItem || GetStateOwned(item.id)))
+        foreach (
+            var item in Tables.dicCacheAllItemData.Values.Where(item => item.isDefaultItem || GetStateOwned(item.id))
+        )
             Data.allItemOwned.Add(item.id);
         foreach (var level in Tables.allAvailableSortData.Where(level => StoredStars(level.idLevel) != NotPlayed))
             Data.allLevelSaved[level.idLevel] = StoredStars(level.idLevel);

@@ -15,7 +15,13 @@ public sealed partial class UserProfileController : SingletonMonoBehavior<UserPr
     public int GetBaseItem(USER_DATA_BASIC type) => type == TOTAL_STAR ? GetTotalStar() : Data[type];
 
     /// <summary>Adds to an amount, and sets anything else. Nothing is refused: a spender tests the balance first.</summary>
-    public void UpdateBaseItem(USER_DATA_BASIC type, int quantity, string location = Unknown, string manner = Unknown, string reward = Unknown)
+    public void UpdateBaseItem(
+        USER_DATA_BASIC type,
+        int quantity,
+        string location = Unknown,
+        string manner = Unknown,
+        string reward = Unknown
+    )
     {
         Data[type] = IsAmount(type) ? Sum(Data[type], quantity) : quantity;
         // Stored before anybody hears of it, so that a failing listener cannot lose the change.
@@ -83,7 +89,8 @@ public sealed partial class UserProfileController : SingletonMonoBehavior<UserPr
         EventManager.Instance?.UpgradeDecorate(type);
     }
 
-    public bool IsUnlockedAtThisDay(int inputDay) => DefaultDataManager.Instance.GetDayByIndexLevel(Data.currentLevelReach) >= inputDay;
+    public bool IsUnlockedAtThisDay(int inputDay) =>
+        DefaultDataManager.Instance.GetDayByIndexLevel(Data.currentLevelReach) >= inputDay;
 
     protected override void OnQuit() => UpdateBaseItem(TIME_PLAY_SAVED, Sum(Data.counterTimePlay, (int)Clock.Time));
 
@@ -94,7 +101,10 @@ public sealed partial class UserProfileController : SingletonMonoBehavior<UserPr
 
     static void ReportCoins(int quantity, string location, string manner, string reward)
     {
-        var (key, property) = quantity > 0 ? (IncomeKey, UserProperties.total_gem_income) : (OutcomeKey, UserProperties.total_gem_outcome);
+        var (key, property) =
+            quantity > 0
+                ? (IncomeKey, UserProperties.total_gem_income)
+                : (OutcomeKey, UserProperties.total_gem_outcome);
         int lifetime = Sum(Store.GetInt(key), Math.Abs((long)quantity));
         Store.SetInt(key, lifetime);
         TrackingConstants.SetUserProperty(property, lifetime);

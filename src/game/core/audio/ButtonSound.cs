@@ -1,7 +1,0 @@
-namespace SteadyHand.Game.Core;
-
-/// <summary>Makes the button on its node click.</summary>
-public sealed class ButtonSound : Component
-{
-    protected override void OnStart() => Node.Get<Button>()?.Clicked += () => AudioAssistant.Shot(NameSound.UI_Touch);
-}
