@@ -50,9 +50,6 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into <see cref="Clip"/>.</summary>
     public float Time => current?.Time ?? 0;
 
-    /// <summary>Raised for every clip that any source starts, muted or not.</summary>
-    public static event Action<AudioClip>? Started;
-
     /// <summary>Plays the clip from its start, or goes on from a pause.</summary>
     public void Play()
     {
@@ -108,7 +105,6 @@ public sealed class AudioSource : Component
         playbacks.Add(playback);
         clip.Prepare();
         AudioDevice.Mixer?.Add(playback);
-        Started?.Invoke(clip);
         return playback;
     }
 
