@@ -1,0 +1,89 @@
+namespace SteadyHand.Game.Ads;
+
+/// <summary>The audio ad: a small icon over a corner of the screen while a jingle plays.</summary>
+public sealed class AudioAdsManager : SingletonMonoBehavior<AudioAdsManager>, IAudioAdListener
+{
+    public LogLevel logLevel = LogLevel.Warning;
+
+    // Where and in which kind of step the icon was last shown, for its funnel.
+    static string lastLocation = "defaultLocation";
+    static string? lastMode = "defaultMode";
+
+    public bool IsInited { get; private set; }
+
+    static IAudioAds Service => Outside.AudioAds;
+
+    /// <summary>From now on the icon appears in the middle of this part of a screen. It may be called again.</summary>
+    public void CreateAds(Node rect) => Service.CreateIcon(AdIds.AudioIcon, rect, this);
+
+    public void ShowAds(string location)
+    {
+        if (!Service.IsAvailable)
+        {
+            TrackingConstants.LogWithInternetConnection(TrackingConstants.audio_ads_show_notready);
+            return;
+        }
+        (lastLocation, lastMode) = (location, BaseLevel.lastMode);
+        Service.Show();
+        TrackingConstants.LogWithInternetConnection(TrackingConstants.audio_ads_show_ready);
+    }
+
+    public void AdOnAvailabilityChanged(bool isAvailable) =>
+        Log.Info($"AdOnAvailabilityChanged callback isAvailable: {isAvailable}");
+
+    public void AdOnShow() => Report(TrackingConstants.audio_ads_show, "AdOnShow callback");
+
+    public void AdOnShowFailed(string placementId, AudioAdReason reason, string description) =>
+        Log.Info($"AdOnShowFailed with reason: {reason}, and description: {description}");
+
+    public void AdOnClose(AudioAdReason reason) =>
+        Report(TrackingConstants.audio_ads_finish, $"AdOnClose callback with reason: {reason}");
+
+    public void AdOnClick() => Report(TrackingConstants.audio_ads_click, "AdOnClick callback");
+
+    public void AdOnPause(AudioAdReason reason) => Log.Info($"AdOnPause callback with reason: {reason}");
+
+    public void AdOnResume(AudioAdReason reason) => Log.Info($"AdOnResume callback with reason: {reason}");
+
+    public void AdOnMute() => Log.Info("AdOnMute callback");
+
+    public void AdOnReward(float amount) => Log.Info($"AdOnReward callback with amount: {amount}");
+
+    public void AdOnRewardedPopupAppear() => Log.Info("AdOnRewardedPopupAppear callback");
+
+    public void AdOnRewardedPopupClosed(AudioAdReason reason) =>
+        Log.Info($"AdOnRewardedPopupClosed callback with reason: {reason}");
+
+    public void AdOnImpression(AudioAdImpression impression) =>
+        Log.Info(
+            $"AdOnImpression callback ->\n SessionID: {impression.SessionId}"
+                + $"\n PlacementType: {impression.PlacementType}\n PlacementID: {impression.PlacementId}"
+                + $"\n Country: {impression.Country}\n PayableAmount: {impression.PayableAmount}"
+                + $"\n TransactionID: {impression.TransactionId}\n CustomTag: {impression.CustomTag}"
+        );
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsDestroyed)
+            return;
+        Service.Initialized += () => IsInited = true;
+        Service.InitializationFailed += error => Log.Info($"Initialization Error: {error}");
+        Init();
+    }
+
+    protected override void OnPause(bool isPaused) => Service.SetPaused(isPaused);
+
+    void Init()
+    {
+        Service.LogLevel = logLevel;
+        Service.Initialize(AdIds.AudioApp);
+        Service.HasConsent = Outside.Consent.CanRequestAds;
+    }
+
+    static void Report(string eventName, string logLine)
+    {
+        TrackingConstants.LogAudioAds(eventName, lastMode, lastLocation);
+        Log.Info(logLine);
+    }
+}

@@ -1,0 +1,28 @@
+using static SteadyHand.Game.Ads.AdNetwork;
+
+namespace SteadyHand.Game.Ads;
+
+/// <summary>What the records of the second network's back ends have in common.</summary>
+static class SecondNetworkRecords
+{
+    const float _microValueRatio = 1_000_000;
+
+    public static AdInfo Info(string format, string unit) =>
+        new()
+        {
+            Platform = AdsValues.AD_PLATFORM_ADMOB,
+            Format = format,
+            UnitId = unit,
+        };
+
+    public static AdError Error(AdFailure failure) => new(failure.Unit, failure.Code, failure.Message);
+
+    public static AdImpressionData Payment(ServedAd ad, string format) =>
+        new()
+        {
+            Revenue = ad.Micros / _microValueRatio,
+            Platform = AdsValues.AD_PLATFORM_ADMOB,
+            Format = format,
+            Currency = ad.Currency,
+        };
+}

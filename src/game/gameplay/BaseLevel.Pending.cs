@@ -1,0 +1,6 @@
+namespace SteadyHand.Game.Gameplay;
+
+public abstract partial class BaseLevel
+{
+    public static string? lastMode;
+}

@@ -1,0 +1,14 @@
+namespace SteadyHand.Services;
+
+/// <summary>The room that ads take on the 1080 x 1920 layout, so that screens can keep clear of it.</summary>
+public static class AdSpace
+{
+    /// <summary>The standard banner spans the bottom of the screen.</summary>
+    public const float BannerHeight = 150;
+
+    public const float RectangleWidth = 840;
+    public const float RectangleHeight = 700;
+
+    /// <summary>Between the medium rectangle and its edge of the screen.</summary>
+    public const float RectangleMargin = 110;
+}
