@@ -30,6 +30,8 @@ public static partial class Outside
         Notifications = new LocalNotifications(Folders.Data("notifications.json"));
         Review = new LocalReview();
         Localisation = new Localisation(Settings.Text("language", "en"));
+        Localisation.Changed += Translation.LanguageChanged;
+        Translation.Source = Localisation.Translate;
         StartAdServices();
     }
 

@@ -53,6 +53,12 @@ public sealed partial class Batch
         var texture = TextureOf(sprite, low + high == default ? rect.Size : sprite.Size * scale);
         ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> uv = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        NineQuads(texture, at, uv, color);
+    }
+
+    /// <summary>The cells between four grid lines each way.</summary>
+    internal void NineQuads(Texture texture, ReadOnlySpan<Vector2> at, ReadOnlySpan<Vector2> uv, Color color)
+    {
         for (int y = 0; y < 3; y++)
         for (int x = 0; x < 3; x++)
             if (Cell(at, x, y) is { Width: > 0, Height: > 0 } cell)

@@ -43,6 +43,7 @@ public static class Stage
         Tween.Reset();
         MainThread.Reset();
         Input.Reset();
+        PointerRouter.Reset();
         Clock.Reset(wallClock);
         Chance.Reset(seed);
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
@@ -71,6 +72,7 @@ public static class Stage
         Input.BeginFrame();
         MainThread.Drain();
         StartNewcomers();
+        PointerRouter.Route();
         RaiseInputArrived();
         while (Clock.NextTick())
         {
@@ -84,6 +86,7 @@ public static class Stage
         StartNewcomers();
         lateUpdates.Run();
         DismantleDoomed();
+        Canvas.LayOutAll();
         Store.EndFrame();
     }
 

@@ -27,6 +27,9 @@ public sealed class Localisation
     /// <summary>The phrase in the current language; null if its sheet has none.</summary>
     public string? Find(string key) => Current.Phrases.GetValueOrDefault(key);
 
+    /// <summary>The sheets are mostly keyed by the English text, so that is tried when the key is not there.</summary>
+    public string Translate(string key, string english) => Find(key) ?? Find(english) ?? english;
+
     public void Choose(LanguageSheet sheet)
     {
         Current = sheet;

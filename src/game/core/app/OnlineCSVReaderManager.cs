@@ -13,8 +13,7 @@ public sealed class OnlineCSVReaderManager(string linkCsv, IReadOnlyList<string>
     static Localisation Kit => Outside.Localisation;
     static IReadOnlyList<LanguageSheet> allTextLanguages => Kit.Sheets;
 
-    /// <summary>The sheets are mostly keyed by the English text, so that is tried when the key is not there.</summary>
-    public static string GetTranslateText(string key, string backup) => Kit.Find(key) ?? Kit.Find(backup) ?? backup;
+    public static string GetTranslateText(string key, string backup) => Kit.Translate(key, backup);
 
     public int GetCurrentIndexLanguage() =>
         allTextLanguages.Index().FirstOrDefault(entry => entry.Item == Kit.Current).Index;

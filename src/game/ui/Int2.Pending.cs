@@ -1,3 +1,0 @@
-namespace SteadyHand.Game.Ui;
-
-public readonly record struct Int2(int x, int y);

@@ -1,0 +1,71 @@
+using static SteadyHand.Game.Ads.AdNetwork;
+
+namespace SteadyHand.Game.Ui;
+
+/// <summary>Keeps its box clear of the banner ad and of the edges of the display.</summary>
+public sealed class SafeArea : Component
+{
+    // A window has no notch; keeping a phone's margins means that the layouts are the same on both.
+    const float EdgeShare = 0.05f;
+
+    // The design is as wide as a phone of 360 density-independent pixels.
+    const float UnitsPerDp = 3;
+
+    public float bottomBannerShift;
+    public float topBannerShift;
+
+    static BannerPosition BannerEdge => AdsManager.Instance?.BannerPosition ?? BannerPosition.BOTTOM;
+
+    /// <summary>A full-screen group for the controls that are pinned to the edges.</summary>
+    public static Node Around(params ReadOnlySpan<Node> children) =>
+        Layout.Group(children).Named(nameof(SafeArea)).With(new SafeArea());
+
+    /// <summary>In canvas units.</summary>
+    public static float GetTopDistance(Node source) => EdgeShare * ReferenceHeight(source);
+
+    /// <inheritdoc cref="GetTopDistance"/>
+    public static float GetBottomDistance(Node source) => GetTopDistance(source);
+
+    /// <summary>From canvas units to pixels.</summary>
+    public static float GetMoreDistanceScreen(float moreDistanceUI, Node source) =>
+        moreDistanceUI / ReferenceHeight(source) * Display.Height;
+
+    /// <summary>In density-independent pixels.</summary>
+    public static float GetBannerHeight() => 50;
+
+    public void UpdateSizeToSafeArea()
+    {
+        var box = Node.Fill().Box();
+        box.AnchorMin = new Vector2(0, BannerEdge == BannerPosition.BOTTOM ? 0 : EdgeShare);
+        box.AnchorMax = new Vector2(1, 1 - EdgeShare);
+    }
+
+    public void UpdateBanner()
+    {
+        UpdateSizeToSafeArea();
+        bool isBottom = BannerEdge == BannerPosition.BOTTOM;
+        float banner = ConvertDPToPixel(GetBannerHeight(), isBottom);
+        var box = Node.Box();
+        float inset = isBottom ? banner + bottomBannerShift : banner - topBannerShift;
+        (box.Size, box.Offset) = (new Vector2(0, -inset), new Vector2(0, isBottom ? inset : -inset) / 2);
+    }
+
+    protected override void OnCreate()
+    {
+        UpdateBanner();
+        TattooAdsManagerInitializer.OnBannerShow += UpdateBanner;
+        Display.Resized += UpdateBanner;
+    }
+
+    protected override void OnDestroy()
+    {
+        TattooAdsManagerInitializer.OnBannerShow -= UpdateBanner;
+        Display.Resized -= UpdateBanner;
+    }
+
+    static float ReferenceHeight(Node source) => (source.GetInParent<Canvas>()?.ReferenceSize ?? Canvas.DesignSize).Y;
+
+    /// <summary>In canvas units. At the top the margin is already kept, and counts towards the banner's room.</summary>
+    static float ConvertDPToPixel(float dp, bool isBottom) =>
+        Math.Max(0, dp * UnitsPerDp - (isBottom ? 0 : EdgeShare * Display.Height / Canvas.PixelsPerUnit));
+}
