@@ -49,7 +49,7 @@ public static partial class Theme
         out Button button,
         float size = 136,
         [CallerArgumentExpression(nameof(button))] string name = ""
-    ) => Button(Icon(icon).Fill(size * 0.18f), tone, out button, name: name).Size(size, size + Skins.Lip);
+    ) => Button(Icon(icon).Fill(size * 0.16f), tone, out button, name: name).Size(size, size + Skins.Lip);
 
     /// <summary>A square tile with a large icon and a caption across its foot: the way into a feature.</summary>
     public static Node FeatureButton(
@@ -63,7 +63,9 @@ public static partial class Theme
         Button(
                 Group(
                     Icon(icon, size * 0.8f).Pin(Anchor.Center, 0, size * 0.06f),
-                    Title(caption, size * 0.2f).Size(size * 1.2f, size * 0.26f).CenterOn(Anchor.Bottom, 0, size * 0.03f)
+                    Title(caption, size * 0.2f)
+                        .Size(size * 1.08f, size * 0.26f)
+                        .CenterOn(Anchor.Bottom, 0, size * 0.03f)
                 ),
                 tone,
                 out button,

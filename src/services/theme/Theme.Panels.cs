@@ -34,7 +34,7 @@ public static partial class Theme
             .On(Skins.Dialog)
             .Blocking();
 
-    public static Node Ribbon(string title, Tone tone, float width = 600)
+    public static Node Ribbon(string title, Tone tone, float width = 590)
     {
         var band = Surface(Skins.Band(tone), Title(title, 66).Fill(new Edges(36, 8, 36, 24)));
         return Group(Tail(Anchor.Left, 1), Tail(Anchor.Right, -1), band).Named("ribbon").Size(width, 148);
@@ -42,7 +42,7 @@ public static partial class Theme
         Node Tail(Vector2 side, float flip) =>
             Group(Picture("theme/ribbon-tail", 140, 140).Tinted(tone.Lip), Picture("theme/ribbon-tail-line", 140, 140))
                 .Size(140)
-                .CenterOn(side, -14 * flip, -26)
+                .CenterOn(side, 6 * flip, -22)
                 .Scaled(flip, 1);
     }
 

@@ -3,6 +3,9 @@ namespace SteadyHand.Engine;
 /// <summary>A box painted with a skin, rasterised at its real pixel size with the plain middle left out.</summary>
 public sealed class Plate(Skin skin) : Graphic
 {
+    // The stretched middle must start clear of the edge, or filtering smears the edge across it.
+    const float FilterReach = 2;
+
     // Pixels kept between the corners. Upright there are more, because a gradient runs through them.
     static readonly Vector2 KeptMiddle = new(4, 160);
     static readonly Dictionary<(Skin, Vector2, float), Raster> rasters = [];
@@ -13,7 +16,7 @@ public sealed class Plate(Skin skin) : Graphic
     {
         float scale = RasterScale(batch);
         var size = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * scale));
-        float corner = MathF.Ceiling(Math.Min(Skin.Corner * scale, Math.Min(size.X, size.Y) / 2 + 2));
+        float corner = MathF.Ceiling(Math.Min(Skin.Corner * scale, Math.Min(size.X, size.Y) / 2)) + FilterReach;
         var kept = Vector2.Min(size, new Vector2(2 * corner) + KeptMiddle);
         float margin = MathF.Ceiling(Skin.Overhang * scale) + 1;
         var texture = Rasterised(kept, margin, scale);

@@ -23,6 +23,7 @@ public sealed class TextPopup : Component
     const float LifeSeconds = 2;
     const float FadeSeconds = 0.5f;
     const float Rise = 170;
+    const float Margin = 30;
 
     Label txtContent = null!;
 
@@ -38,7 +39,8 @@ public sealed class TextPopup : Component
         Canvas.LayOut(Node);
 
         // Called up beside the edge of the view, it must still be readable to its end.
-        float room = Math.Max(0, Node.Parent!.Require<Canvas>().Size.X - txtContent.Node.Box().Rect.Width) / 2;
+        float room =
+            Math.Max(0, Node.Parent!.Require<Canvas>().Size.X - txtContent.Node.Box().Rect.Width - 2 * Margin) / 2;
         Node.Position = Node.Position with { X = Math.Clamp(Node.Position.X, -room, room) };
 
         txtContent.Node.Scaled(0.4f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
