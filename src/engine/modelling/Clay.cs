@@ -7,19 +7,21 @@ namespace SteadyHand.Engine;
 public sealed class Clay(Color color)
 {
     readonly List<Lump> lumps = [];
-    readonly List<(Solid Region, Coating Coating)> coats = [];
+    readonly List<(Solid Region, Func<Coating, Coating> Recoat)> coats = [];
 
     /// <summary>How far from the nearest lump another still pulls a vertex along with its bone.</summary>
     public float JointSoftness { get; init; } = 0.04f;
 
+    /// <summary>The clay as it is now; what is added later is no part of it.</summary>
     public Solid Solid
     {
         get
         {
             var added = lumps.Where(lump => !lump.IsCut).ToList();
+            int count = lumps.Count;
             var margin = new Vector3(added.Max(lump => lump.Blend) / 2);
             return new(
-                Distance,
+                p => Distance(p, count),
                 added.Select(lump => lump.Solid.Min).Aggregate(Vector3.Min) - margin,
                 added.Select(lump => lump.Solid.Max).Aggregate(Vector3.Max) + margin
             );
@@ -43,7 +45,14 @@ public sealed class Clay(Color color)
     /// <summary>Colours the finished surface inside a region. With a lift it stands proud, like cloth on skin.</summary>
     public Clay Paint(Solid region, Color paint, float lift = 0)
     {
-        coats.Add((region, new(paint, lift)));
+        coats.Add((region, _ => new(paint, lift)));
+        return this;
+    }
+
+    /// <summary>Inside a region, turns one colour into another and leaves the rest alone: a pattern on cloth.</summary>
+    public Clay Print(Solid region, Color paint, Color onto)
+    {
+        coats.Add((region, old => old.Color == onto ? old with { Color = paint } : old));
         return this;
     }
 
@@ -55,8 +64,8 @@ public sealed class Clay(Color color)
         if (lumps.Any(lump => lump.Paint is { } paint && paint != color))
             for (int i = 0; i < lumps.Count; i++)
                 PaintLump(surface, i);
-        foreach (var (region, coating) in coats)
-            surface.Coat(region.Distance, coating);
+        foreach (var (region, recoat) in coats)
+            surface.Coat(region.Distance, recoat);
         new Simplifier(surface).ReduceTo(triangles);
         return surface.ToShape(BonesAt);
     }
@@ -84,10 +93,8 @@ public sealed class Clay(Color color)
     {
         var lump = lumps[index];
         if (lump.Paint is { } paint)
-            surface.Coat(p => lump.Solid.Distance(p) + Distance(p, index) * (lump.IsCut ? 1 : -1), new(paint, 0));
+            surface.Coat(p => lump.Solid.Distance(p) + Distance(p, index) * (lump.IsCut ? 1 : -1), _ => new(paint, 0));
     }
-
-    float Distance(Vector3 p) => Distance(p, lumps.Count);
 
     float Distance(Vector3 p, int lumpCount)
     {

@@ -166,7 +166,7 @@ public static class Shapes
                 (x, y) =>
                 {
                     var uv = new Vector2((float)x / columns, (float)y / rows);
-                    return new(new((uv.X - 0.5f) * width, (0.5f - uv.Y) * height, 0), -Vector3.UnitZ, Color.White, uv);
+                    return new(new((uv.X - 0.5f) * width, (uv.Y - 0.5f) * height, 0), -Vector3.UnitZ, Color.White, uv);
                 }
             )
             .ToShape();

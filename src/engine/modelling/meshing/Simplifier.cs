@@ -8,7 +8,7 @@ sealed class Simplifier
 {
     // Flat stretches keep a few points too, or they could not bend at a joint.
     const float LengthCost = 1.2f;
-    const float BorderCost = 16;
+    const float BorderCost = 30;
 
     readonly Surface surface;
     readonly List<Face> faces;

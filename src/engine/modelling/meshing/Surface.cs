@@ -39,14 +39,15 @@ sealed class Surface
     }
 
     /// <summary>Coats everything where the region is below zero, splitting the faces that its border runs through.</summary>
-    public void Coat(Func<Vector3, float> region, Coating coating)
+    public void Coat(Func<Vector3, float> region, Func<Coating, Coating> recoat)
     {
-        int inner = IndexOf(coating);
+        int[] recoated = [.. coatings.ToArray().Select(recoat).Select(IndexOf)];
         var values = Points.ConvertAll(p => region(p));
         var crossings = new Dictionary<(int, int), int>();
         for (int i = Faces.Count - 1; i >= 0; i--)
         {
             var face = Faces[i];
+            int inner = recoated[face.Coating];
             var (a, b, c) = (values[face.A] < 0, values[face.B] < 0, values[face.C] < 0);
             if (a == b && b == c)
             {

@@ -1,0 +1,6 @@
+namespace SteadyHand.Game.Salon;
+
+public sealed partial class SkinManager : SingletonMonoBehavior<SkinManager>
+{
+    public void ApplySkin(Color tone) { }
+}

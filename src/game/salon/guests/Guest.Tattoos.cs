@@ -1,0 +1,155 @@
+namespace SteadyHand.Game.Salon;
+
+// Which spot is worked on, what it previews, and the tattoos that stay on the skin.
+public sealed partial class Guest
+{
+    public const int AnotherSpot = -1;
+    const int PreviewPixels = 256;
+    const string OldSpotKey = "Guest_{0}_keySaveRedoNameTattoo";
+    const string OldLevelKey = "Guest_{0}_keySaveRedoNameTattooId";
+
+    public int indexTattoo;
+    public int counterChangeTattooPos;
+
+    Material highLightMaterials = null!;
+    Material tattooMaterial = null!;
+    Material resultMaterial = null!;
+    TattooAlbum album = null!;
+    Texture? tempTexture;
+    Pixels? printed;
+    Routine? pulse;
+
+    public Vector3 GetPointTattoo => Spot.viewPort.Position;
+    public bool IsTweenRightSide => Spot.isRight;
+    public Texture? GetTempTexture2D => tempTexture;
+
+    GuestTattooPos Spot => allTattooPos[indexTattoo];
+
+    public List<GuestTattooPos> GetCurrentGuestAvailableTattooPos() =>
+        album.FreeSpots.ConvertAll(spot => allTattooPos[spot]);
+
+    public void HighLightPosTattoo()
+    {
+        pulse?.Stop();
+        Spot.SetMaterial(highLightMaterials);
+        pulse = Run(Spot.CoHighLight());
+    }
+
+    public void StopHighLight()
+    {
+        pulse?.Stop();
+        Spot.Restore(tattooMaterial);
+    }
+
+    public void SetPreviewImage(Sprite? request, bool isLineRequest, bool isDisableWrongTattoo)
+    {
+        canvasRequest.SetRequestImage(request, isLineRequest);
+        if (isDisableWrongTattoo)
+            canvasRequest.DisableWrongTattooAnimIfPlaying();
+        if (request is not null)
+            highLightMaterials.Texture = TextureOf(request);
+    }
+
+    /// <summary>Previews the second part of a custom design; null takes it away.</summary>
+    public void SetSideTattoo(Sprite? side) => highLightMaterials.Set("_SideText", TextureOf(side));
+
+    public void ChangeTattooPos(GuestTattooPos pos) => ChangeTattooPos(allTattooPos.IndexOf(pos));
+
+    public void ChangeTattooPos(int targetIndex)
+    {
+        if (currentMode != LevelMode.Tattoo || album.IsOnlyAvailableLastTattoo)
+            return;
+        StopHighLight();
+        if ((targetIndex == AnotherSpot ? AskForAnotherSpot() : targetIndex) is not int next)
+            return;
+        indexTattoo = next;
+        HighLightPosTattoo();
+        Pose(Spot.tattooPose, Spot.isRight);
+    }
+
+    /// <summary>Shows what a redo level has to clear: the guest's own old tattoo if one is noted, else a botched one.</summary>
+    public void PlayWrongTattoo(int index)
+    {
+        int oldSpot = GetExTattooPos();
+        if (!album.Has(oldSpot))
+        {
+            highLightMaterials.Texture = TextureOf(ResourceManager.Instance.GetBadTattooByIndex(index));
+            canvasRequest.PlayWrongTattoo(index);
+            return;
+        }
+        ChangeTattooPos(oldSpot);
+        WhenRead(oldSpot, picture => highLightMaterials.Texture = tempTexture = new Texture(picture));
+    }
+
+    public void PrintTattooToBody(RenderTexture rt) => Run(CoPrintTattooToBody(rt));
+
+    public IEnumerator<Wait> CoPrintTattooToBody(RenderTexture rt)
+    {
+        yield return Wait.Frame;
+        // After a piercing the result camera still holds the last guest's tattoo.
+        if (currentMode != LevelMode.Tattoo)
+            yield break;
+        pulse?.Stop();
+        Spot.ApplyTexture(resultMaterial, printed = rt.ReadPixels());
+        tempTexture = Spot.showTexture;
+    }
+
+    public int GetExTattooPos() => Store.GetInt(string.Format(OldSpotKey, id), -1);
+
+    public int GetIdExLevel() => Store.GetInt(string.Format(OldLevelKey, id));
+
+    public void SetExTattooPos(int spot) => Store.SetInt(string.Format(OldSpotKey, id), spot);
+
+    public void SetExTattooID(int level) => Store.SetInt(string.Format(OldLevelKey, id), level);
+
+    static Texture TextureOf(Sprite? sprite) =>
+        sprite is null
+            ? TattooMaterials.Nothing
+            : sprite.Texture ?? new Texture(sprite.Rasterise(PreviewPixels, PreviewPixels)) { Mipmaps = true };
+
+    void GetTattooPos() => indexTattoo = album.FreeSpots is { Count: > 0 } free ? Chance.Pick(free) : 0;
+
+    int? AskForAnotherSpot()
+    {
+        TrackingConstants.LogChangeCharTattooPos(guestName);
+        counterChangeTattooPos++;
+        var choices = GameManager.isBigTattooLevel
+            ? Enumerable.Range(0, allTattooPos.Count).Where(i => allTattooPos[i].isBigTattoo).ToList()
+            : [];
+        if (choices.Count == 0 && album.FreeSpots is { Count: >= 2 } free)
+            choices = free.FindAll(spot => spot != indexTattoo);
+        if (!acting.IsPresenting || choices.Count == 0)
+            return null;
+        AudioAssistant.Shot(NameSound.SHOW_BUTTON_DONE);
+        return Chance.Pick(choices);
+    }
+
+    void RestoreTattoos()
+    {
+        album = new TattooAlbum(id, allTattooPos.Select(spot => spot.isBigTattoo));
+        foreach (int spot in album.FilledSpots.Take(album.IsFullPosTattoo ? 1 : allTattooPos.Count))
+            WhenRead(spot, picture => allTattooPos[spot].ApplyTexture(resultMaterial, picture));
+        album.ClearIfFull();
+    }
+
+    void WhenRead(int spot, Action<Pixels> show)
+    {
+        var reading = album.Read(spot);
+        After(
+            reading,
+            () =>
+            {
+                if (reading.Result is { } picture)
+                    show(picture);
+            }
+        );
+    }
+
+    async Task SaveTattoo()
+    {
+        if (printed is null)
+            return;
+        await album.Write(indexTattoo, printed);
+        album.ClearIfFull();
+    }
+}

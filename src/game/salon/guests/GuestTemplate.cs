@@ -1,0 +1,84 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace SteadyHand.Game.Salon;
+
+/// <summary>The guests in content/guests, and how one of them is put together.</summary>
+public static class GuestTemplate
+{
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new JsonStringEnumConverter(), new ColorText() },
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>In order of id, which puts the seasonal guests last.</summary>
+    public static IReadOnlyList<GuestLook> All =>
+        field ??= [.. Directory.GetFiles(Folders.Content("guests"), "*.json").Select(Read).OrderBy(look => look.Id)];
+
+    /// <summary>The guest is modelled on a worker, and is unseen until it walks in.</summary>
+    public static AssetReference Define(GuestLook look) =>
+        Assets.DefineTemplate($"guests/{look.Id}", () => new GuestModel(look), model => Build(model).Node);
+
+    internal static Guest Build(GuestModel model)
+    {
+        var rig = new GuestRig(model);
+        var guest = new Guest(model.Look)
+        {
+            rig = rig,
+            headPosition = rig.HeadCentre,
+            guestExtraAnim = new GuestExtraAnim(rig),
+        };
+        foreach (var (site, patch) in model.Tattoos)
+        {
+            var surface = rig.Skin($"tattoo{guest.allTattooPos.Count}", patch, TattooMaterials.Transparent());
+            guest.allTattooPos.Add(
+                surface.Node.Add(
+                    new GuestTattooPos(surface, rig.Attach(new Node("viewPort"), site.Bone, site.Centre), site.Place)
+                )
+            );
+        }
+        foreach (var site in model.Piercings)
+        {
+            var spot = new GuestPiercingPos(site, guest.allPiercingPos.Count);
+            rig.Attach(spot.Node, site.Bone, site.Place).Turned(0, 180, 0).SetActive(false);
+            guest.allPiercingPos.Add(spot);
+        }
+
+        guest.acting = new GuestActing(guest, rig, guest.guestExtraAnim);
+        guest.animator = guest.acting.Animator;
+        guest.characterTransform = new Node("characterTransform")
+            .At(0, Guest.FloorY)
+            .Turned(0, 180, 0)
+            .Scaled(Guest.Metre)
+            .With(guest.animator)
+            .With(guest.guestExtraAnim)
+            .With(rig.Node);
+        new Node(model.Look.Name).With(guest).With(guest.characterTransform);
+        rig.Snap();
+        guest.SetStateVisible(false);
+        return guest;
+    }
+
+    static GuestLook Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<GuestLook>(File.ReadAllText(path), Format)!;
+        }
+        catch (Exception problem) when (problem is JsonException or FormatException)
+        {
+            throw new InvalidDataException($"guests/{Path.GetFileName(path)}: {problem.Message}", problem);
+        }
+    }
+
+    sealed class ColorText : JsonConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Color.Parse(reader.GetString() ?? "");
+
+        public override void Write(Utf8JsonWriter writer, Color color, JsonSerializerOptions options) =>
+            writer.WriteStringValue(color.ToHex());
+    }
+}

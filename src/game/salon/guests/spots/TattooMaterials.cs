@@ -1,0 +1,45 @@
+namespace SteadyHand.Game.Salon;
+
+/// <summary>The three looks of a tattoo spot. The room holds one of each, and every guest borrows them.</summary>
+public static class TattooMaterials
+{
+    public static readonly Texture Nothing = new(1, 1);
+
+    // The design as a pale transfer, inside a dashed ring that creeps round it.
+    static readonly Shader Preview = new(
+        "tattoo preview",
+        """
+        uniform sampler2D _SideText;
+        vec4 shade() {
+            vec2 at = uv * 2. - 1.;
+            vec2 inner = at * .64 + .5;
+            float inside = step(max(abs(at.x), abs(at.y)), .78);
+            vec4 design = texel(_MainTex, inner), side = texel(_SideText, inner);
+            design = vec4(mix(side.rgb, design.rgb, design.a), max(design.a, side.a) * inside);
+            float radius = length(at), soft = fwidth(radius);
+            float dash = smoothstep(-.5, -.1, sin(atan(at.y, at.x) * 12. + _Time * 4.));
+            float ring = smoothstep(.05 + soft, .05 - soft, abs(radius - .92)) * dash;
+            float wash = smoothstep(.92 + soft, .92 - soft, radius) * .3;
+            return vec4(mix(tint.rgb, design.rgb, design.a * (1. - ring)), max(max(wash, ring), design.a * .9) * tint.a);
+        }
+        """
+    );
+
+    static readonly Shader Ink = new(
+        "tattoo ink",
+        "vec4 shade() { vec4 ink = base(); return vec4(toon(ink.rgb), ink.a * .94); }"
+    );
+
+    public static Material Highlight() =>
+        new Material(Preview) { Blend = Blend.Alpha, Texture = Nothing }.Set("_SideText", Nothing);
+
+    public static Material Result() =>
+        new(Ink)
+        {
+            Blend = Blend.Alpha,
+            Gloss = 0.1f,
+            Rim = 0.2f,
+        };
+
+    public static Material Transparent() => Material.Unlit(Color.Clear);
+}
