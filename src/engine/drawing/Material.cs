@@ -13,6 +13,7 @@ public sealed class Material
 {
     readonly Dictionary<string, Vector4> values = [];
     readonly Dictionary<string, Texture?> textures = [];
+    int version;
 
     public Material(Shader shader)
     {
@@ -59,9 +60,6 @@ public sealed class Material
         set => Set("_Emission", value);
     }
 
-    /// <summary>Counts the changes of value.</summary>
-    internal int Version { get; private set; }
-
     public static Material Toon(Color? color = null, float gloss = 0.15f) =>
         new(Shader.Toon)
         {
@@ -82,14 +80,14 @@ public sealed class Material
     public Material Set(string name, Vector4 value)
     {
         if (GetVector(name) != value)
-            (values[name], Version) = (value, Version + 1);
+            (values[name], version) = (value, version + 1);
         return this;
     }
 
     public Material Set(string name, Texture? texture)
     {
         if (GetTexture(name) != texture)
-            (textures[name], Version) = (texture, Version + 1);
+            (textures[name], version) = (texture, version + 1);
         return this;
     }
 
@@ -109,6 +107,16 @@ public sealed class Material
         foreach (var (name, texture) in textures)
             copy.Set(name, texture);
         return copy;
+    }
+
+    /// <summary>Changes whenever the material would draw differently, its main texture's pixels aside.</summary>
+    internal int Fingerprint()
+    {
+        int print = HashCode.Combine(this, version, DoubleSided);
+        foreach (var (name, texture) in textures)
+            if (texture is not null && name != "_MainTex")
+                print = HashCode.Combine(print, texture.Version);
+        return print;
     }
 
     static Blend BlendFor(Color? color) => color is { A: < 1 } ? Blend.Alpha : Blend.Opaque;

@@ -26,7 +26,7 @@ public sealed class Shader(string name, string source)
     internal GpuProgram Program(Variant variant)
     {
         if (!programs.TryGetValue(variant, out var program))
-            programs[variant] = program = GpuProgram.Compile(name, source, variant);
+            programs[variant] = program = GpuProgram.Compile(this, source, variant);
         return program;
     }
 }

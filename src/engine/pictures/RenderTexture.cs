@@ -23,7 +23,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         var viewport = Upload().AsViewport();
         cardIsNewer = true;
-        Version++;
+        NoteChange(viewport.Box);
         return viewport;
     }
 

@@ -26,10 +26,13 @@ public sealed record Sprite
     public static Sprite White { get; } = new(Texture.White) { PixelsPerUnit = 1 };
 
     /// <summary>A white disc, one unit across.</summary>
-    public static Sprite Disc { get; } = Round(radius => Maths.InverseLerp(1, 0.95f, radius));
+    public static Sprite Disc { get; } =
+        FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="50" cy="50" r="49" fill="#fff"/></svg>"""
+        );
 
     /// <summary>A white spot that fades out to its rim, one unit across: for glows, smoke and contact shadows.</summary>
-    public static Sprite Glow { get; } = Round(radius => Maths.SmoothStep(1, 0, radius));
+    public static Sprite Glow { get; } = SoftSpot();
 
     /// <summary>Null for vector art.</summary>
     public Texture? Texture { get; }
@@ -73,13 +76,13 @@ public sealed record Sprite
     /// <param name="scale">Pixels on screen to one of the sprite's own.</param>
     internal Texture TextureAt(float scale) => Texture?.Realised() ?? Art!.Rasters.At(scale);
 
-    static Sprite Round(Func<float, float> alphaAtRadius)
+    static Sprite SoftSpot()
     {
         const int Side = 64;
         var pixels = Pixels.Generate(
             Side,
             Side,
-            p => Color.White.WithAlpha(alphaAtRadius((p * 2 - Vector2.One).Length()))
+            p => Color.White.WithAlpha(Maths.SmoothStep(1, 0, (p * 2 - Vector2.One).Length()))
         );
         return new Sprite(new Texture(pixels)) { PixelsPerUnit = Side };
     }

@@ -8,6 +8,8 @@ public class Texture(Pixels pixels) : IDisposable
 {
     GpuTexture? onCard;
     PixelBox dirty;
+    PixelBox unseen;
+    (int Frame, PixelBox Box) seen;
 
     public Texture(int width, int height)
         : this(new Pixels(width, height)) { }
@@ -41,7 +43,10 @@ public class Texture(Pixels pixels) : IDisposable
     internal Func<Pixels>? Source { get; set; }
 
     /// <summary>Counts the changes.</summary>
-    internal int Version { get; private protected set; }
+    internal int Version { get; private set; }
+
+    /// <summary>Known to have no pixel that anything shows through.</summary>
+    internal bool IsOpaque { get; private set; }
 
     private protected GpuTexture? OnCard => onCard is { IsReleased: false } ? onCard : null;
 
@@ -50,8 +55,9 @@ public class Texture(Pixels pixels) : IDisposable
     /// <summary>Only this part is sent again; it may reach past the edges.</summary>
     public void MarkDirty(int x, int y, int width, int height)
     {
-        dirty = dirty.Union(new PixelBox(x, y, width, height).Intersect(new PixelBox(0, 0, Width, Height)));
-        Version++;
+        var part = new PixelBox(x, y, width, height).Intersect(new PixelBox(0, 0, Width, Height));
+        dirty = dirty.Union(part);
+        NoteChange(part);
     }
 
     /// <summary>Frees the card's copy now. The pixels stay, and can be drawn again.</summary>
@@ -78,6 +84,7 @@ public class Texture(Pixels pixels) : IDisposable
         {
             copy = onCard = CreateOnCard();
             dirty = new PixelBox(0, 0, Width, Height);
+            IsOpaque = this is not RenderTexture && !Pixels.Data.AsSpan().ContainsAnyInRange(0u, 0xFEFFFFFF);
         }
         if (!dirty.IsEmpty)
             copy.Write(Pixels, dirty);
@@ -85,6 +92,17 @@ public class Texture(Pixels pixels) : IDisposable
         copy.Touch();
         return copy;
     }
+
+    /// <summary>The texels that have changed since the texture was last in a frame on the screen.</summary>
+    internal PixelBox ChangeInFrame(int frame)
+    {
+        if (seen.Frame != frame)
+            (seen, unseen) = ((frame, unseen), default);
+        return seen.Box;
+    }
+
+    private protected void NoteChange(PixelBox part) =>
+        (unseen, IsOpaque, Version) = (unseen.Union(part), false, Version + 1);
 
     private protected virtual GpuTexture CreateOnCard() => new(Width, Height, Repeats, Mipmaps);
 }

@@ -12,10 +12,15 @@ public sealed partial class GameWindow : IDisposable
     const float Portrait = 9f / 16;
     const int IconSide = 128;
 
+    // The driver may replace its buffer a frame or two after we hear of a new size.
+    const int FramesToSettle = 4;
+
     static readonly Color sidePanels = Color.Hex(0x2B2140);
 
     readonly WindowOptions options;
     readonly TimeSpan shortestFrame;
+    readonly bool keepsFrames;
+    int framesToDrawWhole = 1;
     Task<Pixels>? icon;
     long lastPresented;
 
@@ -37,6 +42,7 @@ public sealed partial class GameWindow : IDisposable
         shortestFrame = options.Throttled ? TimeSpan.FromSeconds(0.97 / refreshRate) : TimeSpan.Zero;
         Raylib.PollInputEvents();
         FitDisplay();
+        keepsFrames = KeepsFrames();
     }
 
     /// <summary>The player has asked to close the window.</summary>
@@ -72,6 +78,8 @@ public sealed partial class GameWindow : IDisposable
         // While the window is minimised, asking Raylib this would block until it is restored.
         CloseRequested |= !Raylib.IsWindowMinimized() && Raylib.WindowShouldClose();
         FitDisplay();
+        if (Raylib.IsWindowResized())
+            framesToDrawWhole = FramesToSettle;
         if (options.TakesInput)
             ReadInput();
         if (icon is { IsCompleted: true })
@@ -89,6 +97,7 @@ public sealed partial class GameWindow : IDisposable
     public void DrawEmpty()
     {
         Whole.Clear(sidePanels);
+        framesToDrawWhole = 1;
         Present();
     }
 
@@ -111,11 +120,19 @@ public sealed partial class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    static void Compose()
+    /// <summary>
+    /// Mesa's software renderer presents by copying, so its buffer still holds the last frame. A real card swaps
+    /// buffers, and has no need to spare pixels.
+    /// </summary>
+    static bool KeepsFrames()
     {
-        if (Display.Size != Display.WindowSize)
-            Whole.Clear(sidePanels);
-        Graphics.DrawFrame(new Viewport(0, PixelBox.Nearest(Display.View)));
+        if (!OperatingSystem.IsLinux() || !Gpu.Name.StartsWith("llvmpipe", StringComparison.Ordinal))
+            return false;
+        var corner = new Pixels(1, 1);
+        Whole.Clear(sidePanels);
+        Raylib.SwapScreenBuffer();
+        Whole.Read(corner, opaque: true);
+        return corner.Data[0] == sidePanels.Packed;
     }
 
     static void FitMonitor()
@@ -147,6 +164,15 @@ public sealed partial class GameWindow : IDisposable
             Console.Error.WriteLine(NoOpenGl);
             Environment.Exit(1);
         }
+    }
+
+    void Compose()
+    {
+        bool holdsLastFrame = keepsFrames && framesToDrawWhole == 0;
+        framesToDrawWhole = Math.Max(0, framesToDrawWhole - 1);
+        if (!holdsLastFrame && Display.Size != Display.WindowSize)
+            Whole.Clear(sidePanels);
+        Graphics.DrawFrame(new Viewport(0, PixelBox.Nearest(Display.View)), holdsLastFrame);
     }
 
     void Present()

@@ -1,68 +1,77 @@
 namespace SteadyHand.Engine;
 
-/// <summary>Draws meshes off screen, with depth and smooth edges, and lays the result over what is there.</summary>
+/// <summary>
+/// Where meshes are drawn, with depth and four samples a pixel, before being laid over the picture. Multisampling the
+/// whole window would make a software renderer pay for it on every sprite as well.
+/// </summary>
 sealed unsafe class DeepLayer : Resident
 {
+    const int Samples = 4;
+
+    // The screen, a camera's target and an icon; dragging the window's corner must not pile up more.
+    const int MostKept = 3;
+
     static readonly List<DeepLayer> layers = [];
-    static readonly int samples = int.Parse(Environment.GetEnvironmentVariable("MSAA") ?? "4");
 
     readonly uint color = Gl.Make(Gl.GenRenderbuffers);
     readonly uint depth = Gl.Make(Gl.GenRenderbuffers);
-    readonly Viewport sampled;
-    readonly RenderTexture resolved;
+    readonly GpuTexture resolved;
 
     DeepLayer(PixelBox box)
     {
-        resolved = new RenderTexture(box.Width, box.Height);
-        sampled = new Viewport(Gl.Make(Gl.GenFramebuffers), box);
-        sampled.Bind(box);
+        resolved = new GpuTexture(box.Width, box.Height, repeats: false, mipmaps: false);
+        resolved.NeverScale();
+        Viewport = new Viewport(Gl.Make(Gl.GenFramebuffers), box);
+        Viewport.Bind(box);
         Attach(color, Gl.Rgba8, Gl.ColorAttachment);
         Attach(depth, Gl.Depth24, Gl.DepthAttachment);
-        layers.Add(this);
 
         void Attach(uint buffer, uint format, uint attachment)
         {
             Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-            Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, box.Width, box.Height);
+            Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, box.Width, box.Height);
             Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
         }
     }
 
-    public static void Draw(Batch batch, List<Renderer> run, PixelBox cover)
+    public Viewport Viewport { get; }
+
+    /// <summary>A layer of that size, clear inside the patches.</summary>
+    public static DeepLayer Begin(PixelBox size, ReadOnlySpan<Patch> patches)
     {
-        var (target, clip) = (batch.Viewport, batch.Clip);
-        var layer = For(target.Whole);
-        batch.Redirect(layer.sampled, cover);
-        layer.sampled.Clear(Color.Clear, cover, Gl.ColorBit | Gl.DepthBit);
-        batch.TestsDepth = true;
-        foreach (var renderer in run)
-            renderer.DrawInto(batch);
-        batch.Redirect(target, cover);
-        batch.TestsDepth = false;
-        layer.sampled.CopyTo(layer.resolved.Upload().AsViewport(), cover, Gl.ColorBit);
-        batch.Lay(layer.resolved);
-        batch.Redirect(target, clip);
+        DeepLayer? layer = null;
+        foreach (var kept in layers)
+            if (kept.Viewport.Box == size)
+                layer = kept;
+        if (layer is null && layers.Count == MostKept)
+            layers[0].Release();
+        layer ??= new DeepLayer(size);
+        layers.Remove(layer);
+        layers.Add(layer);
+        layer.Touch();
+        layer.resolved.Touch();
+        foreach (var patch in patches)
+            layer.Viewport.Clear(Color.Clear, patch.Box, Gl.ColorBit | Gl.DepthBit);
+        return layer;
+    }
+
+    public void LayOver(Viewport target, ReadOnlySpan<Patch> patches)
+    {
+        foreach (var patch in patches)
+            Viewport.CopyTo(resolved.AsViewport(), patch.Box);
+        foreach (var patch in patches)
+        {
+            target.Bind(patch.Box);
+            Gpu.Lay(resolved);
+        }
     }
 
     protected override void Free()
     {
         layers.Remove(this);
-        resolved.Dispose();
-        Gl.Delete(Gl.DeleteFramebuffers, sampled.Framebuffer);
+        resolved.Release();
+        Gl.Delete(Gl.DeleteFramebuffers, Viewport.Framebuffer);
         Gl.Delete(Gl.DeleteRenderbuffers, color);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
-    }
-
-    static DeepLayer For(PixelBox box)
-    {
-        DeepLayer? found = null;
-        foreach (var layer in layers)
-            if (layer.sampled.Box == box)
-                found = layer;
-        if (found is null && layers.Count >= 3)
-            layers[0].Release();
-        found ??= new DeepLayer(box);
-        found.Touch();
-        return found;
     }
 }

@@ -27,6 +27,7 @@ static unsafe class Gl
     public const uint Vec2 = 0x8B50;
     public const uint Vec3 = 0x8B51;
     public const uint Vec4 = 0x8B52;
+    public const uint Mat4 = 0x8B5C;
     public const uint Sampler2D = 0x8B5E;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;

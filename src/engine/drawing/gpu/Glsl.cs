@@ -67,9 +67,11 @@ static class Glsl
             // A soft step gives the toon look; the slope under it keeps shapes round on either side of the step.
             float lit = smoothstep(-.12, .3, facing) * .62 + facing * .19 + .19;
             float edge = clamp(1. - dot(n, v_toEye), 0., 1.);
-            float rim = smoothstep(.55, .95, edge) * _Rim * (.55 + .3 * n.y);
+            // Only curves have a rim: a floor seen at a slant would otherwise glow all over.
+            float curved = min(1., dot(fwidth(normal), vec3(2000)));
+            float rim = smoothstep(.55, .95, edge) * curved * _Rim * (.55 + .3 * n.y);
             float shine = smoothstep(mix(.86, .955, _Gloss), .99, dot(n, u_halfway));
-            return albedo * mix(u_shadow, u_light, lit) + u_rim * (rim * (albedo * .5 + .3) + shine * shine * _Gloss * .7)
+            return albedo * mix(u_shadow, u_light, lit) + u_rim * (rim * (albedo * .5 + .3) + shine * shine * _Gloss * (.4 + .35 * _Gloss))
                 + _Emission;
         }
         """;
@@ -95,5 +97,21 @@ static class Glsl
             o_color *= abs(texture(u_mask, v_maskUv).a * inside - u_maskInverted);
         #endif
         }
+        """;
+
+    // One triangle that holds the whole viewport.
+    public const string LayVertex = """
+        out vec2 uv;
+        void main() {
+            uv = vec2(gl_VertexID == 1 ? 2 : 0, gl_VertexID == 2 ? 2 : 0);
+            gl_Position = vec4(uv * 2. - 1., 0, 1);
+        }
+        """;
+
+    public const string LayFragment = """
+        uniform sampler2D picture;
+        in vec2 uv;
+        out vec4 o_color;
+        void main() { o_color = texture(picture, uv); }
         """;
 }

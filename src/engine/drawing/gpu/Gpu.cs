@@ -5,18 +5,15 @@ static unsafe class Gpu
 {
     static uint flatLayout;
     static uint flatBuffer;
+    static GpuProgram? laying;
 
     public static string Name { get; private set; } = "";
-
-    /// <summary>There is no card: the processor stands in for it, and every pixel counts.</summary>
-    public static bool IsSoftware { get; private set; }
 
     public static void Begin(Func<string, nint> addressOf)
     {
         Gl.Load(addressOf);
-        string name = Name = Gl.Text(Gl.GetString(Gl.RendererName));
-        Log.Info($"Drawing with {name}.");
-        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        Name = Gl.Text(Gl.GetString(Gl.RendererName));
+        Log.Info($"Drawing with {Name}.");
         (flatLayout, flatBuffer) = (Gl.Make(Gl.GenVertexArrays), Gl.Make(Gl.GenBuffers));
         GpuMesh.DescribeVertices(flatLayout, flatBuffer, sizeof(FlatVertex));
         Gl.Enable(Gl.ScissorTest);
@@ -25,47 +22,45 @@ static unsafe class Gpu
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
-    public static GpuProgram Prepare(
-        Batch batch,
-        Material material,
-        Texture? texture,
-        Blend blend,
-        bool testsDepth,
-        Variant variant = Variant.None
-    )
+    /// <summary>The vertices of all the flat calls to come.</summary>
+    public static void LoadFlat(ReadOnlySpan<FlatVertex> triangles)
     {
-        if (texture is not null && texture != Texture.White)
-            variant |= Variant.Textured;
-        if (batch.Mask is not null)
-            variant |= Variant.Masked;
-        else if (blend == Blend.Opaque)
-            variant |= Variant.Opaque;
-        if (blend == Blend.Additive)
-            variant |= Variant.Additive;
-
-        var program = material.Shader.Program(variant);
-        program.Use(batch.View, material, texture, batch.Mask);
-        batch.Viewport.Bind(batch.Clip);
-        Gl.Switch(Gl.Blending, (variant & Variant.Opaque) == 0);
-        Gl.Switch(Gl.DepthTest, testsDepth);
-        Gl.DepthMask((byte)(blend == Blend.Opaque ? 1 : 0));
-        return program;
-    }
-
-    public static void DrawFlat(ReadOnlySpan<FlatVertex> triangles)
-    {
-        Gl.Disable(Gl.CullFace);
-        Gl.BindVertexArray(flatLayout);
         Gl.BindBuffer(Gl.ArrayBuffer, flatBuffer);
         fixed (FlatVertex* data = triangles)
             Gl.BufferData(Gl.ArrayBuffer, triangles.Length * sizeof(FlatVertex), data, Gl.StreamDraw);
-        Gl.DrawArrays(Gl.Triangles, 0, triangles.Length);
     }
 
-    public static void DrawMesh(Mesh mesh, bool isDoubleSided, bool isMirrored)
+    public static void Prepare(in DrawCall call)
     {
-        Gl.Switch(Gl.CullFace, !isDoubleSided);
-        Gl.FrontFace(isMirrored ? Gl.Anticlockwise : Gl.Clockwise);
-        mesh.Upload().Draw();
+        call.Program.Use(call);
+        Gl.Switch(Gl.Blending, call.Blend != Blend.Opaque || call.Mask is not null);
+        Gl.Switch(Gl.DepthTest, call.DeepRun > 0);
+        Gl.DepthMask((byte)(call.Blend == Blend.Opaque ? 1 : 0));
+        Gl.Switch(Gl.CullFace, call.Mesh is not null && !call.Material!.DoubleSided);
+        Gl.FrontFace(call.Mesh is not null && call.Pose.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
+    }
+
+    public static void Draw(in DrawCall call, PixelBox box)
+    {
+        if (call.Mesh is not null)
+        {
+            call.Mesh.Draw(call.View, call.Pose, box);
+            return;
+        }
+        Gl.BindVertexArray(flatLayout);
+        Gl.DrawArrays(Gl.Triangles, call.FirstVertex, call.VertexCount);
+    }
+
+    /// <summary>Blends a texture of the bound viewport's size over it, pixel for pixel.</summary>
+    public static void Lay(GpuTexture picture)
+    {
+        (laying ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LayFragment)).Use();
+        Gl.ActiveTexture(Gl.Texture0);
+        picture.Bind();
+        Gl.Enable(Gl.Blending);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.BindVertexArray(flatLayout);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 }

@@ -9,10 +9,14 @@ readonly record struct MeshVertex(FlatVertex Flat, Vector3 Normal);
 
 sealed unsafe class GpuMesh : Resident
 {
+    // A merged room is one mesh, of which a patch needs only a few stretches.
+    const int ChunkIndices = 3 * 192;
+
     readonly uint layout = Gl.Make(Gl.GenVertexArrays);
     readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
     readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
     readonly int indexCount;
+    Bounds[] chunks = [];
 
     public GpuMesh(int[] indices)
     {
@@ -52,12 +56,23 @@ sealed unsafe class GpuMesh : Resident
         fixed (MeshVertex* data = vertices)
             Gl.BufferData(Gl.ArrayBuffer, positions.Length * sizeof(MeshVertex), data, usage);
         ArrayPool<MeshVertex>.Shared.Return(vertices);
+        // A mesh that keeps changing would cost more to measure than to draw.
+        chunks = mesh.Version == 0 && indexCount > 2 * ChunkIndices ? Measure(mesh) : [];
     }
 
-    public void Draw()
+    /// <summary>Leaves out what cannot reach the box.</summary>
+    public void Draw(in View view, in Matrix4x4 pose, PixelBox box)
     {
         Gl.BindVertexArray(layout);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+        int first = 0;
+        for (int i = 0; i < chunks.Length; i++)
+        {
+            if (!view.Cover(chunks[i].Transformed(pose)).Intersect(box).IsEmpty)
+                continue;
+            DrawRange(first, i * ChunkIndices);
+            first = (i + 1) * ChunkIndices;
+        }
+        DrawRange(first, indexCount);
     }
 
     protected override void Free()
@@ -66,4 +81,17 @@ sealed unsafe class GpuMesh : Resident
         Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
     }
+
+    static void DrawRange(int first, int end)
+    {
+        if (end > first)
+            Gl.DrawElements(Gl.Triangles, end - first, Gl.UnsignedInt, first * sizeof(int));
+    }
+
+    static Bounds[] Measure(Mesh mesh) =>
+        [
+            .. mesh
+                .Indices.Chunk(ChunkIndices)
+                .Select(chunk => Bounds.Of(Array.ConvertAll(chunk, i => mesh.Positions[i]))),
+        ];
 }

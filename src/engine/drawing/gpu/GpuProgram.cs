@@ -19,9 +19,6 @@ sealed unsafe class GpuProgram
 {
     readonly uint program;
     readonly List<(string Name, int Location, uint Type)> uniforms = [];
-    readonly int model = -1;
-    readonly int normalMatrix = -1;
-    readonly int modelColor = -1;
 
     GpuProgram(uint linked)
     {
@@ -35,87 +32,92 @@ sealed unsafe class GpuProgram
             int size;
             uint type;
             Gl.GetActiveUniform(program, i, LongestName, null, &size, &type, text);
-            var (name, location) = (Gl.Text(text), Gl.GetUniformLocation(program, text));
-            if (name == "u_model")
-                model = location;
-            else if (name == "u_normalMatrix")
-                normalMatrix = location;
-            else if (name == "u_modelColor")
-                modelColor = location;
-            else
-                uniforms.Add((name, location, type));
+            uniforms.Add((Gl.Text(text), Gl.GetUniformLocation(program, text), type));
+        }
+        ReadsTime = uniforms.Exists(uniform => uniform.Name == "_Time");
+    }
+
+    public bool ReadsTime { get; }
+
+    /// <summary>A shader that does not compile is reported, once, and draws as unlit.</summary>
+    public static GpuProgram Compile(Shader shader, string source, Variant variant)
+    {
+        var flags = Enum.GetValues<Variant>().Where(flag => (variant & flag) != 0);
+        string defines = string.Concat(flags.Select(flag => $"#define {flag.ToString().ToUpperInvariant()}\n"));
+        try
+        {
+            return Link(defines + Glsl.Vertex, $"{defines}{Glsl.Library}\n#line 1\n{source}\n{Glsl.Fragment}");
+        }
+        catch (InvalidDataException failure) when (shader != Shader.Unlit)
+        {
+            Log.Fault(failure, $"The {shader} shader");
+            return Shader.Unlit.Program(variant);
         }
     }
 
-    /// <summary>A shader that does not compile is reported, once, and draws as unlit.</summary>
-    public static GpuProgram Compile(string name, string source, Variant variant)
+    public static GpuProgram Link(string vertex, string fragment)
     {
-        var defines = Enum.GetValues<Variant>().Where(flag => (variant & flag) != 0);
-        string head =
-            "#version 330\n" + string.Concat(defines.Select(flag => $"#define {flag.ToString().ToUpperInvariant()}\n"));
         uint program = Gl.CreateProgram();
-        string complaints =
-            Attach(program, Gl.VertexShader, head + Glsl.Vertex)
-            + Attach(program, Gl.FragmentShader, $"{head}{Glsl.Library}\n#line 1\n{source}\n{Glsl.Fragment}");
+        string complaints = Attach(program, Gl.VertexShader, vertex) + Attach(program, Gl.FragmentShader, fragment);
         Gl.LinkProgram(program);
         int isLinked;
         Gl.GetProgramiv(program, Gl.LinkStatus, &isLinked);
-        if (isLinked != 0)
-            return new GpuProgram(program);
-
-        var failure = new InvalidOperationException($"The {name} shader does not compile: {complaints}");
-        if (name == Shader.Unlit.ToString())
-            throw failure;
-        Log.Fault(failure);
-        return Shader.Unlit.Program(variant);
+        return isLinked != 0
+            ? new GpuProgram(program)
+            : throw new InvalidDataException($"It does not compile: {complaints}");
     }
 
-    public void Use(in View view, Material material, Texture? mainTexture, in Mask? mask)
+    public void Use() => Gl.UseProgram(program);
+
+    public void Use(in DrawCall call)
     {
-        Gl.UseProgram(program);
+        Use();
         int unit = 0;
         foreach (var (name, location, type) in uniforms)
         {
             if (type == Gl.Sampler2D)
-                SetTexture(
-                    location,
-                    unit++,
-                    name switch
-                    {
-                        "_MainTex" => mainTexture,
-                        "u_mask" => mask?.Texture,
-                        _ => material.GetTexture(name),
-                    }
-                );
-            else if (name == "u_toClip")
-                SetMatrix(location, view.ToClip);
-            else if (name == "u_toMask")
-                SetMatrix(location, mask?.WorldToUv ?? default);
+                SetTexture(location, unit++, TextureOf(name, call));
+            else if (type == Gl.Mat4)
+                SetMatrix(location, MatrixOf(name, call));
             else
-                SetVector(location, type, ValueOf(name, view, material, mask));
+                SetVector(location, type, VectorOf(name, call));
         }
     }
 
-    public void SetModel(in Matrix4x4 pose, Color color)
-    {
-        SetMatrix(model, pose);
-        SetMatrix(normalMatrix, Mesh.NormalMatrix(pose));
-        SetVector(modelColor, Gl.Vec4, color.Vector);
-    }
-
-    static Vector4 ValueOf(string name, in View view, Material material, in Mask? mask) =>
+    static Texture? TextureOf(string name, in DrawCall call) =>
         name switch
         {
+            "_MainTex" => call.Texture,
+            "u_mask" => call.Mask?.Texture,
+            _ => call.Material!.GetTexture(name),
+        };
+
+    static Matrix4x4 MatrixOf(string name, in DrawCall call) =>
+        name switch
+        {
+            "u_toClip" => call.View.ToClip,
+            "u_model" => call.Pose,
+            "u_normalMatrix" => Mesh.NormalMatrix(call.Pose),
+            _ => call.Mask?.WorldToUv ?? default,
+        };
+
+    static Vector4 VectorOf(string name, in DrawCall call)
+    {
+        ref readonly var view = ref call.View;
+        return name switch
+        {
             "_Time" => new Vector4(Clock.UnscaledTime),
-            "u_maskInverted" => new Vector4(mask!.Value.Inverted ? 1 : 0),
+            "u_modelColor" => call.Color.Vector,
+            "u_maskInverted" => new Vector4(call.Mask is { Inverted: true } ? 1 : 0),
             "u_eye" => view.IsPerspective ? new Vector4(view.Eye.Translation, 1) : new Vector4(-view.Forward, 0),
             "u_toLight" => new Vector4(view.Lighting.Direction.Normalized(), 0),
             "u_halfway" => new Vector4((view.Lighting.Direction.Normalized() - view.Forward).Normalized(), 0),
             "u_light" => view.Lighting.Light.Vector,
             "u_shadow" => view.Lighting.Shadow.Vector,
             "u_rim" => view.Lighting.Rim.Vector,
-            _ => material.GetVector(name),
+            _ => call.Material!.GetVector(name),
         };
+    }
 
     static void SetTexture(int location, int unit, Texture? texture)
     {
@@ -140,7 +142,7 @@ sealed unsafe class GpuProgram
     {
         const int LongestLog = 2048;
         uint shader = Gl.CreateShader(kind);
-        fixed (byte* text = Encoding.UTF8.GetBytes(source + '\0'))
+        fixed (byte* text = Encoding.UTF8.GetBytes($"#version 330\n{source}\0"))
             Gl.ShaderSource(shader, 1, &text, null);
         Gl.CompileShader(shader);
         byte* log = stackalloc byte[LongestLog];

@@ -29,6 +29,14 @@ sealed unsafe class GpuTexture : Resident
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, name);
 
+    /// <summary>Reading one texel instead of four is much quicker in software.</summary>
+    public void NeverScale()
+    {
+        Bind();
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
+    }
+
     public void Write(Pixels pixels, PixelBox part)
     {
         Bind();

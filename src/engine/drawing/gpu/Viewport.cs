@@ -37,11 +37,11 @@ readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box)
     }
 
     /// <summary>Copies a part to the same place in another viewport; samples are averaged on the way.</summary>
-    public void CopyTo(Viewport other, PixelBox part, uint buffers)
+    public void CopyTo(Viewport other, PixelBox part)
     {
         other.Bind(part);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         var (from, to) = (part.Moved(Box.X, Box.Y), part.Moved(other.Box.X, other.Box.Y));
-        Gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Top, to.X, to.Y, to.Right, to.Top, buffers, Gl.Nearest);
+        Gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Top, to.X, to.Y, to.Right, to.Top, Gl.ColorBit, Gl.Nearest);
     }
 }

@@ -48,12 +48,8 @@ public class MeshRenderer(Mesh? mesh = null, Material? material = null) : Render
 
     protected internal override void Draw(Batch batch)
     {
-        if (Shape is not { TriangleCount: > 0 } shape || Color.A <= 0)
-            return;
-        batch.Flush();
         var blend = Material.Blend == Blend.Opaque && !IsSolid ? Blend.Alpha : Material.Blend;
-        var program = Gpu.Prepare(batch, Material, Material.Texture, blend, testsDepth: true, Variant.Mesh);
-        program.SetModel(batch.Transform, Color);
-        Gpu.DrawMesh(shape, Material.DoubleSided, isMirrored: batch.Transform.GetDeterminant() < 0);
+        if (Shape is { TriangleCount: > 0 } shape && Color.A > 0)
+            batch.Mesh(shape, Material, blend, Color);
     }
 }

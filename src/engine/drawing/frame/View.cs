@@ -48,6 +48,14 @@ readonly record struct View
     public float PixelsPerUnitAt(Vector3 point) =>
         IsPerspective ? focalPixels / Math.Max(0.01f, DistanceTo(point)) : focalPixels;
 
+    /// <summary>False for a point behind the eye.</summary>
+    public bool TryProject(Vector3 point, out Vector2 pixel)
+    {
+        var clip = Vector4.Transform(point, ToClip);
+        pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Size;
+        return clip.W > 0;
+    }
+
     /// <summary>The pixels that a box can touch.</summary>
     public PixelBox Cover(Bounds bounds)
     {
@@ -56,12 +64,9 @@ readonly record struct View
         int cornersBehind = 0;
         for (int i = 0; i < 8; i++)
         {
-            var side = new Vector3(i & 1, i >> 1 & 1, i >> 2);
-            var clip = Vector4.Transform(Vector3.Lerp(bounds.Min, bounds.Max, side), ToClip);
-            if (clip.W <= 0)
+            if (!TryProject(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), out var pixel))
                 cornersBehind++;
-            var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Size;
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            (min, max) = (Vector2.MinNative(min, pixel), Vector2.MaxNative(max, pixel));
         }
         return cornersBehind == 8
             ? default

@@ -14,12 +14,10 @@ public sealed partial class Batch
 {
     public static readonly Rect WholeTexture = new(0, 0, 1, 1);
 
-    internal Batch() { }
-
     /// <summary>Applied to everything that follows, clips and masks included. Free to change.</summary>
     public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
 
-    /// <summary>Null draws the texture times the colour.</summary>
+    /// <summary>Null draws the texture times the colour. Its values are read when the frame ends.</summary>
     public Material? Material { get; set; }
     public bool Additive { get; set; }
 
@@ -84,16 +82,12 @@ public sealed partial class Batch
     /// <summary>The corners go round the quad, either way.</summary>
     public void Quad(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d)
     {
-        var room = Reserve(texture, 6);
-        (room[0], room[1], room[2]) = (Place(a), Place(b), Place(c));
-        (room[3], room[4], room[5]) = (room[0], room[2], Place(d));
+        var (first, third) = (Place(a), Place(c));
+        Record(texture, [first, Place(b), third, first, third, Place(d)]);
     }
 
-    public void Triangle(Texture texture, in Corner a, in Corner b, in Corner c)
-    {
-        var room = Reserve(texture, 3);
-        (room[0], room[1], room[2]) = (Place(a), Place(b), Place(c));
-    }
+    public void Triangle(Texture texture, in Corner a, in Corner b, in Corner c) =>
+        Record(texture, [Place(a), Place(b), Place(c)]);
 
     FlatVertex Place(in Corner v) => new(Vector3.Transform(v.Position, Transform), v.Uv, v.Color.Packed);
 }

@@ -5,7 +5,6 @@ sealed class Pass
 {
     readonly List<Entry> entries = [];
     readonly List<Place> places = [];
-    readonly List<Renderer> run = [];
     readonly Comparison<Entry> inOrder;
 
     public Pass() => inOrder = Compare;
@@ -31,28 +30,22 @@ sealed class Pass
                 else
                     entries[i++].Renderer.DrawInto(batch);
             }
-            batch.Flush();
         }
         finally
         {
             entries.Clear();
             places.Clear();
-            run.Clear();
         }
     }
 
     /// <summary>Draws the meshes from here on, with whatever they can hide, and returns where it stopped.</summary>
     int DrawDeep(Batch batch, int first)
     {
-        run.Clear();
-        PixelBox cover = default;
+        batch.BeginDeep();
         int next = first;
         for (; next < entries.Count && (batch.View.IsPerspective || entries[next].Renderer is MeshRenderer); next++)
-        {
-            run.Add(entries[next].Renderer);
-            cover = cover.Union(entries[next].Cover);
-        }
-        DeepLayer.Draw(batch, run, cover);
+            entries[next].Renderer.DrawInto(batch);
+        batch.EndDeep();
         return next;
     }
 
@@ -63,12 +56,11 @@ sealed class Pass
         float meshDistance = 0;
         for (int i = 0; i < entries.Count; i++)
         {
-            var entry = entries[i] with { Cover = clip, Distance = view.DistanceTo(entries[i].Renderer.Node.Position) };
+            var entry = entries[i] with { Distance = view.DistanceTo(entries[i].Renderer.Node.Position) };
             if (entry.Renderer is MeshRenderer mesh)
             {
                 var bounds = mesh.Bounds;
-                entry.Cover = view.Cover(bounds).Intersect(clip);
-                if (entry.Cover.IsEmpty)
+                if (view.Cover(bounds).Intersect(clip).IsEmpty)
                     continue;
                 (entry.IsSolid, entry.Distance) = (mesh.IsSolid, view.DistanceTo(bounds.Center));
                 meshDistance += (entry.Distance - meshDistance) / ++meshes;
@@ -127,14 +119,7 @@ sealed class Pass
     }
 
     /// <summary>A renderer sorts by a row of places: one for each group around it, from the outside in, then its own.</summary>
-    record struct Entry(
-        Renderer Renderer,
-        PixelBox Cover,
-        float Distance,
-        bool IsSolid,
-        int FirstPlace,
-        int PlaceCount
-    );
+    record struct Entry(Renderer Renderer, float Distance, bool IsSolid, int FirstPlace, int PlaceCount);
 
     readonly record struct Place(int Order, float Distance, int Serial)
     {

@@ -1,0 +1,161 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace SteadyHand.Engine;
+
+// Writes the calls down, and tells the damage map what lands where.
+public sealed partial class Batch
+{
+    // How far from its own uv a shader may read the main texture, in texels.
+    const int ShaderReach = 16;
+
+    static readonly Material plain = Engine.Material.Unlit();
+
+    readonly DrawList list = new();
+    readonly Damage? damage;
+
+    /// <summary>What the last call draws with, while triangles can still join it.</summary>
+    (Texture? Texture, Material? Material, bool Additive) open;
+    int openPrint;
+
+    internal Batch(Damage? damage = null) => this.damage = damage;
+
+    internal void Clear(Color color)
+    {
+        EndCall();
+        list.Add(new DrawCall { Color = color, Cover = Clip });
+        damage?.Hide(Clip, list.Count - 1);
+        damage?.Note(Clip, color.GetHashCode());
+    }
+
+    internal void Mesh(Mesh mesh, Material material, Blend blend, Color color)
+    {
+        EndCall();
+        var cover = view.Cover(mesh.Bounds.Transformed(Transform)).Intersect(Clip);
+        int print = AddCall(material, material.Texture, blend, mesh.Upload(), color);
+        list.Last.Cover = cover;
+        print = HashCode.Combine(print, mesh, mesh.Version, Transform, color, material.Texture?.Version ?? 0);
+        damage?.Note(cover, print);
+    }
+
+    /// <summary>Draws what has been recorded, and forgets it.</summary>
+    internal void Play(Viewport target)
+    {
+        EndCall();
+        try
+        {
+            list.Play(target, damage is null ? [new Patch(target.Whole)] : damage.End());
+        }
+        finally
+        {
+            list.Clear();
+        }
+    }
+
+    /// <summary>Returns a fingerprint of how the call draws, leaving out what it draws.</summary>
+    int AddCall(Material material, Texture? texture, Blend blend, GpuMesh? mesh = null, Color color = default)
+    {
+        texture?.Upload();
+        list.Add(
+            new DrawCall
+            {
+                View = view,
+                Material = material,
+                Texture = texture,
+                Mask = mask,
+                Blend = blend,
+                DeepRun = deepRun,
+                Mesh = mesh,
+                Pose = Transform,
+                Color = color,
+            }
+        );
+        float time = list.Last.Program.ReadsTime ? Clock.UnscaledTime : 0;
+        int maskPrint = HashCode.Combine(mask?.GetHashCode() ?? 0, mask?.Texture.Version ?? 0);
+        return HashCode.Combine(viewPrint, material.Fingerprint(), texture, maskPrint, blend, Clip, deepRun > 0, time);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Record(Texture texture, ReadOnlySpan<FlatVertex> triangles)
+    {
+        var area = AreaOf(triangles);
+        var cover = PixelBox.Around(area.Grown(deepRun > 0 ? 1 : 0).Intersect(Clip.Rect)).Intersect(Clip);
+        if (cover.IsEmpty)
+            return;
+        if (open != (texture, Material, Additive) || embedded.IsWaiting)
+        {
+            EndCall();
+            open = (texture, Material, Additive);
+            var blend = Additive || Material?.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha;
+            openPrint = AddCall(Material ?? plain, texture, blend);
+        }
+        list.Extend(triangles, cover);
+        if (damage is null)
+            return;
+
+        if (texture.IsOpaque && HidesAllBehind(triangles))
+            damage.Hide(PixelBox.Nearest(area.Intersect(Clip.Rect)), list.Count - 1);
+        var print = new HashCode();
+        print.Add(openPrint);
+        print.AddBytes(MemoryMarshal.AsBytes(triangles));
+        damage.Note(cover, print.ToHashCode());
+        if (texture.ChangeInFrame(Graphics.FramesDrawn) is { IsEmpty: false } change)
+            for (int i = 0; i < triangles.Length; i += 3)
+                damage.Note(WhereShown(texture, change, triangles[i..], cover), texture.Version);
+    }
+
+    Rect AreaOf(ReadOnlySpan<FlatVertex> triangles)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var vertex in triangles)
+        {
+            if (!view.TryProject(vertex.Position, out var pixel))
+                return Clip.Rect;
+            (min, max) = (Vector2.MinNative(min, pixel), Vector2.MaxNative(max, pixel));
+        }
+        return Rect.Between(min, max);
+    }
+
+    /// <summary>True of an upright rectangle in solid colour.</summary>
+    bool HidesAllBehind(ReadOnlySpan<FlatVertex> quad)
+    {
+        if (
+            quad.Length != 6
+            || Material is not null
+            || Additive
+            || mask is not null
+            || deepRun > 0
+            || view.IsPerspective
+        )
+            return false;
+        view.TryProject(quad[0].Position, out var a);
+        view.TryProject(quad[1].Position, out var b);
+        view.TryProject(quad[2].Position, out var c);
+        view.TryProject(quad[5].Position, out var d);
+        uint alpha = (quad[0].Color & quad[1].Color & quad[2].Color & quad[5].Color) >> 24;
+        return alpha == 255 && a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X;
+    }
+
+    /// <summary>The pixels of a triangle that show those texels: a brush stroke redraws only its own surroundings.</summary>
+    PixelBox WhereShown(Texture texture, PixelBox texels, ReadOnlySpan<FlatVertex> triangle, PixelBox cover)
+    {
+        var (u, v, w) = (triangle[0].Uv * texture.Size, triangle[1].Uv * texture.Size, triangle[2].Uv * texture.Size);
+        if (
+            view.IsPerspective
+            || texture.Repeats
+            || texture.Mipmaps
+            || !Matrix3x2.Invert(Span(u, v, w), out var toShare)
+        )
+            return cover;
+        view.TryProject(triangle[0].Position, out var a);
+        view.TryProject(triangle[1].Position, out var b);
+        view.TryProject(triangle[2].Position, out var c);
+        var reach = texels.Rect.Grown(Material is null ? 1 : ShaderReach);
+        var shown = new Bounds(reach.Center.WithZ(0), reach.Size.WithZ(0)).Transformed(
+            new Matrix4x4(toShare * Span(a, b, c))
+        );
+        return PixelBox.Around(shown.Rect.Intersect(cover.Rect)).Intersect(cover);
+
+        static Matrix3x2 Span(Vector2 origin, Vector2 x, Vector2 y) => Matrix3x2.Create(x - origin, y - origin, origin);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace SteadyHand.Engine;
+
+/// <summary>A part of the picture to draw again; the calls before the first are hidden there.</summary>
+readonly record struct Patch(PixelBox Box, int FirstCall = 0);
+
+/// <summary>
+/// Finds where a frame differs from the one before. Each tile keeps a fingerprint of everything drawn over it, so
+/// nothing has to report its own changes. Without a graphics card this is most of our speed: usually only the guest
+/// or the tool moves.
+/// </summary>
+sealed class Damage
+{
+    const int TileSide = 32;
+
+    // Each patch sends the triangles that cross it once more.
+    const int MostPatches = 8;
+
+    readonly List<Patch> patches = [];
+    ulong[] prints = [];
+    ulong[] printsBefore = [];
+    int[] firstCalls = [];
+    PixelBox whole;
+    int columns;
+
+    public void Begin(PixelBox size, bool keptLastFrame)
+    {
+        (prints, printsBefore) = (printsBefore, prints);
+        if (size != whole)
+        {
+            (whole, columns) = (size, TilesIn(size.Width));
+            int count = columns * TilesIn(size.Height);
+            (prints, printsBefore, firstCalls) = (new ulong[count], new ulong[count], new int[count]);
+        }
+        if (!keptLastFrame)
+            Array.Clear(printsBefore);
+        Array.Fill(prints, 1ul);
+        Array.Clear(firstCalls);
+    }
+
+    /// <summary>Something with this fingerprint is drawn inside the box.</summary>
+    public void Note(PixelBox box, int print)
+    {
+        if (box.IsEmpty)
+            return;
+        for (int row = box.Y / TileSide; row < TilesIn(box.Top); row++)
+        for (int column = box.X / TileSide; column < TilesIn(box.Right); column++)
+        {
+            ref ulong tile = ref prints[row * columns + column];
+            tile = (BitOperations.RotateLeft(tile, 23) ^ (uint)print) * 0x9E3779B97F4A7C15;
+        }
+    }
+
+    /// <summary>This call is about to cover the whole box, so what lies under it no longer matters.</summary>
+    public void Hide(PixelBox box, int call)
+    {
+        int columnEnd = box.Right >= whole.Right ? columns : box.Right / TileSide;
+        int rowEnd = box.Top >= whole.Top ? TilesIn(whole.Top) : box.Top / TileSide;
+        for (int row = TilesIn(box.Y); row < rowEnd; row++)
+        for (int column = TilesIn(box.X); column < columnEnd; column++)
+            (prints[row * columns + column], firstCalls[row * columns + column]) = (1, call);
+    }
+
+    /// <summary>Boxes, none touching another, around every tile that changed.</summary>
+    public ReadOnlySpan<Patch> End()
+    {
+        patches.Clear();
+        for (int i = 0; i < prints.Length; i++)
+            if (prints[i] != printsBefore[i])
+                Gather(new PixelBox(i % columns * TileSide, i / columns * TileSide, TileSide, TileSide));
+        for (int i = 0; i < patches.Count; i++)
+            patches[i] = new Patch(patches[i].Box.Intersect(whole), FirstCallIn(patches[i].Box));
+        return CollectionsMarshal.AsSpan(patches);
+    }
+
+    static int TilesIn(int pixels) => (pixels + TileSide - 1) / TileSide;
+
+    void Gather(PixelBox box)
+    {
+        while (PartnerOf(box) is >= 0 and var partner)
+        {
+            box = box.Union(patches[partner].Box);
+            patches.RemoveAt(partner);
+        }
+        patches.Add(new Patch(box));
+    }
+
+    /// <summary>A patch that touches the box or joins it with little waste; if there is no room, the least wasteful.</summary>
+    int PartnerOf(PixelBox box)
+    {
+        var (best, leastWaste) = (-1, patches.Count < MostPatches ? 8 * TileSide * TileSide : int.MaxValue);
+        for (int i = 0; i < patches.Count; i++)
+        {
+            var other = patches[i].Box;
+            if (!box.Grown(1).Intersect(other).IsEmpty)
+                return i;
+            int waste = box.Union(other).Area - box.Area - other.Area;
+            if (waste < leastWaste)
+                (best, leastWaste) = (i, waste);
+        }
+        return best;
+    }
+
+    int FirstCallIn(PixelBox box)
+    {
+        int first = int.MaxValue;
+        for (int row = box.Y / TileSide; row < box.Top / TileSide; row++)
+        for (int column = box.X / TileSide; column < box.Right / TileSide; column++)
+            first = Math.Min(first, firstCalls[row * columns + column]);
+        return first;
+    }
+}

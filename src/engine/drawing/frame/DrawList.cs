@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace SteadyHand.Engine;
+
+/// <summary>A picture recorded as calls, so that it can be played back only where it has changed.</summary>
+sealed class DrawList
+{
+    readonly List<DrawCall> calls = [];
+    readonly List<FlatVertex> vertices = [];
+    readonly List<Patch> deepPatches = [];
+    readonly List<Patch> widerPatches = [];
+
+    public int Count => calls.Count;
+    public ref DrawCall Last => ref CollectionsMarshal.AsSpan(calls)[^1];
+
+    public void Add(in DrawCall call) => calls.Add(call with { FirstVertex = vertices.Count });
+
+    /// <summary>Adds triangles to the last call.</summary>
+    public void Extend(ReadOnlySpan<FlatVertex> triangles, PixelBox cover)
+    {
+        vertices.AddRange(triangles);
+        Last.VertexCount += triangles.Length;
+        Last.Cover = Last.Cover.Union(cover);
+    }
+
+    public void Clear()
+    {
+        calls.Clear();
+        vertices.Clear();
+    }
+
+    /// <param name="patches">They must not touch.</param>
+    public void Play(Viewport target, ReadOnlySpan<Patch> patches)
+    {
+        Gpu.LoadFlat(CollectionsMarshal.AsSpan(vertices));
+        for (int i = 0; i < calls.Count; i++)
+        {
+            if (calls[i].DeepRun == 0)
+                Play(i, target, patches);
+            else
+                i = PlayDeep(i, target, patches);
+        }
+    }
+
+    void Play(int index, Viewport target, ReadOnlySpan<Patch> patches)
+    {
+        ref var call = ref CollectionsMarshal.AsSpan(calls)[index];
+        bool isPrepared = false;
+        foreach (var patch in patches)
+        {
+            var box = patch.Box.Intersect(call.Cover);
+            if (box.IsEmpty || index < patch.FirstCall)
+                continue;
+            if (call.Material is null)
+            {
+                target.Clear(call.Color, box, Gl.ColorBit);
+                continue;
+            }
+            if (!isPrepared)
+                Gpu.Prepare(call);
+            isPrepared = true;
+            target.Bind(box);
+            Gpu.Draw(call, box);
+        }
+    }
+
+    /// <summary>Plays the run that starts here, and returns the index of its last call.</summary>
+    int PlayDeep(int first, Viewport target, ReadOnlySpan<Patch> patches)
+    {
+        var all = CollectionsMarshal.AsSpan(calls);
+        int last = first;
+        var cover = all[first].Cover;
+        while (last + 1 < all.Length && all[last + 1].DeepRun == all[first].DeepRun)
+            cover = cover.Union(all[++last].Cover);
+
+        deepPatches.Clear();
+        foreach (var patch in patches)
+            if (first >= patch.FirstCall && patch.Box.Intersect(cover) is { IsEmpty: false } box)
+                deepPatches.Add(new Patch(box));
+        if (deepPatches.Count == 0)
+            return last;
+
+        // Mesa's software renderer drops some samples of the pixels along a scissor's edge.
+        widerPatches.Clear();
+        foreach (var patch in deepPatches)
+            widerPatches.Add(new Patch(patch.Box.Grown(1).Intersect(target.Whole)));
+        var layer = DeepLayer.Begin(target.Whole, CollectionsMarshal.AsSpan(widerPatches));
+        for (int i = first; i <= last; i++)
+            Play(i, layer.Viewport, CollectionsMarshal.AsSpan(widerPatches));
+        layer.LayOver(target, CollectionsMarshal.AsSpan(deepPatches));
+        return last;
+    }
+}

@@ -1,0 +1,89 @@
+namespace SteadyHand.Engine;
+
+/// <summary>Puts a frame together: the cameras in order of depth, then the interface.</summary>
+public static class Graphics
+{
+    static readonly Damage damage = new();
+    static readonly Batch batch = new(damage);
+    static readonly Pass pass = new();
+
+    // Textures have their own pair, as an icon may be rendered in the middle of the frame that first shows it.
+    static readonly Batch cameraBatch = new();
+    static readonly Batch iconBatch = new();
+    static readonly Pass iconPass = new();
+
+    /// <summary>Raised after the cameras, to draw over them in screen pixels from the bottom left.</summary>
+    public static event Action<Batch>? Overlay;
+
+    /// <summary>False in a process with no window, where nothing can be rendered.</summary>
+    public static bool IsAvailable { get; internal set; }
+
+    internal static int FramesDrawn { get; private set; }
+
+    /// <param name="holdsLastFrame">Only what has changed since then is drawn.</param>
+    internal static void DrawFrame(Viewport screen, bool holdsLastFrame)
+    {
+        FramesDrawn++;
+        var cameras = Camera.ByDepth();
+        foreach (var camera in cameras)
+            RenderToTarget(camera);
+
+        damage.Begin(screen.Whole, holdsLastFrame);
+        var pixels = View.OfPixels(screen.Whole.Size, Matrix4x4.Identity);
+        batch.Begin(pixels);
+        // Whatever a later camera clears away need not be drawn.
+        int first = cameras.FindLastIndex(camera => camera is { Target: null, Background: not null });
+        batch.Clear(first < 0 ? Color.Black : cameras[first].Background!.Value);
+        for (int i = Math.Max(0, first); i < cameras.Count; i++)
+            if (cameras[i].Target is null)
+                Record(cameras[i], batch);
+        RecordOverlay(pixels);
+
+        batch.Play(screen);
+        Resident.EndFrame();
+    }
+
+    internal static void RenderToTarget(Camera camera)
+    {
+        if (!IsAvailable || camera.Target is not { } target)
+            return;
+        cameraBatch.Begin(camera.View);
+        cameraBatch.Clear(camera.Background ?? Color.Clear);
+        Record(camera, cameraBatch);
+        cameraBatch.Play(target.BeginDrawing());
+    }
+
+    /// <summary>Draws these renderers and no others, whether or not they are in a scene.</summary>
+    internal static void Render(List<Renderer> renderers, in View view, RenderTexture target)
+    {
+        iconBatch.Begin(view);
+        renderers.ForEach(iconPass.Add);
+        iconPass.Draw(iconBatch);
+        iconBatch.Play(target.BeginDrawing());
+    }
+
+    static void Record(Camera camera, Batch into)
+    {
+        foreach (var renderer in Renderer.Active)
+            if (camera.Sees(renderer.Node))
+                pass.Add(renderer);
+        into.Begin(camera.View);
+        pass.Draw(into);
+    }
+
+    static void RecordOverlay(in View pixels)
+    {
+        foreach (var draw in Delegate.EnumerateInvocationList(Overlay))
+        {
+            batch.Begin(pixels);
+            try
+            {
+                draw(batch);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+            }
+        }
+    }
+}
