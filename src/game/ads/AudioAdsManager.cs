@@ -24,6 +24,7 @@ public sealed class AudioAdsManager : SingletonMonoBehavior<AudioAdsManager>, IA
             return;
         }
         (lastLocation, lastMode) = (location, BaseLevel.lastMode);
+        Service.IsMuted = AudioAssistant.Instance is { sfx_mode: true };
         Service.Show();
         TrackingConstants.LogWithInternetConnection(TrackingConstants.audio_ads_show_ready);
     }

@@ -1,7 +1,7 @@
 namespace SteadyHand.Game.Ads;
 
 /// <summary>Sits on a reward button, and runs the whole exchange of an ad for a reward.</summary>
-public sealed partial class WatchAdsObject : Component
+public sealed class WatchAdsObject : Component
 {
     const string prefixWatchAdsObjec = "WatchAdsObject_WithId{0}";
 
@@ -21,6 +21,7 @@ public sealed partial class WatchAdsObject : Component
 
     /// <summary>The badge that is shown while the free use is waiting.</summary>
     public Node? objFreeFirstTime;
+    public GlobalHandAngle angleHandPoint = GlobalHandAngle.UpperLeft;
 
     public bool isFree { get; private set; }
 
@@ -61,7 +62,7 @@ public sealed partial class WatchAdsObject : Component
         if (!isFree)
             return;
         Store.SetInt(mark, 1);
-        PointAt(transformTarget);
+        GlobalTutorial.Instance?.PointToPosition(transformTarget, angleHandPoint);
     }
 
     protected override void OnDisable() => objFreeFirstTime?.SetActive(false);
@@ -72,7 +73,14 @@ public sealed partial class WatchAdsObject : Component
         objFreeFirstTime?.SetActive(free);
     }
 
-    void SayThereIsNoAd() { }
-
-    void PointAt(Node target) { }
+    void SayThereIsNoAd()
+    {
+        if (showTextPopup)
+            DynamicTextPopupManager.Instance.ShowTextPopup(
+                Translation.OfKey("CANT_GET_ADS", "Can't Get Ads!"),
+                (targetShowTextPopup ?? Node).Position.XY()
+            );
+        else
+            UICanvasPopup.OpenPopupAdsNotReady();
+    }
 }

@@ -26,6 +26,9 @@ public interface IAudioAds
 
     LogLevel LogLevel { get; set; }
     bool HasConsent { get; set; }
+
+    /// <summary>The next ad starts without sound.</summary>
+    bool IsMuted { get; set; }
     bool IsAvailable { get; }
 
     void Initialize(string appKey);

@@ -14,6 +14,7 @@ sealed class LocalAudioAds(ServiceHost host) : LocalNetwork(host, "audio-ads"), 
 
     public LogLevel LogLevel { get; set; }
     public bool HasConsent { get; set; }
+    public bool IsMuted { get; set; }
 
     public bool IsAvailable =>
         IsInitialized && placement is not null && icon is null && behaviour != AdBehaviour.NoFill;
@@ -46,7 +47,7 @@ sealed class LocalAudioAds(ServiceHost host) : LocalNetwork(host, "audio-ads"), 
         }
 
         var creative = NextCreative();
-        icon = AudioAdIcon.Open(Host, creative, place);
+        icon = AudioAdIcon.Open(Host, creative, place, IsMuted);
         icon.Muted += listener.AdOnMute;
         icon.Clicked += () =>
         {
