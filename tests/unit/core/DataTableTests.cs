@@ -1,0 +1,99 @@
+using System.Text.Json;
+using SteadyHand.Game.Core;
+
+namespace SteadyHand.Tests;
+
+public sealed class DataTableTests : CoreTest
+{
+    static IEnumerable<int> LevelIds => Tables.allAvailableSortData.Select(level => level.idLevel);
+
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("[]")]
+    [InlineData("[null]")]
+    [InlineData("-1,x")]
+    [InlineData("""[{"idLevel": 999, "shopItemRarity": 9, "items": null}]""")]
+    public void WithEveryRemoteTextMalformedTheBuiltInTablesApply(string garbage)
+    {
+        var texts = typeof(RemoteConfig).GetFields().Where(field => field.FieldType == typeof(string));
+        Launch(JsonSerializer.Serialize(texts.ToDictionary(field => field.Name, _ => garbage)));
+
+        Assert.Equal((17, 121, 40, 8), (Tables.AllTattooGun.Length, LevelIds.Count(), Tables.allLevelEachDay.Count, Tables.allSpinRewardData.Length));
+        Assert.Equal([4, 8, 12, 17, 30], Tables.allStarRequireToUnlockRoomDecor);
+        Assert.Equal(20, Tables.extraColors.Count);
+        AssertLogged("TattooGunData is ignored");
+    }
+
+    [Fact]
+    public void CommaListsEachFollowTheirOwnRule()
+    {
+        Launch(
+            """
+            {"listIdItemsComboTool": "10,x,102", "listAllLevelEachDay": "3,x,2", "arrayPositionShowMrec": "1",
+             "listAllLevelHasRedoStep": "12", "listAllLevelHasShavingStep": "12,13", "listAllVipLevel": "7,999,3,7"}
+            """
+        );
+
+        Assert.Equal([10, 0, 102], Tables.allItemComboTool);
+        Assert.Equal([3, 2], Tables.allLevelEachDay);
+        Assert.False(Tables.IsAllowShowMRECAtThisPosition(PositionShowMREC.EraseOldTattoo));
+        Assert.Equal((false, true), (Tables.IsThisLevelHasRedo(12), Tables.IsThisLevelHasShaving(12)));
+        Assert.Equal([7, 3, 7], Enumerable.Range(0, 3).Select(_ => Tables.GetCurrentVipTattooId()));
+    }
+
+    [Fact]
+    public void TheSurveyPicksTheListWhichDropsRepeatsAndUnavailableLevels()
+    {
+        Store.SetString("DefaultData_KEY_SAVE_RESULT_SURVEY", "1.1");
+        Launch(
+            """
+            {"isEnableSurvey": 1, "LevelSortDataGenreTwo":
+              [{"idLevel": 5}, {"idLevel": 6}, {"idLevel": 5}, {"idLevel": 9}, {"idLevel": 9, "isAvailable": false}]}
+            """
+        );
+
+        Assert.Equal([6, 5, 9], LevelIds);
+        Assert.Equal([true, false, false, true, true], Enumerable.Range(-1, 5).Select(Tables.IsOutOfLevel));
+        Assert.Equal((8, -1), (Tables.GetIndexOfLevelById(9), Tables.GetIndexOfLevelById(999)));
+    }
+
+    [Fact]
+    public void TheDayModelCountsFromOneAndEndsOnItsLastDay()
+    {
+        Launch("""{"listAllLevelEachDay": "3,3,3"}""");
+        var indexes = Enumerable.Range(0, 10).ToList();
+
+        Assert.Equal([1, 1, 1, 2, 2, 2, 3, 3, 3, 3], indexes.Select(Tables.GetDayByIndexLevel));
+        Assert.Equal([2, 5, 8], indexes.Where(Tables.IsThisLevelLastLevelOfDay));
+        Assert.Equal(1 / 3f, Tables.GetProcessThisLevelByDay(4));
+    }
+
+    [Fact]
+    public void PrizesComeFromWhatCanOnlyBeWonThenFromTheShopThenRunOut()
+    {
+        Launch(
+            """
+            {"TattooGunData": [{"id": 1}, {"id": 2}, {"id": 3, "whereToUnlock": 1}, {"id": 4, "whereToUnlock": 1, "unlockAtLevel": 9},
+                               {"id": 5, "whereToUnlock": 3}]}
+            """
+        );
+
+        foreach (int expected in new[] { 3, 2, -1 })
+        {
+            Assert.Equal(expected, Tables.GetNewItemToUnlock(ShopItemType.GUN));
+            Player.UnlockItem(expected);
+        }
+        Assert.Equal(Remote.outlinePenSpeed, Tables.GetCurrentGunOutline);
+    }
+
+    [Fact]
+    public void ANewPaletteColourAvoidsTheShownOnesButNeverHangs()
+    {
+        Launch("""{"listAllExtraColor": "#FF0000,#FF1010,#0000FF"}""");
+        var (red, blue) = (Color.Hex(0xFF0000), Color.Hex(0x0000FF));
+
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(blue, Tables.GetRandomNewColor([red])));
+        Tables.GetRandomNewColor([red, blue]);
+        AssertLogged("why so many time try");
+    }
+}

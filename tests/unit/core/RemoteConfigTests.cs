@@ -1,0 +1,69 @@
+using SteadyHand.Game.Core;
+
+namespace SteadyHand.Tests;
+
+public sealed class RemoteConfigTests : CoreTest
+{
+    [Fact]
+    public void BadValuesAreSkippedAndTheRestApply()
+    {
+        Launch(
+            """
+            {"brokenSettings": "[1]", "AmountUndoFree": "many", "SpeedMax": "NaN", "levelIntervalCheckNetwork": 0, "nobody": 1,
+             "coinBonusSettings": {"OneStar": 7, "TwoStar": "x"}, "SpeedBonus": 0.75, "AmountCoinToUndo": 4294967301,
+             "NewUserParams": "isEnableCMP,isUseHardTut", "isUseHardTut": 1}
+            """
+        );
+
+        Assert.Equal(1, EndsOfLoading);
+        Assert.Equal((7, 0.75f, 5), (Remote.coinBonusOneStar, Remote.SpeedBonus, Remote.AmountCoinToUndo));
+        Assert.Equal((1, 5f, 5, 100, 0), (Remote.AmountUndoFree, Remote.SpeedMax, Remote.levelIntervalCheckNetwork, Remote.coinBonusTwoStar, Remote.isUseHardTut));
+        Assert.All(["Invalid key: brokenSettings", "Invalid key: AmountUndoFree", "Key nobody"], AssertLogged);
+    }
+
+    [Theory]
+    [InlineData("""{"remoteFetch": "fail"}""", 11, "Fetch encountered an error.")]
+    [InlineData("""{"remoteFetch": "throttled"}""", 11, "Fetch throttled until")]
+    [InlineData("""{"online": false}""", 11, "Fetch failed")]
+    [InlineData("""{"remoteSync": false}""", 11, "Sync is disabled")]
+    [InlineData("""{"analyticsStarts": false}""", 100, "cannot start")]
+    [InlineData("""{"remoteFetch": 9, "online": "maybe"}""", 22, "services.json: online")]
+    [InlineData("{oops", 22, "services.json")]
+    public void LoadingEndsOnceHoweverTheServiceBehaves(string services, int price, string logged)
+    {
+        Launch("""{"AmountCoinToUndo": 11}""");
+        Write("services.json", services);
+        Launch("""{"AmountCoinToUndo": 22}""");
+
+        Assert.Equal((1, price), (EndsOfLoading, Remote.AmountCoinToUndo));
+        AssertLogged(logged);
+    }
+
+    [Theory]
+    [InlineData("""{"AmountUndoFree": 9}""", 9)]
+    [InlineData("not json", 2)]
+    public void WithSyncOffTheLocalFileLiesOverTheCache(string file, int undos)
+    {
+        Launch("""{"AmountUndoFree": 2, "SpeedBonus": 0.5}""");
+        Write("services.json", """{"remoteSync": false}""");
+        Write("LocalConfig.json", file);
+        Launch();
+        Assert.Equal((undos, 0.5f), (Remote.AmountUndoFree, Remote.SpeedBonus));
+    }
+
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"minVersionAllow": "\ud800"}""")]
+    public void AMalformedServedFileGivesWayToThePreset(string file)
+    {
+        Launch(file);
+        Assert.Equal(1, Remote.isEnableUndoStep);
+        AssertLogged("remote-config.json");
+    }
+
+    [Theory]
+    [InlineData("1, 2,3", new[] { 1, 2, 3 })]
+    [InlineData("1,,2", null)]
+    [InlineData("1,", null)]
+    public void IntegerListsAreAllOrNothing(string text, int[]? expected) => Assert.Equal(expected, RemoteConfig.GetIntArray(text));
+}
