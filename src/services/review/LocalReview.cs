@@ -1,6 +1,6 @@
 namespace SteadyHand.Services;
 
-/// <summary>Asks for stars in a drawn dialog, and writes the answer to the log.</summary>
+/// <summary>Asks for stars in a drawn dialog, and writes the answer down.</summary>
 public sealed class LocalReview : IReview
 {
     ReviewInfo? unused;
@@ -17,6 +17,8 @@ public sealed class LocalReview : IReview
         if (info is null || info != unused)
             return ReviewError.NotPrepared;
         unused = null;
+        if (await ReviewPrompt.Ask() is { } stars)
+            Outside.Reports.Add("review", "answer", "rating", [new ReportValue("stars", (long)stars)]);
         return ReviewError.None;
     }
 }

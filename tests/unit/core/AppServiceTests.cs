@@ -1,8 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using SteadyHand.Game.Core;
-using SteadyHand.Services;
 
 namespace SteadyHand.Tests;
 
@@ -113,6 +111,21 @@ public sealed class AppServiceTests : CoreTest
         CheckConnection.Instance.RecheckInternet();
         Assert.False(CheckConnection.Instance.IsHaveInternetConnection());
         StepUntil(CheckConnection.Instance.IsHaveInternetConnection);
+    }
+
+    [Fact]
+    public void TheReviewPromptCanBeShownAgainAndEscapeClosesIt()
+    {
+        Launch();
+        for (int showing = 0; showing < 2; showing++)
+        {
+            RateManager.Instance.TriggerShowReview();
+            Frames(6);
+            Assert.NotNull(Stage.Persistent.Find("btnSubmitReview"));
+            Input.PressBack();
+            Frames(2);
+            Assert.Null(Stage.Persistent.Find("btnSubmitReview"));
+        }
     }
 
     /// <summary>Answers each request line with a status and a body, and gives the server's address.</summary>

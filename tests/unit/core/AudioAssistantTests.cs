@@ -1,6 +1,3 @@
-using SteadyHand.Game.Core;
-using SteadyHand.Services;
-
 namespace SteadyHand.Tests;
 
 public sealed class AudioAssistantTests : CoreTest
@@ -13,14 +10,11 @@ public sealed class AudioAssistantTests : CoreTest
     {
         Launch();
         int played = 0;
-        Action<AudioClip> count = _ => played++;
-        AudioSource.Started += count;
         for (int frame = 0; frame < 30; frame++)
         {
-            AudioAssistant.Shot(NameSound.STARS);
+            played += Audio.TryPlay(NameSound.STARS) ? 1 : 0;
             Frames();
         }
-        AudioSource.Started -= count;
         Assert.InRange(played, 10, 11);
     }
 

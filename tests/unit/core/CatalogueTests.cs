@@ -1,7 +1,3 @@
-using SteadyHand.Game.Core;
-using SteadyHand.Game.Gameplay;
-using SteadyHand.Game.Meta;
-
 namespace SteadyHand.Tests;
 
 public sealed class CatalogueTests : CoreTest

@@ -1,6 +1,3 @@
-using SteadyHand.Game.Core;
-using SteadyHand.Services;
-
 namespace SteadyHand.Tests;
 
 /// <summary>Brings the core services up as the boot scene does. A second launch keeps the store and the data folder.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SteadyHand.Game.Core;
 
 namespace SteadyHand.Tests;
 

@@ -1,4 +1,3 @@
-using SteadyHand.Game.Core;
 using static SteadyHand.Game.Core.USER_DATA_BASIC;
 
 namespace SteadyHand.Tests;

@@ -1,5 +1,3 @@
-using SteadyHand.Game.Core;
-
 namespace SteadyHand.Tests;
 
 public sealed class RemoteConfigTests : CoreTest

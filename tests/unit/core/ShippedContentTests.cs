@@ -1,6 +1,3 @@
-using SteadyHand.Game.Core;
-using SteadyHand.Services;
-
 namespace SteadyHand.Tests;
 
 public sealed class ShippedContentTests : CoreTest

@@ -34,7 +34,7 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
         set => Store.SetFloat(KEY_SFX_VOLUME, sfx.Volume = loopSource.Volume = value);
     }
 
-    public static void Shot(NameSound name) => Instance?.Play(name);
+    public static void Shot(NameSound name) => Instance?.TryPlay(name);
 
     public void ChooseLoopType(NameLoop loopType)
     {
@@ -63,6 +63,7 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
         ChangeMusicVolume(musicVolume);
         sfxVolume = StoredVolume(KEY_SFX_VOLUME, DataConfig.MUSIC_VOLUME_MAX);
         SetEffectsOff(PlayerPrefsX.GetBool(EffectsOffKey));
+        Outside.Haptics.Enabled = HapticButton.IsOn;
     }
 
     protected override void OnLateUpdate()
@@ -78,14 +79,15 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
 
     void SetEffectsOff(bool isOff) => sfx.Mute = loopSource.Mute = sfx_mode = isOff;
 
-    void Play(NameSound name)
+    internal bool TryPlay(NameSound name)
     {
         if (
             mixBuffer.Contains(name)
             || audioData.sounds.Find(sound => sound.name == name) is not { clips.Count: > 0 } found
         )
-            return;
+            return false;
         mixBuffer.Add(name);
         sfx.PlayOneShot(Chance.Pick(found.clips));
+        return true;
     }
 }

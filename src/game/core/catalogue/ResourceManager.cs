@@ -8,7 +8,7 @@ public sealed partial class ResourceManager : SingletonMonoBehavior<ResourceMana
 
     public Sprite sprCoin => Sprite.Load("icons/coin");
     public Sprite sprTicket => Sprite.Load("icons/ticket");
-    public Sprite sprDecor => Sprite.Load("icons/decor");
+    public Sprite sprDecor => Sprite.Load("icons/decorate");
     public Sprite sprLineColor => Sprite.Load("catalogue/line-color");
 
     /// <summary>What a guest who wants a piercing asks for.</summary>
