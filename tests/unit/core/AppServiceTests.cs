@@ -51,7 +51,10 @@ public sealed class AppServiceTests : CoreTest
         var pending = ((LocalNotifications)Outside.Notifications).Pending;
 
         Stage.SetFocus(false);
-        Assert.Equal(new[] { 1, 3, 6, 9, 12, 15 }.Select(days => Now.Date.AddDays(days).AddHours(9)), pending.Select(entry => entry.DeliveryTime));
+        Assert.Equal(
+            new[] { 1, 3, 6, 9, 12, 15 }.Select(days => Now.Date.AddDays(days).AddHours(9)),
+            pending.Select(entry => entry.DeliveryTime)
+        );
         Assert.Equal(pending.Take(3).Select(entry => entry.Body), pending.Skip(3).Select(entry => entry.Body));
         Assert.Contains("offline_channel0", File.ReadAllText(Folders.Data("notifications.json")));
 
@@ -140,7 +143,9 @@ public sealed class AppServiceTests : CoreTest
                 using var reader = new StreamReader(client.GetStream());
                 var (status, body) = answer(reader.ReadLine()!);
                 while (reader.ReadLine() is { Length: > 0 }) { }
-                client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n{body}"));
+                client
+                    .GetStream()
+                    .Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n{body}"));
             }
         });
         return $"http://{server.LocalEndpoint}";

@@ -35,7 +35,11 @@ public sealed class CatalogueTests : CoreTest
     public void APictureThatFailsToLoadDoesNotHoldTheBootUp()
     {
         Launch();
-        Catalogue.allRefBadTattooSprite = [Assets.Find("nowhere"), Assets.Define("test/picture", () => Task.FromResult(Sprite.White))];
+        Catalogue.allRefBadTattooSprite =
+        [
+            Assets.Find("nowhere"),
+            Assets.Define("test/picture", () => Task.FromResult(Sprite.White)),
+        ];
 
         Assert.True(Finish(Catalogue.SetUpLevelData()));
         Assert.Equal([null, Sprite.White, null], Enumerable.Range(0, 3).Select(Catalogue.GetBadTattooByIndex));
@@ -64,12 +68,16 @@ public sealed class CatalogueTests : CoreTest
         Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 60).Select(_ => NextGuest()).Distinct().Order());
 
         UIGachaMode.IsVipGuest = UIGachaMode.IsSureRollVip = true;
-        Assert.Equal((4, 350, false), (NextGuest(), Tables.GetAmountMoneyGiftByGuestRarity(), UIGachaMode.IsSureRollVip));
+        Assert.Equal(
+            (4, 350, false),
+            (NextGuest(), Tables.GetAmountMoneyGiftByGuestRarity(), UIGachaMode.IsSureRollVip)
+        );
     }
 
     [Fact]
     public void CallersShareOneLoadUntilItIsClearedOrTheSceneChanges()
     {
+        Launch();
         int loads = 0;
         var reference = Assets.DefineTemplate("test/thing", () => ++loads, _ => new Node());
         var copies = Finish(Task.WhenAll(Copy(), Copy()));
@@ -89,6 +97,7 @@ public sealed class CatalogueTests : CoreTest
     [Fact]
     public void AFailedLoadOrDownloadFailsAndIsTriedAgain()
     {
+        Launch();
         bool isBroken = true;
         Assets.Define("flaky/thing", () => Workers.Run(() => isBroken ? throw new IOException() : "made")).Bytes = 40;
         List<float> progress = [];
@@ -119,7 +128,8 @@ public sealed class CatalogueTests : CoreTest
         Assert.Equal(Spawn(new EventManager()), EventManager.Instance);
     }
 
-    static void UseGuests(int count) => Catalogue.allAvaialbleGuest = [.. Enumerable.Range(0, count).Select(index => Assets.Find($"{index}"))];
+    static void UseGuests(int count) =>
+        Catalogue.allAvaialbleGuest = [.. Enumerable.Range(0, count).Select(index => Assets.Find($"{index}"))];
 
     static int NextGuest() => int.Parse(Catalogue.GetRandomGuestPrefab().Key);
 }

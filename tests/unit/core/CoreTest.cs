@@ -34,7 +34,16 @@ public abstract class CoreTest : StageTest
 
     /// <summary>Real sockets answer in their own time, so this goes by the wall clock and not by frames.</summary>
     protected static void StepUntil(Func<bool> isDone) =>
-        Assert.True(SpinWait.SpinUntil(() => { Frames(); return isDone(); }, TimeSpan.FromSeconds(30)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Frames();
+                    return isDone();
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
 
     protected static T Finish<T>(Task<T> task)
     {

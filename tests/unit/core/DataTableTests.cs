@@ -17,7 +17,15 @@ public sealed class DataTableTests : CoreTest
         var texts = typeof(RemoteConfig).GetFields().Where(field => field.FieldType == typeof(string));
         Launch(JsonSerializer.Serialize(texts.ToDictionary(field => field.Name, _ => garbage)));
 
-        Assert.Equal((17, 121, 40, 8), (Tables.AllTattooGun.Length, LevelIds.Count(), Tables.allLevelEachDay.Count, Tables.allSpinRewardData.Length));
+        Assert.Equal(
+            (17, 121, 40, 8),
+            (
+                Tables.AllTattooGun.Length,
+                LevelIds.Count(),
+                Tables.allLevelEachDay.Count,
+                Tables.allSpinRewardData.Length
+            )
+        );
         Assert.Equal([4, 8, 12, 17, 30], Tables.allStarRequireToUnlockRoomDecor);
         Assert.Equal(20, Tables.extraColors.Count);
         AssertLogged("TattooGunData is ignored");

@@ -8,7 +8,12 @@ public sealed class PlayerRecordTests : CoreTest
     public void ANewPlayerStartsEquippedAndKeepsWhatTheyEquipAfterARestart()
     {
         Launch("""{"AmountUndoFree": 4}""");
-        Assert.Equal([1, 1, 2, 4, 119], new[] { DAY_PLAY, CURRENT_USER_LEVEL, DAILY_TICKET, UNDO_AMOUNT, CURRENT_TRAIL_FX }.Select(Player.GetBaseItem));
+        Assert.Equal(
+            [1, 1, 2, 4, 119],
+            new[] { DAY_PLAY, CURRENT_USER_LEVEL, DAILY_TICKET, UNDO_AMOUNT, CURRENT_TRAIL_FX }.Select(
+                Player.GetBaseItem
+            )
+        );
         Assert.All([1, 101, 105, 119, 127], id => Assert.True(Player.IsOwnThisItem(id)));
 
         Player.UnlockItem(102);
@@ -43,7 +48,10 @@ public sealed class PlayerRecordTests : CoreTest
 
         Assert.Equal([100, -400], seen);
         Assert.Equal(-400, Store.GetInt("keyDataUserCOIN"));
-        Assert.Equal((100, 500), (Store.GetInt("KEY_SAVE_PROPERTIES_INCOME_COIN"), Store.GetInt("KEY_SAVE_PROPERTIES_OUTCOME_COIN")));
+        Assert.Equal(
+            (100, 500),
+            (Store.GetInt("KEY_SAVE_PROPERTIES_INCOME_COIN"), Store.GetInt("KEY_SAVE_PROPERTIES_OUTCOME_COIN"))
+        );
     }
 
     [Fact]
@@ -55,12 +63,18 @@ public sealed class PlayerRecordTests : CoreTest
             Player.SetPlayedLevel(1, stars, isInstantUpdate: false);
             Player.GoNextLevel(0, shouldInstantUpdate: false);
         }
-        Assert.Equal((3, 0, 0), (Store.GetInt("keyLevelSaved_id_1"), Player.GetTotalStar(), Player.Data.currentLevelReach));
+        Assert.Equal(
+            (3, 0, 0),
+            (Store.GetInt("keyLevelSaved_id_1"), Player.GetTotalStar(), Player.Data.currentLevelReach)
+        );
 
         Player.SetPlayedLevel(1, 1);
         Player.GoNextLevel(0);
         Player.GoNextLevel(0);
-        Assert.Equal((3, 3, 1), (Store.GetInt("keyLevelSaved_id_1"), Player.GetTotalStar(), Player.Data.currentLevelReach));
+        Assert.Equal(
+            (3, 3, 1),
+            (Store.GetInt("keyLevelSaved_id_1"), Player.GetTotalStar(), Player.Data.currentLevelReach)
+        );
     }
 
     [Theory]

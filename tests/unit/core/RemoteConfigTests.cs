@@ -15,7 +15,16 @@ public sealed class RemoteConfigTests : CoreTest
 
         Assert.Equal(1, EndsOfLoading);
         Assert.Equal((7, 0.75f, 5), (Remote.coinBonusOneStar, Remote.SpeedBonus, Remote.AmountCoinToUndo));
-        Assert.Equal((1, 5f, 5, 100, 0), (Remote.AmountUndoFree, Remote.SpeedMax, Remote.levelIntervalCheckNetwork, Remote.coinBonusTwoStar, Remote.isUseHardTut));
+        Assert.Equal(
+            (1, 5f, 5, 100, 0),
+            (
+                Remote.AmountUndoFree,
+                Remote.SpeedMax,
+                Remote.levelIntervalCheckNetwork,
+                Remote.coinBonusTwoStar,
+                Remote.isUseHardTut
+            )
+        );
         Assert.All(["Invalid key: brokenSettings", "Invalid key: AmountUndoFree", "Key nobody"], AssertLogged);
     }
 
@@ -63,5 +72,6 @@ public sealed class RemoteConfigTests : CoreTest
     [InlineData("1, 2,3", new[] { 1, 2, 3 })]
     [InlineData("1,,2", null)]
     [InlineData("1,", null)]
-    public void IntegerListsAreAllOrNothing(string text, int[]? expected) => Assert.Equal(expected, RemoteConfig.GetIntArray(text));
+    public void IntegerListsAreAllOrNothing(string text, int[]? expected) =>
+        Assert.Equal(expected, RemoteConfig.GetIntArray(text));
 }

@@ -14,12 +14,20 @@ public sealed class ShippedContentTests : CoreTest
         // A key that one preset leaves out would keep the value that another put into the cache.
         Assert.Equal(KeysOf("default"), KeysOf(preset));
 
-        int[] special = [.. Tables.allIdLevelVip, .. Tables.allLevelBeChoseToBeRedoLevel, .. Tables.allLevelBeChoseToBeShavingLevel];
+        int[] special =
+        [
+            .. Tables.allIdLevelVip,
+            .. Tables.allLevelBeChoseToBeRedoLevel,
+            .. Tables.allLevelBeChoseToBeShavingLevel,
+        ];
         Assert.Distinct(special);
         Assert.All(special, id => Assert.Equal(LevelMode.Tattoo, Catalogue.GetLevelMode(id)));
 
         static IEnumerable<string> KeysOf(string name) =>
-            JsonFile.ReadObject(Folders.Content($"remote-config/{name}.json"))!.Value.EnumerateObject().Select(member => member.Name);
+            JsonFile
+                .ReadObject(Folders.Content($"remote-config/{name}.json"))!
+                .Value.EnumerateObject()
+                .Select(member => member.Name);
     }
 
     [Fact]
@@ -30,11 +38,17 @@ public sealed class ShippedContentTests : CoreTest
 
         Assert.Equal(Tables.allLevelEachDay.Sum(), ids.Count);
         Assert.All(Catalogue.Levels.Index(), level => Assert.Equal(level.Index, level.Item.Index));
-        Assert.Equal(Enum.GetValues<LevelTypeByGameDesign>(), ids.Take(12).Select(Tables.GetLevelType).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<LevelTypeByGameDesign>(),
+            ids.Take(12).Select(Tables.GetLevelType).Distinct().Order()
+        );
         Assert.Contains(ids.Take(12), Tables.IsThisLevelHasShaving);
         Assert.Equal(
             ids.Where(id => Catalogue.GetLevelMode(id) == LevelMode.Tattoo),
-            Tables.allLevelGenreData.SelectMany(genre => genre.allLevelInThisGenre).Select(level => level.idLevel).Order()
+            Tables
+                .allLevelGenreData.SelectMany(genre => genre.allLevelInThisGenre)
+                .Select(level => level.idLevel)
+                .Order()
         );
     }
 
@@ -45,12 +59,23 @@ public sealed class ShippedContentTests : CoreTest
         var wheelTrails = Tables.ListAllItemLuckySpin().Count(item => item.shopItemType == ShopItemType.TRAIL_FX);
 
         // The wheel moves on to the next gun once one is won, but a trail slot always shows the same trail.
-        Assert.Equal(Tables.allSpinRewardData.Count(slot => slot.items.rewardType == MysteryRewardType.TRAIL_FX), wheelTrails);
-        Assert.All(Tables.ListAllItemLuckySpin(), item => Assert.True(item.shopItemType is ShopItemType.GUN or ShopItemType.TRAIL_FX));
+        Assert.Equal(
+            Tables.allSpinRewardData.Count(slot => slot.items.rewardType == MysteryRewardType.TRAIL_FX),
+            wheelTrails
+        );
+        Assert.All(
+            Tables.ListAllItemLuckySpin(),
+            item => Assert.True(item.shopItemType is ShopItemType.GUN or ShopItemType.TRAIL_FX)
+        );
         Assert.DoesNotContain(Tables.ListAllItemDailyReward(), item => item.shopItemType == ShopItemType.FOARM_SPRAY);
         Assert.All(
             Tables.dicCacheAllItemData.Values.Where(item => !item.isDefaultItem),
-            item => Assert.True(item.shopItemType <= ShopItemType.TRAIL_FX && item.unlockAtLevel < Tables.allAvailableSortData.Count, item.nameItem)
+            item =>
+                Assert.True(
+                    item.shopItemType <= ShopItemType.TRAIL_FX
+                        && item.unlockAtLevel < Tables.allAvailableSortData.Count,
+                    item.nameItem
+                )
         );
     }
 
@@ -60,9 +85,21 @@ public sealed class ShippedContentTests : CoreTest
         const int ModestEarnings = 90;
         Launch(preset: "default");
         var wares = Tables
-            .dicCacheAllItemData.Values.Where(item => item is { isDefaultItem: false, whereToUnlock: WhereToUnlock.SHOP, shopWayToBuyItem: ShopWayToBuyItem.COIN })
+            .dicCacheAllItemData.Values.Where(item =>
+                item
+                    is {
+                        isDefaultItem: false,
+                        whereToUnlock: WhereToUnlock.SHOP,
+                        shopWayToBuyItem: ShopWayToBuyItem.COIN
+                    }
+            )
             .Select(item => (item.price, item.unlockAtLevel))
-            .Concat(JsonHelper.ReadBuiltIn<DecorUpgradeData>("decor-prices").SelectMany(decor => decor.priceByLevel).Select(price => (price, unlockAtLevel: 0)))
+            .Concat(
+                JsonHelper
+                    .ReadBuiltIn<DecorUpgradeData>("decor-prices")
+                    .SelectMany(decor => decor.priceByLevel)
+                    .Select(price => (price, unlockAtLevel: 0))
+            )
             .Order()
             .ToList();
 

@@ -1,6 +1,10 @@
 namespace SteadyHand.Game.Core;
 
-public enum ChangeThemeType { EnableOrDisable, ChangeSprite }
+public enum ChangeThemeType
+{
+    EnableOrDisable,
+    ChangeSprite,
+}
 
 /// <summary>Dresses its node for the seasonal theme.</summary>
 public sealed class LocalizeNoel : Component
@@ -18,7 +22,10 @@ public sealed class LocalizeNoel : Component
         bool isInSeason = RemoteConfig.Instance.isEnableNoelTheme == 1;
         if (changeThemeType == ChangeThemeType.EnableOrDisable)
             Node.SetActive(isInSeason != isInvert);
-        else if ((isInSeason ? sprTheme : sprNormal) is { } sprite)
-            Node.Size(sprite.Size.X, sprite.Size.Y).Require<Image>().Sprite = sprite;
+        else if (Node.Get<Image>() is { } image)
+        {
+            image.Sprite = isInSeason ? sprTheme : sprNormal;
+            image.SetNativeSize();
+        }
     }
 }

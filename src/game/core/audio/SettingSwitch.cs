@@ -7,7 +7,8 @@ public abstract class SettingSwitch(Node objOn, Node objOff) : Component
 
     protected abstract void Flip();
 
-    protected static void Report(string eventName, string buttonName) => TrackingConstants.LogWithUINameNButtonName(eventName, "setting", buttonName);
+    protected static void Report(string eventName, string buttonName) =>
+        TrackingConstants.LogWithUINameNButtonName(eventName, "setting", buttonName);
 
     protected override void OnCreate() =>
         Node.Require<Button>().Clicked += () =>
@@ -25,11 +26,17 @@ public abstract class SettingSwitch(Node objOn, Node objOff) : Component
     }
 }
 
-public enum TypeVolumeButton { MUSIC, SFX }
-
-public sealed class MuteButton(TypeVolumeButton typeVolumeButton, Node objOn, Node objOff) : SettingSwitch(objOn, objOff)
+public enum TypeVolumeButton
 {
-    protected override bool IsSwitchedOn => !(typeVolumeButton == TypeVolumeButton.SFX ? AudioAssistant.Instance.sfx_mode : AudioAssistant.Instance.mute);
+    MUSIC,
+    SFX,
+}
+
+public sealed class MuteButton(TypeVolumeButton typeVolumeButton, Node objOn, Node objOff)
+    : SettingSwitch(objOn, objOff)
+{
+    protected override bool IsSwitchedOn =>
+        !(typeVolumeButton == TypeVolumeButton.SFX ? AudioAssistant.Instance.sfx_mode : AudioAssistant.Instance.mute);
 
     protected override void Flip()
     {
