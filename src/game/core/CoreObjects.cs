@@ -28,6 +28,7 @@ public sealed record CoreObjects(
 
     public static CoreObjects Build()
     {
+        DefaultDataManager.Prewarm().Forget();
         var languages = new OnlineCSVReaderManager(
             Outside.Settings.Text("translationSheets", ""),
             [.. Outside.Localisation.Sheets.Index().Select(sheet => $"{sheet.Index}")]

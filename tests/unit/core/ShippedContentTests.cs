@@ -37,6 +37,7 @@ public sealed class ShippedContentTests : CoreTest
         var ids = Tables.allAvailableSortData.ConvertAll(level => level.idLevel);
 
         Assert.Equal(Tables.allLevelEachDay.Sum(), ids.Count);
+        Assert.All(Catalogue.Levels, level => Assert.Equal(level.Mode == LevelMode.Piercing, level.DesignPath is null));
         Assert.All(Catalogue.Levels.Index(), level => Assert.Equal(level.Index, level.Item.Index));
         Assert.Equal(
             Enum.GetValues<LevelTypeByGameDesign>(),

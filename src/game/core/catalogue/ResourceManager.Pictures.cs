@@ -17,6 +17,9 @@ public sealed partial class ResourceManager
 
     public Texture clearTexture => field ??= new Texture(Pixels.Generate(1, 1, _ => Color.Clear));
 
+    public Material grayScaleMat { get; } = new(Shader.Greyscale);
+    public Material GetGrayMat => grayScaleMat;
+
     public AssetReference? GetARSpriteOutlineLevel(int id) =>
         allRefLevelOutline.ElementAtOrDefault(Tables.GetIndexOfLevelById(id));
 

@@ -43,6 +43,17 @@ public sealed partial class DefaultDataManager : SingletonMonoBehavior<DefaultDa
     /// <summary>Prints the wheel's table, as a starting point for a remote one.</summary>
     public void TryConvert() => Log.Error(JsonHelper.ToJson(allSpinRewardData));
 
+    /// <summary>Most of the build's time goes on the JSON reader learning the records; this has a worker teach it.</summary>
+    internal static Task Prewarm() =>
+        Workers.Run(() =>
+        {
+            JsonHelper.ReadBuiltIn<ShopItemData>("items/razors");
+            JsonHelper.ReadBuiltIn<LevelGenreData>("levels/genres");
+            JsonHelper.ReadBuiltIn<LevelIdAndIndex>("levels/templates");
+            JsonHelper.ReadBuiltIn<SpinWheelReward>("lucky-wheel");
+            LevelSource.ReadAll();
+        });
+
     protected override void OnCreate()
     {
         base.OnCreate();

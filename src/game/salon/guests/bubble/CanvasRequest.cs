@@ -46,7 +46,7 @@ public sealed class CanvasRequest : Component
     public void SetColorImage(Color c) => currentImage.Color = c;
 
     public void SetGrayScaleState(bool isGrey) =>
-        currentImage.Material = isGrey ? new Material(Shader.Greyscale) : null;
+        currentImage.Material = isGrey ? ResourceManager.Instance.grayScaleMat : null;
 
     public void SetRarityCanvas(ShopItemRarity rarity)
     {
