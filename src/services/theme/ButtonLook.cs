@@ -1,35 +1,41 @@
 namespace SteadyHand.Services;
 
 /// <summary>Has a themed button brighten under the mouse, sink when pressed and turn grey when it is of no use.</summary>
-public sealed class ButtonLook(Control control, Plate lip, Plate face, float radius) : Component
+public sealed class ButtonLook(Control control, Plate lip, Plate face, float radius) : Component, IResizeHandler
 {
-    const float HoverGlow = 0.18f;
-    const float SinkSpeed = 260;
+    const float HoverGlow = 0.13f;
+    const float PressDepth = Skins.Lip - 3;
 
-    (Tone Tone, bool IsLit)? shown;
+    (Tone Tone, bool IsLit, bool IsPressed, float Radius)? shown;
+    float roundest = Skins.Round;
 
     public required Tone Tone { get; set; }
 
     public bool GreysOut { get; set; } = true;
 
+    // The lip makes the base taller than the face, but the two must share one curve.
+    public void OnResize(Vector2 size)
+    {
+        roundest = Math.Min(size.X, size.Y - Skins.Lip) / 2;
+        Paint();
+    }
+
     protected override void OnEnable() => Paint();
 
-    protected override void OnLateUpdate()
-    {
-        Paint();
-        float depth = control.IsPressed ? Skins.Lip - 3 : 0;
-        face.Node.At(0, Maths.MoveTowards(face.Node.LocalPosition.Y, -depth, SinkSpeed * Clock.UnscaledDelta));
-    }
+    protected override void OnLateUpdate() => Paint();
 
     void Paint()
     {
         var tone = control.Interactable || !GreysOut ? Tone : Tone.Off;
         bool isLit = control.IsHovered && control.CanInteract;
-        if (shown == (tone, isLit))
+        float corner = Math.Min(radius, roundest);
+        if (shown == (tone, isLit, control.IsPressed, corner))
             return;
-        shown = (tone, isLit);
-        lip.Skin = Skins.ButtonBase(tone, radius);
-        face.Skin = Skins.ButtonFace(tone, radius, isLit ? HoverGlow : 0);
+        shown = (tone, isLit, control.IsPressed, corner);
+        float depth = control.IsPressed ? PressDepth : 0;
+        lip.Skin = Skins.ButtonBase(tone, corner, depth);
+        face.Skin = Skins.ButtonFace(tone, corner, isLit ? HoverGlow : 0);
+        face.Node.At(0, -depth);
     }
 }
 
@@ -46,14 +52,4 @@ sealed class SquashLook(Control control, Node content) : Component
             : 1;
         content.Scaled(Maths.MoveTowards(content.LocalScale.X, goal, Speed * Clock.UnscaledDelta));
     }
-}
-
-/// <summary>Poses something every frame that it is active, given the seconds since it came on.</summary>
-public sealed class Idle(Action<float> pose) : Component
-{
-    float seconds;
-
-    protected override void OnEnable() => pose(seconds = 0);
-
-    protected override void OnLateUpdate() => pose(seconds += Clock.UnscaledDelta);
 }

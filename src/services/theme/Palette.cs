@@ -14,7 +14,9 @@ public static class Palette
         // Paper in shade, paper's edge, and ink for what matters less.
         Sand = Color.Hex(0xF5E2C8),
         Tan = Color.Hex(0xE3C39D),
-        Faded = Color.Hex(0x7D6F92);
+        Faded = Color.Hex(0x7D6F92),
+        // Plain ink over the warm salon turns brown, so what dims it leans to violet.
+        Dusk = Color.Hex(0x231650);
 
     public static Color Shadow(float alpha = 0.25f) => Ink.WithAlpha(alpha);
 

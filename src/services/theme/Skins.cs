@@ -59,27 +59,26 @@ public static class Skins
             new(tone.Light, 28, new Edges(6, 12, 6, 18)) { Bottom = tone.Main }
         );
 
-    /// <summary>What stays put when a button is pressed.</summary>
-    internal static Skin ButtonBase(Tone tone, float radius) =>
+    /// <summary>A button's outline and lip, whose top goes down with the face.</summary>
+    internal static Skin ButtonBase(Tone tone, float radius, float sunk = 0) =>
         new(
-            Shadow(radius, drop: 9, blur: 7, alpha: 0.3f),
-            new(Palette.Ink, radius, new Edges(0, Lip, 0, 0)),
+            Shadow(radius, drop: 9 - sunk / 2, blur: 7, alpha: 0.3f),
+            new(Palette.Ink, radius, new Edges(0, sunk, 0, 0)),
             new(tone.Lip, radius - Outline, new Edges(Outline, Lip + Outline, Outline, Outline))
         );
 
     internal static Skin ButtonFace(Tone tone, float radius, float glow = 0) =>
         new(
-            new(Palette.Ink, radius) { Until = 0.56f },
-            new(tone.Light.Lighter(0.5f + glow), radius - Outline, Outline) { Bottom = tone.Main },
-            new(tone.Light.Lighter(glow), radius - Outline, new Edges(Outline + 2, Outline + 6, Outline + 2, Outline))
+            new(tone.Light.Lighter(0.55f + glow), radius - Outline, Outline) { Bottom = tone.Main },
+            new(
+                tone.Light.Lighter(glow),
+                radius - Outline - 2,
+                new Edges(Outline + 2, Outline + 5, Outline + 2, Outline)
+            )
             {
                 Bottom = tone.Main.Lighter(glow),
             },
-            new(White.WithAlpha(0.34f), radius - 16, new Edges(18, 16, 18, 16))
-            {
-                Bottom = White.WithAlpha(0),
-                Until = 0.5f,
-            }
+            new(White.WithAlpha(0.3f), radius - 16, 16) { Bottom = White.WithAlpha(0.06f), Until = 0.48f }
         );
 
     static Coat Shadow(float radius, float drop, float blur, float alpha) =>

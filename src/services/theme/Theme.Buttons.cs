@@ -62,10 +62,10 @@ public static partial class Theme
     ) =>
         Button(
                 Group(
-                    Icon(icon, size * 0.8f).Pin(Anchor.Center, 0, size * 0.06f),
+                    Icon(icon, size * 0.8f).Pin(Anchor.Center, 0, size * 0.1f),
                     Title(caption, size * 0.2f)
                         .Size(size * 1.08f, size * 0.26f)
-                        .CenterOn(Anchor.Bottom, 0, size * 0.03f)
+                        .CenterOn(Anchor.Bottom, 0, size * 0.07f)
                 ),
                 tone,
                 out button,

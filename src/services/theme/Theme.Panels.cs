@@ -42,13 +42,13 @@ public static partial class Theme
         Node Tail(Vector2 side, float flip) =>
             Group(Picture("theme/ribbon-tail", 140, 140).Tinted(tone.Lip), Picture("theme/ribbon-tail-line", 140, 140))
                 .Size(140)
-                .CenterOn(side, 6 * flip, -22)
+                .CenterOn(side, 8 * flip, -40)
                 .Scaled(flip, 1);
     }
 
     /// <summary>Darkens what is behind and keeps the pointer from it.</summary>
-    public static Node Dim(float alpha = 0.72f) =>
-        Surface(Skins.Flat(Palette.Shadow(alpha), 0)).Named("dim").Blocking();
+    public static Node Dim(float alpha = 0.78f) =>
+        Surface(Skins.Flat(Palette.Dusk.WithAlpha(alpha), 0)).Named("dim").Blocking();
 
     /// <summary>An opaque wash, for a screen that takes the whole view.</summary>
     public static Node Backdrop(Color top, Color bottom) =>

@@ -36,6 +36,10 @@ public sealed class Box : Component
 
     public Rect ScreenRect => Canvas.ToScreen(Node, Rect);
 
+    /// <summary>Remembered so that a layout may pin a box before it gives it a size.</summary>
+    internal (Vector2 Anchor, Vector2 Align, Vector2 Offset) Pinning { get; set; } =
+        (Anchor.Center, Anchor.Center, default);
+
     internal bool IsNamedAfterField { get; set; }
 
     /// <summary>The place that a layout group last gave it, which it keeps while that group is switched off.</summary>

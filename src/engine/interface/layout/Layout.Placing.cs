@@ -20,22 +20,12 @@ public static partial class Layout
     /// Puts that point of the box on the same point of its parent, moved by the offset. An axis along which the box
     /// fills its parent goes on doing so, and a row or column no longer places it.
     /// </summary>
-    public static Node Pin(this Node node, Vector2 anchor, float x = 0, float y = 0)
-    {
-        var box = node.Box();
-        box.IsFloating = true;
-        for (int axis = 0; axis < 2; axis++)
-            if (!box.Stretches(axis))
-                SetAxis(box, axis, anchor[axis], anchor[axis], anchor[axis], axis == 0 ? x : y, box.Size[axis]);
-        return node;
-    }
+    public static Node Pin(this Node node, Vector2 anchor, float x = 0, float y = 0) =>
+        node.Pin(anchor, anchor, new(x, y));
 
-    /// <summary>Like <see cref="Pin"/>, but it is the box's centre that is put there.</summary>
-    public static Node CenterOn(this Node node, Vector2 anchor, float x = 0, float y = 0)
-    {
-        node.Pin(anchor, x, y).Box().Align = Anchor.Center;
-        return node;
-    }
+    /// <summary>Puts the box's centre on that point of its parent, moved by the offset.</summary>
+    public static Node CenterOn(this Node node, Vector2 anchor, float x = 0, float y = 0) =>
+        node.Pin(anchor, Anchor.Center, new(x, y));
 
     public static Node Fill(this Node node, Edges margin = default) =>
         node.FillWidth(margin.Left, margin.Right).FillHeight(margin.Top, margin.Bottom);
@@ -131,12 +121,28 @@ public static partial class Layout
         return node;
     }
 
+    static Node Pin(this Node node, Vector2 anchor, Vector2 align, Vector2 offset)
+    {
+        var box = node.Floating().Box();
+        box.Pinning = (anchor, align, offset);
+        for (int axis = 0; axis < 2; axis++)
+            if (!box.Stretches(axis))
+                PinAxis(box, axis, box.Size[axis]);
+        return node;
+    }
+
+    static void PinAxis(Box box, int axis, float size)
+    {
+        var (anchor, align, offset) = box.Pinning;
+        SetAxis(box, axis, anchor[axis], anchor[axis], align[axis], offset[axis], size);
+    }
+
     static Node SetLength(this Node node, Axis axis, float length)
     {
         var box = node.StopFitting(axis).Box();
         int i = (int)axis;
         if (box.Stretches(i))
-            SetAxis(box, i, 0.5f, 0.5f, 0.5f, 0, length);
+            PinAxis(box, i, length);
         else
             box.Size = box.Size.WithElement(i, length);
         return node;

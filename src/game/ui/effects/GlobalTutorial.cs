@@ -15,7 +15,7 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
     const float HandSize = 210;
 
     // Where the fingertip is in the picture.
-    static readonly Vector2 Fingertip = new(0.2f, 0.88f);
+    static readonly Vector2 Fingertip = new(0.26f, 0.86f);
 
     Node handPoint = null!;
     Node[] allObjectHandAngle = [];

@@ -1,0 +1,74 @@
+using static SteadyHand.Engine.Layout;
+
+namespace SteadyHand.Tests;
+
+public class WidgetTests : InterfaceTest
+{
+    [Fact]
+    public void TwoQuickTapsOnABouncingButtonActOnce()
+    {
+        int acts = 0;
+        Show(Theme.Button("GO", Tone.Go, out _).With(new ExtendButton(), out var button));
+        button.AddListener(() => acts++);
+        Tap(button.Node);
+        Tap(button.Node);
+        Assert.Equal(0, acts);
+        Seconds(1);
+        Assert.Equal(1, acts);
+    }
+
+    [Fact]
+    public void AHandCalledOffBeforeItAppearsStaysAway()
+    {
+        Stage.Spawn(InterfaceRoot.Build());
+        var target = Space(100).Pin(Anchor.Bottom);
+        Show(target);
+        GlobalTutorial.Instance.PointToPosition(target);
+        Frames(3);
+        AssertAt(0, -910, InterfaceProbe.Find("handPoint").Single());
+
+        GlobalTutorial.Instance.PointToPosition(target);
+        GlobalTutorial.Instance.ForceDisableHandPoint();
+        Frames(3);
+        Assert.Empty(InterfaceProbe.Find("handPoint"));
+    }
+
+    [Fact]
+    public void HidingAGroupOverridesAFadeInProgress()
+    {
+        var group = Show(Group().Fadeable(0)).Require<CanvasGroup>();
+        group.SetActive(true, isHaveAnim: true);
+        Frames(3);
+        group.SetActive(false);
+        Seconds(1);
+        Assert.Equal(0, group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(450, 1050)]
+    [InlineData(720, 960)]
+    public void TheSafeAreaClearsTheBanner(int width, int height)
+    {
+        var area = SafeArea.Around();
+        Show(area);
+        Display.Fit(width, height);
+        Frames();
+        Assert.Equal(AdSpace.BannerHeight * Canvas.PixelsPerUnit, area.Box().ScreenRect.Y, 0.01f);
+    }
+
+    [Fact]
+    public void NumbersAndTimesAreWrittenShort()
+    {
+        long[] numbers = [9999, 10_000, 12_345, 123_456, 1_500_000, -20_000];
+        Assert.Equal(
+            ["9,999", "10k", "12.35k", "123.5k", "1.5M", "-20,000"],
+            numbers.Select(StringHelper.FormatNumber)
+        );
+        int[] minutes = [5, 90, 1440, 1441];
+        Assert.Equal(
+            ["05m 07s", "01h 30m", "24h", "1d 0h"],
+            minutes.Select(value => StringHelper.ConverMinuteToTimeShowAtCounter(value, 7))
+        );
+    }
+}
