@@ -4,5 +4,7 @@ public sealed partial class UI_Shop
 {
     public static bool IsCachedItem(int id) => false;
 
+    public static bool IsShowedTut => true;
+
     public static void DeleteKey(int id) { }
 }

@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SteadyHand.Game.Scenes;
+
+var data = new Option<string>("--data")
+{
+    Description = "Where progress, settings and logs are kept",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.UsualPath("steady-hand"),
+};
+var preset = new Option<string?>("--preset") { Description = "Which features are switched on" };
+preset.AcceptOnlyFromAmong(GameRun.Presets);
+
+var command = new RootCommand("Steady Hand: run a tattoo and piercing salon.") { data, preset };
+command.SetAction(line => Play(new RunOptions(line.GetRequiredValue(data)) { Preset = line.GetValue(preset) }));
+return command.Parse(args).Invoke();
+
+static int Play(RunOptions options)
+{
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Fault((Exception)crash.ExceptionObject, "Crash");
+    try
+    {
+        using var run = new GameRun(options);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!Stage.IsQuitting && !run.Window.CloseRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            run.Window.Poll();
+            Stage.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            run.Window.Draw();
+            lastFrame = now;
+        }
+        return 0;
+    }
+    catch (Exception failure) when (failure is StartupException or DataFolderException)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+}
+
+// Ctrl+C and a logout end the game as closing its window does, with everything saved.
+static IDisposable QuitOn(PosixSignal signal) =>
+    PosixSignalRegistration.Create(
+        signal,
+        context =>
+        {
+            context.Cancel = true;
+            MainThread.Post(Stage.RequestQuit);
+        }
+    );

@@ -1,0 +1,3 @@
+namespace SteadyHand.Game.Debugging;
+
+static class DebuggingPending;

@@ -1,0 +1,3 @@
+namespace SteadyHand.Game.Meta;
+
+public sealed partial class UI_RateAndFeedback { public static bool IsAvailableForShowRate() => false; }

@@ -1,0 +1,3 @@
+namespace SteadyHand.Game.Salon;
+
+public sealed partial class SatisfactionManager { public static float timeTreatAsFail; }

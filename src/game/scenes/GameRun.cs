@@ -1,0 +1,63 @@
+namespace SteadyHand.Game.Scenes;
+
+public sealed record RunOptions(string DataFolder)
+{
+    public string? Preset { get; init; }
+    public int Seed { get; init; } = Random.Shared.Next();
+    public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>A script stands in for the player: no real input, no sound, no waiting for the monitor, no internet.</summary>
+    public bool IsScripted { get; init; }
+}
+
+/// <summary>One run of the game, from opening the window to the last commit. Whoever made it steps the frames.</summary>
+public sealed class GameRun : IDisposable
+{
+    readonly DataFolder data;
+
+    /// <exception cref="DataFolderException"/>
+    /// <exception cref="StartupException"/>
+    public GameRun(RunOptions options)
+    {
+        VectorArt.Prewarm().Forget();
+        Stage.Begin(options.Seed, options.WallClock);
+        data = new DataFolder(options.DataFolder);
+        try
+        {
+            Window = GameWindow.Open(
+                new WindowOptions("Steady Hand")
+                {
+                    Size = options.WindowSize,
+                    Throttled = !options.IsScripted,
+                    TakesInput = !options.IsScripted,
+                    Icon = Sprite.Load("boot/emblem"),
+                }
+            );
+        }
+        catch (StartupException failure)
+        {
+            Log.Error(failure.Message);
+            data.Dispose();
+            throw;
+        }
+
+        if (!options.IsScripted)
+            AudioDevice.Open();
+        Outside.Start(new ServiceOptions(options.Preset, options.IsScripted, Window.GpuName));
+        Stage.Load(BootScene.Build());
+    }
+
+    public static string[] Presets =>
+        [.. Directory.GetFiles(Folders.Content("remote-config"), "*.json").Select(Path.GetFileNameWithoutExtension).Order()!];
+
+    public GameWindow Window { get; }
+
+    public void Dispose()
+    {
+        Stage.End();
+        data.Dispose();
+        AudioDevice.Close();
+        Window.Dispose();
+    }
+}

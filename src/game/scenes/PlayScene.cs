@@ -1,0 +1,20 @@
+namespace SteadyHand.Game.Scenes;
+
+/// <summary>The salon, the skin and the interface over both: everything after the boot happens here.</summary>
+public static class PlayScene
+{
+    /// <summary>Starts the slow work that the scene would otherwise stall on.</summary>
+    public static IReadOnlyList<Task> Prepare() => [SalonScene.Prepare()];
+
+    public static Node Build()
+    {
+        var game = new GameManager { objCMPManager = AdsScene.Consent() };
+        return new Node("Gameplay").With(
+            PlayView.Build(game),
+            SalonScene.Build(),
+            InterfaceRoot.Build(UICanvasKey.INGAME),
+            game.objCMPManager,
+            new Node("GameManager").With(game)
+        );
+    }
+}

@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace SteadyHand.Playtest;
+
+/// <summary>The options that every command shares, and the run of the game that they describe.</summary>
+sealed class Setup
+{
+    readonly Option<string?> data = new("--data") { Description = "The data folder; a temporary one if none" };
+    readonly Option<string?> preset = new("--preset") { Description = "Which features are switched on" };
+    readonly Option<int> seed = new("--seed") { Description = "The same seed and script give the same run" };
+    readonly Option<DateTime?> now = new("--now") { Description = "The date and time at the start" };
+    readonly Option<(int, int)> size = new("--size")
+    {
+        Description = "The window, as WxH",
+        DefaultValueFactory = _ => (540, 960),
+        CustomParser = ParseSize,
+    };
+
+    public void AddTo(RootCommand root)
+    {
+        preset.AcceptOnlyFromAmong(GameRun.Presets);
+        foreach (var option in (Option[])[data, preset, seed, size, now])
+        {
+            option.Recursive = true;
+            root.Add(option);
+        }
+    }
+
+    /// <summary>Returns the exit code.</summary>
+    public int Drive(ParseResult line, Action<Driver> play)
+    {
+        var temporary = line.GetValue(data) is null ? Directory.CreateTempSubdirectory("steady-hand-") : null;
+        var start = line.GetValue(now) ?? DateTime.Now;
+        var options = new RunOptions(temporary?.FullName ?? line.GetValue(data)!)
+        {
+            Preset = line.GetValue(preset),
+            Seed = line.GetValue(seed),
+            WindowSize = line.GetValue(size),
+            WallClock = () => start.AddSeconds(Clock.UnscaledTime),
+        };
+        try
+        {
+            Drive(options, play);
+            temporary?.Delete(recursive: true);
+            return 0;
+        }
+        catch (Exception failure) when (failure is PlaytestFailure or StartupException or DataFolderException or IOException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static void Drive(RunOptions options, Action<Driver> play)
+    {
+        var driver = new Driver(options);
+        using (driver)
+        {
+            try
+            {
+                play(driver);
+            }
+            catch (PlaytestFailure failure)
+            {
+                string picture = Folders.Data("failure.png");
+                driver.Shot(picture);
+                throw new PlaytestFailure($"{failure.Message}\nThe screen at that moment: {picture}");
+            }
+        }
+        driver.ThrowIfFaulted();
+    }
+
+    static (int, int) ParseSize(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height))
+            if (width is > 0 and <= 8192 && height is > 0 and <= 8192)
+                return (width, height);
+        argument.AddError($"'{text}' is not a size like 540x960.");
+        return default;
+    }
+}

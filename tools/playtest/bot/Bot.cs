@@ -1,0 +1,40 @@
+namespace SteadyHand.Playtest;
+
+enum Manner
+{
+    /// <summary>Earns three stars.</summary>
+    Careful,
+
+    /// <summary>Overshoots lines and picks wrong colours, spots and jewels.</summary>
+    Sloppy,
+
+    /// <summary>Never lifts the needle, and declines the revive.</summary>
+    Rough,
+}
+
+/// <summary>Plays the running level to its end, with the pointer alone.</summary>
+sealed partial class Bot(Driver driver, Manner manner)
+{
+    const float LongestLevel = 900;
+
+    readonly Interruptions interruptions = new(driver);
+
+    static bool IsPlaying => Driver.State == GameState.Playing;
+
+    public void PlayLevel()
+    {
+        if (!IsPlaying)
+            throw new PlaytestFailure("no level is running");
+        for (float end = Clock.UnscaledTime + LongestLevel; IsPlaying; driver.Step())
+        {
+            if (Clock.UnscaledTime > end)
+                throw new PlaytestFailure($"level {GameManager.nextIdLevelToPlay} does not end");
+            if (interruptions.DismissOne())
+                continue;
+            if (GameManager.Instance.currentLevelMode == LevelMode.Piercing)
+                WorkOnPiercing();
+            else
+                WorkOnTattoo();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace SteadyHand.Playtest;
+
+/// <summary>Closes ads and popups and declines offers, like a player who only wants to get on.</summary>
+sealed class Interruptions(Driver driver)
+{
+    // The first of these that can be tapped is tapped.
+    static readonly string[] WaysOut =
+    [
+        "btnCloseAd",
+        "btnAcceptConsent",
+        "btnTapToContinue",
+        "btnClaimReward",
+        "btnNoThanks",
+        "btnClose",
+    ];
+
+    /// <summary>True if something stood in the way, whether or not it could be closed yet.</summary>
+    public bool DismissOne() => WaysOut.Any(driver.TryTap) || Clock.IsHeld;
+}

@@ -1,0 +1,6 @@
+namespace SteadyHand.Playtest;
+
+static class DesignSheet
+{
+    public static void Write(Driver driver, string folder) => throw new PlaytestFailure("not written yet");
+}
