@@ -29,8 +29,17 @@ public abstract class GameTest : IDisposable
         return output;
     }
 
-    private protected Launched Start(string script, string preset = "default", string now = "2027-03-10T12:00", int seed = 1) =>
-        new("dotnet", [Launched.PlaytestDll, "run", "--data", Data, "--preset", preset, "--now", now, "--seed", $"{seed}"], script);
+    private protected Launched Start(
+        string script,
+        string preset = "default",
+        string now = "2027-03-10T12:00",
+        int seed = 1
+    ) =>
+        new(
+            "dotnet",
+            [Launched.PlaytestDll, "run", "--data", Data, "--preset", preset, "--now", now, "--seed", $"{seed}"],
+            script
+        );
 
     protected void Write(string file, string text) => File.WriteAllText(Path.Combine(Data, file), text);
 
@@ -76,7 +85,10 @@ public abstract class GameTest : IDisposable
     {
         using var database = new SqliteConnection($"Data Source={Path.Combine(Data, "settings.db")};Pooling=false");
         database.Open();
-        using var command = new SqliteCommand($"CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, value); {sql}", database);
+        using var command = new SqliteCommand(
+            $"CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, value); {sql}",
+            database
+        );
         foreach (var (index, value) in values.Index())
             command.Parameters.AddWithValue($"${index + 1}", value);
         using var rows = command.ExecuteReader();

@@ -3,17 +3,22 @@ using SteadyHand.Playtest;
 
 var setup = new Setup();
 
-var script = new Argument<FileInfo?>("script") { Description = "Standard input if none", Arity = ArgumentArity.ZeroOrOne };
+var script = new Argument<FileInfo?>("script")
+{
+    Description = "Standard input if none",
+    Arity = ArgumentArity.ZeroOrOne,
+};
 var run = new Command("run", "Plays a script") { script };
-run.SetAction(line =>
-    setup.Drive(line, driver => Script.Run(driver, line.GetValue(script)?.OpenText() ?? Console.In))
-);
+run.SetAction(line => setup.Drive(line, driver => Script.Run(driver, line.GetValue(script)?.OpenText() ?? Console.In)));
 
 var subject = new Argument<string>("subject").AcceptOnlyFromAmong([.. Sheets.BySubject.Keys]);
 var folder = new Argument<DirectoryInfo>("folder");
 var sheet = new Command("sheet", "Saves labelled contact sheets as PNG files") { subject, folder };
 sheet.SetAction(line =>
-    setup.Drive(line, driver => Sheets.BySubject[line.GetRequiredValue(subject)](driver, line.GetRequiredValue(folder).FullName))
+    setup.Drive(
+        line,
+        driver => Sheets.BySubject[line.GetRequiredValue(subject)](driver, line.GetRequiredValue(folder).FullName)
+    )
 );
 
 var root = new RootCommand("Drives the real game from outside.") { run, sheet };

@@ -45,7 +45,8 @@ sealed class Setup
             temporary?.Delete(recursive: true);
             return 0;
         }
-        catch (Exception failure) when (failure is PlaytestFailure or StartupException or DataFolderException or IOException)
+        catch (Exception failure)
+            when (failure is PlaytestFailure or StartupException or DataFolderException or IOException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

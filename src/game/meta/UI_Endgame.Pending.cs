@@ -1,3 +1,7 @@
 namespace SteadyHand.Game.Meta;
 
-public sealed partial class UI_Endgame { public static bool isLevelSelect, isReplay; }
+public sealed partial class UI_Endgame
+{
+    public static bool isLevelSelect,
+        isReplay;
+}

@@ -1,3 +1,6 @@
 namespace SteadyHand.Game.Meta;
 
-public sealed partial class UI_RateAndFeedback { public static bool IsAvailableForShowRate() => false; }
+public sealed partial class UI_RateAndFeedback
+{
+    public static bool IsAvailableForShowRate() => false;
+}

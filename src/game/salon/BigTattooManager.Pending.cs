@@ -1,3 +1,6 @@
 namespace SteadyHand.Game.Salon;
 
-public static partial class BigTattooManager { public static void SetStepReachedOfThisTattoo(int id, int step) { } }
+public static partial class BigTattooManager
+{
+    public static void SetStepReachedOfThisTattoo(int id, int step) { }
+}

@@ -1,3 +1,6 @@
 namespace SteadyHand.Game.Salon;
 
-public sealed partial class SatisfactionManager { public static float timeTreatAsFail; }
+public sealed partial class SatisfactionManager
+{
+    public static float timeTreatAsFail;
+}

@@ -49,7 +49,12 @@ public sealed class GameRun : IDisposable
     }
 
     public static string[] Presets =>
-        [.. Directory.GetFiles(Folders.Content("remote-config"), "*.json").Select(Path.GetFileNameWithoutExtension).Order()!];
+        [
+            .. Directory
+                .GetFiles(Folders.Content("remote-config"), "*.json")
+                .Select(Path.GetFileNameWithoutExtension)
+                .Order()!,
+        ];
 
     public GameWindow Window { get; }
 

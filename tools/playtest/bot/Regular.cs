@@ -19,7 +19,11 @@ sealed class Regular(Driver driver)
             GoOn([.. WaysOn, .. WaysIn], () => Driver.State == GameState.Playing, "a level to start");
             new Bot(driver, Manner.Careful).PlayLevel();
         }
-        GoOn(WaysOn, () => Driver.State == GameState.Lobby && WaysIn.Any(way => Targets.Tappable(way) is not null), "the lobby");
+        GoOn(
+            WaysOn,
+            () => Driver.State == GameState.Lobby && WaysIn.Any(way => Targets.Tappable(way) is not null),
+            "the lobby"
+        );
     }
 
     void GoOn(string[] ways, Func<bool> hasArrived, string what)

@@ -62,7 +62,10 @@ public sealed class StartScene : Component
     IEnumerator<Wait> CoLoadGame()
     {
         // Without analytics there is no remote configuration either, and the cached or built-in values will do.
-        yield return AtMost(AnalyticsPatience, () => firebaseSDK.Initialized || FirebaseSDK.Status == FirebaseStatus.Failed);
+        yield return AtMost(
+            AnalyticsPatience,
+            () => firebaseSDK.Initialized || FirebaseSDK.Status == FirebaseStatus.Failed
+        );
         progressValue = 0.1f;
         float analyticsReadyTime = Clock.UnscaledTime;
         yield return AtMost(RemoteConfigPatience, () => isFirebaseDone || !firebaseSDK.Initialized);

@@ -6,7 +6,7 @@ static class StartSceneLayout
 {
     public static Node Build(StartScene scene) =>
         Group(
-                Theme.Backdrop(Palette.Teal.Lighter(0.35f), Palette.Teal.Darker(0.25f)),
+                Theme.Backdrop(Color.Hex(0x7FE0D6), Color.Hex(0x1B8C96)),
                 Theme.Rays(1700, Palette.Paper.WithAlpha(0.35f)).CenterOn(Anchor.Center, 0, 280),
                 Theme.Picture("boot/emblem", 820, 820).CenterOn(Anchor.Center, 0, 300).Bobbing(),
                 Name("STEADY", 190, Palette.Paper).CenterOn(Anchor.Center, 0, -190),

@@ -7,9 +7,9 @@ public sealed partial class GameManager
 
     public SpriteRenderer sprPreviewOutline = null!;
 
-    int currentLevelDataTarget;
+    LevelTarget currentLevelDataTarget;
 
-    public int GetCurrentLevelDataTarget => currentLevelDataTarget;
+    public LevelTarget GetCurrentLevelDataTarget => currentLevelDataTarget;
 
     public void UpdateCurrentLevelDataTarget() =>
         currentLevelDataTarget = Tables.GetNewLevelLogicDataByIndex(nextLevelToPlay).GetLevelTarget;
