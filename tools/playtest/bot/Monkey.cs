@@ -18,7 +18,7 @@ sealed class Monkey(Driver driver)
 
     static void CheckPurse()
     {
-        foreach (var value in (USER_DATA_BASIC[])[USER_DATA_BASIC.MONEY, USER_DATA_BASIC.DAILY_TICKET])
+        foreach (var value in (USER_DATA_BASIC[])[USER_DATA_BASIC.COIN, USER_DATA_BASIC.DAILY_TICKET])
             if (UserProfileController.Instance?.GetBaseItem(value) < 0)
                 throw new PlaytestFailure($"{value} is below zero");
     }
