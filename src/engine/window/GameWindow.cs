@@ -29,6 +29,7 @@ public sealed partial class GameWindow : IDisposable
         this.options = options;
         Gpu.Begin(OpenGlLibrary.AddressOf);
         Graphics.IsAvailable = true;
+        Rehearsal.AddUsual();
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Size is null)
             FitMonitor();

@@ -28,7 +28,9 @@ public static class Graphics
         foreach (var camera in cameras)
             RenderToTarget(camera);
 
-        damage.Begin(screen.Whole, holdsLastFrame);
+        // The first picture is not kept waiting, and a scripted run has no player to feel a stall.
+        bool rehearsed = FramesDrawn > 1 && !Workers.Lockstep && Rehearsal.PlayNext(screen);
+        damage.Begin(screen.Whole, holdsLastFrame && !rehearsed);
         var pixels = View.OfPixels(screen.Whole.Size, Matrix4x4.Identity);
         batch.Begin(pixels);
         // Whatever a later camera clears away need not be drawn.

@@ -1,0 +1,117 @@
+namespace SteadyHand.Tests;
+
+public class DrawingTests : StageTest
+{
+    static Mesh Triangle => new([Vector3.Zero, Vector3.UnitY, Vector3.UnitX], [0, 1, 2]);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_camera_points_where_it_draws(bool orthographic)
+    {
+        var camera = Stage
+            .Spawn(new Node().At(1, 2, -5).Turned(10, -20, 5))
+            .Add(new Camera { Orthographic = orthographic });
+        var point = new Vector3(-0.5f, 1, 2);
+
+        var onScreen = camera.WorldToScreen(point);
+        var ray = camera.ScreenToRay(onScreen.XY());
+
+        Assert.True(camera.View.TryProject(point, out var drawnAt));
+        Near(drawnAt.WithZ(0), onScreen with { Z = 0 });
+        Near(point, camera.ScreenToWorld(onScreen.XY(), onScreen.Z));
+        Near(point, ray.Origin + ray.Direction * Vector3.Distance(ray.Origin, point));
+    }
+
+    [Fact]
+    public void Renderers_draw_by_group_then_order_then_from_far_to_near()
+    {
+        List<string> drawn = [];
+        Node Probe(string name, int order, float z = 0) =>
+            new Node(name).At(0, 0, z).With(new Witness(drawn) { SortingOrder = order });
+        Node Group(int order, bool on = true) =>
+            new Node().With(new SortingGroup { SortingOrder = order, Enabled = on });
+        var scene = new Node().With(
+            Probe("f", 6),
+            Group(5).With(Probe("e", 100), Group(-1).With(Probe("d", 200))),
+            Probe("c", 0, z: 1),
+            Probe("b", 0, z: 2),
+            Group(9, on: false).With(Probe("a", -1))
+        );
+        var (pass, batch) = (new Pass(), new Batch());
+
+        scene.GetAllInChildren<Renderer>().ForEach(pass.Add);
+        batch.Begin(View.OfPixels(Display.Size, Matrix4x4.Identity));
+        pass.Draw(batch);
+
+        Assert.Equal("abcdef", string.Concat(drawn));
+    }
+
+    [Fact]
+    public void Merging_keeps_a_mirrored_part_facing_out_and_leaves_hidden_parts_alone()
+    {
+        var material = Material.Toon();
+        var hidden = new Node().With(new MeshRenderer(Triangle, material)).SetActive(false);
+        var room = new Node()
+            .At(9, 9)
+            .With(hidden, new Node().At(2, 0).Scaled(-1, 1).With(new MeshRenderer(Triangle, material)));
+
+        MeshRenderer.MergeStatic(room);
+
+        var merged = room.Find("merged")!.Require<MeshRenderer>().Mesh!;
+        Assert.Equal(2, room.GetAllInChildren<MeshRenderer>().Count);
+        Assert.NotNull(hidden.Get<MeshRenderer>());
+        Near(new Vector3(1, 0, 0), merged.Bounds.Min);
+        Near(-Vector3.UnitZ, new Mesh(merged.Positions, merged.Indices).Normals[0]);
+    }
+
+    [Fact]
+    public void Skin_follows_its_bones_by_their_shares()
+    {
+        var body = new Node().At(5, 0).Scaled(2);
+        Node[] bones = [body.Add(new Node()), body.Add(new Node().At(0, 1))];
+        var mesh = new Mesh(Triangle.Positions, Triangle.Indices)
+        {
+            Weights = [new(0), new(0, 1, 0, 0, new Vector4(0.5f, 0.5f, 0, 0)), new(1)],
+        };
+        var skin = body.Add(new SkinnedMeshRenderer(mesh)).Bind(bones);
+
+        bones[1].At(0, 3).Turned(0, 0, 90);
+
+        Near(Vector3.Zero, skin.Shape!.Positions[0]);
+        Near(new Vector3(0, 2, 0), skin.Shape.Positions[1]);
+        Near(new Vector3(1, 4, 0), skin.Shape.Positions[2]);
+    }
+
+    [Fact]
+    public void An_emitter_bursts_flows_and_dies_away_without_touching_the_games_chance()
+    {
+        var emitter = Spawn(
+            new ParticleEmitter
+            {
+                Burst = 10,
+                Rate = 20,
+                Duration = 0.5f,
+                Lifetime = 1,
+            }
+        );
+        Chance.Reset(7);
+
+        emitter.Play();
+        Frames(45);
+
+        Assert.False(emitter.IsPlaying);
+        Assert.InRange(emitter.Count, 19, 21);
+        Frames(50);
+        Assert.Equal(0, emitter.Count);
+        Assert.Equal(new Random(7).NextSingle(), Chance.Value);
+    }
+
+    static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
+
+    sealed class Witness(List<string> drawn) : Renderer
+    {
+        protected internal override void Draw(Batch batch) => drawn.Add(Node.Name);
+    }
+}
