@@ -1,0 +1,42 @@
+namespace SteadyHand.Game.Gameplay;
+
+/// <summary>Shaving the spot. Ten seconds of honest work will do, should a hair be hard to find.</summary>
+public sealed class ShavingHairStepAction : PreparingStepAction
+{
+    const float LongestShave = 10;
+
+    float timeInStep;
+
+    public static Node Template() => new Node("Shave").With(new ShavingHairStepAction());
+
+    public override void ReadyForNewLevel() => Board.ShowHairyBoard(true);
+
+    public override void OnEnterAction()
+    {
+        base.OnEnterAction();
+        SatisfactionManager.Instance.SetStateMeasure(false);
+        TakeUp(PenType.RAZOR, NameLoop.Razor);
+        timeInStep = 0;
+    }
+
+    public override void UpdateAction()
+    {
+        var hairyBoard = Board.getHairyBoard;
+        if (isDoneStep || !hairyBoard.IsAllowShave || !IsRubbing)
+            return;
+        timeInStep += Clock.Delta;
+        DragPen();
+        if (!hairyBoard.IsDieAllHair && timeInStep < LongestShave)
+            return;
+        Game.ShowDoneConfirm();
+        tattooLevel.UpdateProcessStep(TattooLevelStep.Shaving, 1);
+        isDoneStep = true;
+        Pen.PointToDrawPos();
+    }
+
+    public override void OnExitAction()
+    {
+        base.OnExitAction();
+        Board.ShowHairyBoard(false);
+    }
+}
