@@ -1,7 +1,7 @@
 namespace SteadyHand.Game.Gameplay;
 
 /// <summary>Everything that a level needs of one design, worked out from its file. Slow to make: use a worker.</summary>
-public sealed class Design : IDisposable
+public sealed class Design
 {
     // Twice as fine as the colour layer, so that the finished picture is still crisp in a large window.
     const int PictureSide = 1024;
@@ -25,13 +25,6 @@ public sealed class Design : IDisposable
     public IReadOnlyList<Route> Lines { get; }
     public IReadOnlyList<ColorRegion> Regions { get; }
     public Sprite Outline { get; }
-
-    public void Dispose()
-    {
-        Outline.Texture!.Dispose();
-        foreach (var region in Regions)
-            region.Sprite.Texture!.Dispose();
-    }
 
     /// <summary>From the top down, each region less those above it.</summary>
     static ColorRegion[] CutRegions(DesignFile file)

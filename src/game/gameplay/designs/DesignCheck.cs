@@ -11,9 +11,9 @@ public static class DesignCheck
     /// <summary>A line for each fault of each design, beginning with the file's name.</summary>
     public static IEnumerable<string> All()
     {
-        string[] files = [.. DesignLibrary.Files];
+        string[] files = [.. Directory.GetFiles(Folders.Content("designs"), "*.svg", SearchOption.AllDirectories).Order()];
         var misnamed = files
-            .GroupBy(DesignLibrary.IdOf)
+            .GroupBy(path => int.TryParse(Path.GetFileName(path).Split('-')[0], out int id) ? id : (int?)null)
             .SelectMany(sameId => sameId.Skip(sameId.Key is null ? 0 : 1))
             .Select(path => $"{Path.GetFileName(path)}: its name must begin with an id that no other design has.");
         return misnamed.Concat(

@@ -3,7 +3,7 @@ namespace SteadyHand.Game.Gameplay;
 /// <summary>Turns a design into a level: a step for each line, one for each colour, and the polish.</summary>
 public static class LevelTemplate
 {
-    public static Level Build(Design design)
+    public static Node Build(Design design)
     {
         var root = new Node($"Level_{design.Id}") { Layer = Layers.Play };
         foreach (var line in design.Lines)
@@ -17,18 +17,19 @@ public static class LevelTemplate
 
         root.Add(OnTattoo("Outline").With(new SpriteRenderer(design.Outline), out var outline));
         var shine = root.Add(new Shine([design.Outline, .. design.Regions.Select(region => region.Sprite)]));
+        var stencil = root.Add(new SpriteRenderer(design.Outline) { Material = SkinMaterials.Stencil, SortingOrder = SkinOrder.Stencil, Enabled = false });
         var level = root.Add(
             new Level
             {
                 levelId = design.Id,
                 levelName = design.Title,
                 isFlagLevel = design.Kind == DesignKind.Flag,
-                finalDraw = outline,
+                finalDraw = outline, stencil = stencil, shine = shine,
                 focusData = design.Kind == DesignKind.Big ? null : GameplayCameraManager.DesignPattern,
             }
         );
         level.onShowFullyOutline += shine.SweepOutline;
-        return level;
+        return root;
     }
 
     static Node ColorStep(DesignKind kind, ColorRegion region)

@@ -8,6 +8,10 @@ public sealed partial class Level
     /// <summary>The clean outline with its details.</summary>
     public SpriteRenderer? finalDraw;
 
+    /// <summary>The whole design, faint, while its lines are being traced.</summary>
+    public SpriteRenderer? stencil;
+    public Shine? shine;
+
     Routine? finalOutline;
     bool isResultFinal;
 
@@ -73,6 +77,7 @@ public sealed partial class Level
         Board.Instance.SaveOutlineTexture();
         Board.Instance.ApplyDecalShapeBoardOutLine();
         Pen.instance.DrawFinalDecalShape(GetFinalSprite());
+        stencil?.Enabled = false;
         yield return Wait.Frame;
         onShowFullyOutline?.Invoke();
         yield return Wait.Frame;
@@ -84,6 +89,7 @@ public sealed partial class Level
     void ResetResult()
     {
         finalOutline?.Stop();
+        stencil?.Enabled = false;
         finalDraw?.Enabled = false;
         isResultFinal = false;
     }

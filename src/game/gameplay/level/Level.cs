@@ -192,6 +192,7 @@ public sealed partial class Level : BaseLevel
     {
         ShowFinalResult();
         ShowSpriteColor();
+        shine?.SweepAll();
         Pen.instance.PointToDrawPos();
         GameManager.Instance.OnGameplayStepUpdate(-1);
         TrackFinish();
@@ -204,6 +205,7 @@ public sealed partial class Level : BaseLevel
         if (lastMode != "line")
             ShouldSuggestItem(ShopItemType.GUN);
         lastMode = "line";
+        stencil?.Enabled = true;
         Funnel.InFirstLevels(2, "FTUE_start_draw_line_{0}");
         if (isShowingMrecAtLine)
             return;

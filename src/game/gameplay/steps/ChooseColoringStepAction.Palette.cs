@@ -67,7 +67,7 @@ public abstract partial class ChooseColoringStepAction
 
     bool IsRightColorForSale() =>
         tattooLevel.IsThisStepShowAds
-        && Game.IsReachLevelShowAdsAtColorStep()
+        && GameManager.IsReachLevelShowAdsAtColorStep
         && !Game.IsVipLevel
         && !tattooLevel.isFlagLevel
         && Remote.isEnableNewLogicRightColor != 1;

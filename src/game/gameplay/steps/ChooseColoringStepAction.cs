@@ -158,8 +158,8 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
             && tattooLevel.IsThisColorStepCanShowCollapse
             && BannerAdsManager.Instance.IsCollapseAvailableToShow()
             && Game.IsAdsBreakAvailable();
-        if (isDue && !Game.ShowAdsBreak(TrackingLocation.ColorStep, null))
-            BannerAdsManager.Instance.ShowBanner(true, TrackingLocation.ColorStep, null);
+        if (isDue)
+            Game.ShowAdsBreak(TrackingLocation.ColorStep, place => BannerAdsManager.Instance.ShowBanner(true, place, null), null);
     }
 
     void LockPick()

@@ -11,7 +11,7 @@ public sealed class OldTattooClearStepAction(SpriteRenderer resultObject) : Prep
 
     public static Node Template()
     {
-        var ghost = new SpriteRenderer { SortingOrder = SkinOrder.Preview, Enabled = false };
+        var ghost = new SpriteRenderer { Size = new Vector2(Board.Size), SortingOrder = SkinOrder.Preview, Enabled = false };
         return new Node("Redo").With(ghost).With(new OldTattooClearStepAction(ghost));
     }
 

@@ -1,0 +1,133 @@
+namespace SteadyHand.Game.Gameplay;
+
+/// <summary>The layers of paint on the guest's skin.</summary>
+public sealed partial class Board : SingletonMonoBehavior<Board>
+{
+    /// <summary>The side of an ordinary design in world units; a big one is twice that.</summary>
+    public const float Size = 9;
+
+    /// <summary>The side of the colour layer in texels; again twice that for a big tattoo.</summary>
+    public const int Side = 512;
+
+    public readonly PaintableTexture outlinePaintTexture = new(2 * Side, Size) { SortingOrder = SkinOrder.OutlineLayer };
+    public readonly PaintableTexture colorTexture = new(Side, Size) { SortingOrder = SkinOrder.ColorLayer };
+
+    /// <summary>The paste smeared on the henna sheet, which draws it.</summary>
+    public readonly PaintableTexture hennaTexture = new(Side / 2, HennaSheet.Size) { Enabled = false };
+
+    readonly HairyBoard hairyBoard = new();
+    HennaSheet objHennaBoard = null!;
+    PaintSnapshot? tempTexture;
+    PaintSnapshot? tempColorTexture;
+
+    public HairyBoard getHairyBoard => hairyBoard;
+
+    public static Board Build()
+    {
+        var board = new Board();
+        board.objHennaBoard = HennaSheet.Build(board.hennaTexture);
+        new Node("Board")
+            .With(board)
+            .With(new ColorCounterManager(board.colorTexture.Counter))
+            .With(
+                new Node("Outline") { Layer = Layers.Tattoo }.With(board.outlinePaintTexture),
+                new Node("Color") { Layer = Layers.Tattoo }.With(board.colorTexture),
+                new Node("OldFoam").With(board.oldFoarmTexture),
+                new Node("Hair").With(board.hairyBoard.pool).With(board.hairyBoard).SetActive(false),
+                board.objHennaBoard.Node.SetActive(false)
+            );
+        return board;
+    }
+
+    public void ClearBoard()
+    {
+        ClearBasicBoard();
+        ClearFoamBoard();
+        ClearSpecialColors();
+        ShowBoardMaskHenna(false);
+        ShowHairyBoard(false);
+        tempTexture = tempColorTexture = null;
+    }
+
+    public void ClearBasicBoard()
+    {
+        colorTexture.Clear();
+        outlinePaintTexture.Clear();
+    }
+
+    public void ClearColorBoard() => colorTexture.Clear();
+
+    public void ClearLocalMask() => colorTexture.LocalMask = null;
+
+    public void SetMaskForColorBoard(PaintMask mask) => colorTexture.LocalMask = mask;
+
+    public void SaveOutlineTexture() => tempTexture = outlinePaintTexture.Snapshot();
+
+    public void LoadOutlineTexture(bool isClear)
+    {
+        if (isClear)
+            outlinePaintTexture.Clear();
+        else
+            outlinePaintTexture.Replace(tempTexture);
+    }
+
+    public void SaveColorTexture() => tempColorTexture = colorTexture.Snapshot();
+
+    public void LoadColorTexture() => colorTexture.Replace(tempColorTexture);
+
+    public PaintSnapshot GetCurrentStateOutlineTexture() => outlinePaintTexture.Snapshot();
+
+    public PaintSnapshot GetCurrentStateColorTexture() => colorTexture.Snapshot();
+
+    public void ApplyOldTextureForBoardOutline(PaintSnapshot? texture) => outlinePaintTexture.Replace(texture);
+
+    public void ApplyOldTextureForBoardColor(PaintSnapshot? texture) => colorTexture.Replace(texture);
+
+    public void ApplyDecalShapeBoardOutLine() => Pen.instance.ApplyBoardForDecalShape(outlinePaintTexture);
+
+    public void ApplyDecalShapeBoardColor() => Pen.instance.ApplyBoardForDecalShape(colorTexture);
+
+    public void ChangeMaskImageHenna(ColorRegion region) => objHennaBoard.CutOut(region);
+
+    public void TriggerAnimHideHennaBoard() => objHennaBoard.CurlOut();
+
+    public void ShowBoardMaskHenna(bool isShown)
+    {
+        hennaTexture.Clear();
+        objHennaBoard.Node.SetActive(isShown);
+        if (isShown)
+            objHennaBoard.CurlIn();
+    }
+
+    public void ShowHairyBoard(bool isShown)
+    {
+        if (isShown && hairyBoard.Node.ActiveSelf)
+            hairyBoard.ReloadAllHairs();
+        hairyBoard.Node.SetActive(isShown);
+    }
+
+    protected override void OnStart()
+    {
+        var game = GameManager.Instance;
+        game.onGameStart += OnGameStart;
+        game.onStartUndo += OnUndoStep;
+        game.onStartComeFromLobbyToGameAfterLoadedLevel += SetUpBoardColorForLevelTattoo;
+        ChooseColoringStepAction.OnDecidedColor += OnUserChooseColor;
+        WhipFoam().Forget();
+    }
+
+    protected override void OnDestroy() => ChooseColoringStepAction.OnDecidedColor -= OnUserChooseColor;
+
+    void OnGameStart()
+    {
+        ClearLocalMask();
+        RandomizeColorSpecial();
+        ClearBoard();
+    }
+
+    void SetUpBoardColorForLevelTattoo()
+    {
+        int scale = GameManager.isBigTattooLevel ? 2 : 1;
+        colorTexture.Resize(Side * scale, Size * scale);
+    }
+}

@@ -1,0 +1,105 @@
+namespace SteadyHand.Game.Gameplay;
+
+/// <summary>Frames the work, finds the finger in the world, and keeps the camera that photographs the result.</summary>
+public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resultCamera)
+    : SingletonMonoBehavior<GameplayCameraManager>
+{
+    const float standAspect = 9f / 16;
+    const float FramingSeconds = 0.5f;
+    const float MoveDelay = 0.03f;
+
+    public static readonly CameraFocusPattern DesignPattern = Pattern(9.8f);
+
+    /// <summary>How far from the origin the camera may follow a line.</summary>
+    public static float maxRadiusDrawingCameraMoveFromRoot = 0.5f;
+
+    public readonly CameraFocusPattern camerDefaultPattern = Pattern(10.2f);
+    readonly CameraFocusPattern cameraWinPattern = Pattern(11.2f, y: -0.3f);
+    readonly CameraFocusPattern cameraWinBigLevel = Pattern(20);
+    readonly CameraFocusPattern camerMinPattern = Pattern(8.8f);
+    readonly CameraFocusPattern cameraMaxPattern = Pattern(18);
+
+    Tween? zoom;
+    Tween? move;
+    float cachedCameraBeforeSelectSpecial;
+    Vector2 lastPositionCamDrawing;
+    float lastMaxSizeOfDrawingBound;
+
+    public Camera GameCamera => gameCamera;
+    public Vector2 GetGameCameraPosition => gameCamera.Node.Position.XY();
+
+    /// <summary>A screen narrower than 9:16 keeps the pattern's width instead of its height.</summary>
+    public float SizeOf(CameraFocusPattern pattern) =>
+        gameCamera.Aspect < standAspect ? pattern.horizontalSize / gameCamera.Aspect : pattern.orthorSize;
+
+    public void HandleCamera() => HandleCamera(camerDefaultPattern);
+
+    public void HandleCamera(CameraFocusPattern pattern) => Frame(SizeOf(pattern), pattern.position);
+
+    public void HandleCamera(Rect bounds) => Frame(SizeAround(bounds), bounds.Center);
+
+    public void HandleCameraDrawingStep(Rect bounds)
+    {
+        var reach = new Vector2(maxRadiusDrawingCameraMoveFromRoot);
+        var centre = Vector2.Clamp(bounds.Center, -reach, reach);
+        float extent = Math.Max(bounds.Width, bounds.Height) / 2;
+        float size = SizeAround(bounds);
+
+        // With nowhere to move, a little zoom still tells the player that a new line has begun.
+        float nudged = size * (extent > lastMaxSizeOfDrawingBound ? 1.1f : 0.9f);
+        if (Vector2.Distance(centre, lastPositionCamDrawing) < 0.02f && Math.Abs(nudged - gameCamera.OrthographicSize) > 0.2f)
+            size = nudged;
+        (lastPositionCamDrawing, lastMaxSizeOfDrawingBound) = (centre, extent);
+        Frame(size, centre);
+    }
+
+    public void ShowWin() => HandleCamera(GameManager.isBigTattooLevel ? cameraWinBigLevel : cameraWinPattern);
+
+    public void StartZoomOutForChooseSpecialColor()
+    {
+        cachedCameraBeforeSelectSpecial = gameCamera.OrthographicSize;
+        ZoomTo(cachedCameraBeforeSelectSpecial * 1.1f, 1);
+        MoveTo(GetGameCameraPosition - Vector2.UnitY * (gameCamera.Aspect < 0.57f ? 1.3f : 1), 1);
+    }
+
+    public void EndZoomOutFromChooseSpecialColor() => ZoomTo(cachedCameraBeforeSelectSpecial, 1);
+
+    public void EnableMainCam(bool isPlaying) => gameCamera.LayerMask = isPlaying ? Layers.PlayMask : 0;
+
+    public Vector3 GetInputPosition() => gameCamera.ScreenToWorld(Input.Pointer);
+
+    public Vector2 GetPositionRelateToCamera(Vector2 p) => p - GetGameCameraPosition;
+
+    /// <summary>The nearest point that is in view.</summary>
+    public Vector2 VerifyPointByCameraSize(Vector2 p)
+    {
+        var limit = new Vector2(gameCamera.Aspect, 1) * gameCamera.OrthographicSize;
+        return Vector2.Clamp(p, GetGameCameraPosition - limit, GetGameCameraPosition + limit);
+    }
+
+    protected override void OnStart() => GameManager.Instance?.onGameStart += FitResultCamera;
+
+    static CameraFocusPattern Pattern(float size, float y = 0) =>
+        new CameraFocusPattern { orthorSize = size, position = new Vector2(0, y) }.Convert();
+
+    float SizeAround(Rect bounds) =>
+        Math.Clamp(Math.Max(bounds.Width, bounds.Height), SizeOf(camerMinPattern), SizeOf(cameraMaxPattern));
+
+    void Frame(float size, Vector2 centre)
+    {
+        ZoomTo(size, FramingSeconds).Eased(Ease.OutSine);
+        MoveTo(centre, FramingSeconds).Eased(Ease.OutSine);
+    }
+
+    Tween ZoomTo(float size, float seconds)
+    {
+        zoom?.Stop();
+        return zoom = Tween.Value(Node, gameCamera.OrthographicSize, size, seconds, s => gameCamera.OrthographicSize = s);
+    }
+
+    Tween MoveTo(Vector2 centre, float seconds)
+    {
+        move?.Stop();
+        return move = gameCamera.Node.MoveTo(centre.WithZ(gameCamera.Node.Position.Z), seconds).Delayed(MoveDelay);
+    }
+}

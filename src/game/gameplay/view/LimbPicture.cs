@@ -1,0 +1,85 @@
+using System.Runtime.CompilerServices;
+
+namespace SteadyHand.Game.Gameplay;
+
+/// <summary>A forearm on the bench, with the skin itself left clear: only its light, shade and pores are painted.</summary>
+static class LimbPicture
+{
+    const int PixelsPerUnit = 56;
+
+    /// <summary>Enough for the widest and the tallest view. The two SVG files have this frame, at 10 units to 1.</summary>
+    static readonly Vector2 Size = new(18, 32);
+
+    static readonly Color Shade = Color.Hex(0x6E1F26);
+    static readonly Color Light = Color.Hex(0xFFE6D2);
+    static readonly Color CastShadow = Color.Hex(0x1B2A4A);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static Sprite Paint()
+    {
+        var (width, height) = ((int)Size.X * PixelsPerUnit, (int)Size.Y * PixelsPerUnit);
+        var picture = Sprite.Load("skin/bench").Rasterise(width, height);
+        var clothes = Sprite.Load("skin/sleeve").Rasterise(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            float along = (float)y / PixelsPerUnit - Size.Y / 2;
+            var (centre, halfWidth) = (along * 0.07f, HalfWidthAt(along));
+            for (int x = 0, i = y * width; x < width; x++, i++)
+            {
+                float across = (x + 0.5f) / PixelsPerUnit - Size.X / 2 - centre;
+                float inside = Maths.Clamp01((halfWidth - Math.Abs(across)) * PixelsPerUnit / 1.5f + 0.5f);
+                var skin = inside > 0 ? Skin(across / halfWidth, along, x, y) : default;
+                var bench = inside < 1 ? Bench(picture.Data[i], across, halfWidth) : default;
+                var front = Premultiplied(Color.FromPacked(clothes.Data[i]));
+                var sum = front + Vector4.Lerp(bench, skin, inside) * (1 - front.W);
+                picture.Data[i] = Color.FromVector(sum / Math.Max(sum.W, 1e-4f)).WithAlpha(sum.W).Packed;
+            }
+        }
+        return new Sprite(new Texture(picture)) { PixelsPerUnit = PixelsPerUnit };
+    }
+
+    /// <summary>From the hand, through the wrist and the swell of the muscle, to the elbow.</summary>
+    static float HalfWidthAt(float y) =>
+        3.15f
+        + 0.9f * Maths.SmoothStep(-12.5f, -18, y)
+        + 1.85f * Maths.SmoothStep(-12.5f, -1.5f, y)
+        - 0.6f * Maths.SmoothStep(1, 10, y);
+
+    static Vector4 Bench(uint pixel, float across, float halfWidth)
+    {
+        float beyond = Math.Abs(across - 0.35f) - halfWidth;
+        float shadow = 0.42f * Maths.SmoothStep(0.75f, -0.5f, beyond);
+        return Color.Lerp(Color.FromPacked(pixel), CastShadow, shadow).Vector;
+    }
+
+    /// <param name="side">From -1 at the left edge to 1 at the right.</param>
+    static Vector4 Skin(float side, float along, int x, int y)
+    {
+        float facing = MathF.Sqrt(Math.Max(0, 1 - side * side));
+        float sheen = Maths.SmoothStep(0.75f, 0, Math.Abs(side + 0.3f)) * Maths.SmoothStep(13, 0, Math.Abs(along - 1));
+        float rim = Maths.SmoothStep(0.93f, 1, side);
+        float light = 0.11f * sheen - (1 - facing) * (0.4f + 0.12f * side) + 0.16f * rim - 0.04f * Math.Max(0, side);
+        float pores = Math.Max(0, Noise(x / 2.3f, y / 2.3f) - 0.72f);
+        light += 0.03f * (Noise(x / 1.4f, y / 1.9f) - 0.5f) + 0.022f * (Noise(x / 38f, y / 52f) - 0.5f) - 0.16f * pores;
+        return Premultiplied(light > 0 ? Light.WithAlpha(light) : Shade.WithAlpha(-light));
+    }
+
+    static Vector4 Premultiplied(Color color) => color.WithAlpha(1).Vector * color.A;
+
+    static float Noise(float x, float y)
+    {
+        var (column, row) = ((int)x, (int)y);
+        return float.Lerp(
+            float.Lerp(Hash(column, row), Hash(column + 1, row), x - column),
+            float.Lerp(Hash(column, row + 1), Hash(column + 1, row + 1), x - column),
+            y - row
+        );
+    }
+
+    static float Hash(int x, int y)
+    {
+        uint mixed = (uint)(x * 374761393 + y * 668265263);
+        mixed = (mixed ^ mixed >> 13) * 1274126177;
+        return (mixed >> 16) / 65535f;
+    }
+}

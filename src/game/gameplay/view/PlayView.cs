@@ -1,0 +1,57 @@
+namespace SteadyHand.Game.Gameplay;
+
+/// <summary>Everything of the play scene that lies on or over the guest's skin.</summary>
+public static class PlayView
+{
+    const float CameraDistance = 50;
+    const int ResultSide = 512;
+
+    /// <summary>Also gives the controller its markers and effects.</summary>
+    public static Node Build(GameManager game)
+    {
+        var camera = new Camera
+        {
+            IsMain = true,
+            Orthographic = true,
+            OrthographicSize = GameplayCameraManager.DesignPattern.orthorSize,
+            Depth = -1,
+            LayerMask = 0,
+        };
+        var resultCamera = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = Board.Size / 2,
+            LayerMask = 1 << Layers.Tattoo,
+            Target = new RenderTexture(ResultSide, ResultSide),
+        };
+        var limb = new SpriteRenderer { SortingOrder = SkinOrder.Limb };
+        var studio = new Node("Studio")
+            .With(new SpriteRenderer(Sprite.Load("skin/studio")) { Size = new Vector2(36, 64), SortingOrder = SkinOrder.Limb })
+            .SetActive(false);
+        var board = Board.Build();
+
+        return new Node("PlayView") { Layer = Layers.Play }
+            .With(new GameplayCameraManager(camera, resultCamera))
+            .With(new SkinManager(camera, limb, studio))
+            .With(new LevelManager())
+            .With(new ArrowDirectionManager())
+            .With(
+                new Node("gameCamera").With(camera).At(0, 0, -CameraDistance),
+                new Node("resultCamera").With(resultCamera).At(0, 0, -CameraDistance).SetActive(false),
+                new Node("Limb").With(limb),
+                studio,
+                board.Node,
+                Pen.Build(board).Node,
+                PoolManager.Build().Node,
+                (game.transfXDot = DotObject.Build("transfXDot", "skin/marker-start")).Node,
+                (game.transfTargetDot = DotObject.Build("transfTargetDot", "skin/marker-target")).Node,
+                new Node("bonusObject").With(new Pool<BonusObject>(BonusObject.Build), out game.bonusObject),
+                (game.fxFirework = Flourishes.Firework()).Node,
+                (game.clearFoarmFx = Flourishes.FoamBurst()).Node,
+                (game.lineEndFx = Flourishes.LineEnd()).Node,
+                (game.fxBubble = Flourishes.Bubbles()).Node.SetActive(false),
+                (game.fxHeart = Flourishes.Hearts()).Node,
+                new Node("sprPreviewOutline").With(new SpriteRenderer { SortingOrder = SkinOrder.Guide }, out game.sprPreviewOutline)
+            );
+    }
+}
