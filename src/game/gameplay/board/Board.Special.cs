@@ -39,7 +39,7 @@ public sealed partial class Board
         dicAllSpecialColor.TryAdd(id, []);
         dicAllSpecialColor[id].Add(layer);
         Pen.instance.ApplyBoardForSpecialPen(layer);
-        TrackingConstants.LogSpecialColorClickAndPick("special_color_pick");
+        TrackingConstants.LogSpecialColorClickAndPick(TrackingConstants.special_color_pick);
         TrackingConstants.LogSpecialOptionPick(used);
     }
 

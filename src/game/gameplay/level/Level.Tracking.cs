@@ -13,13 +13,13 @@ public sealed partial class Level
     public void TrackingSelectColor()
     {
         if (ColorIndex <= 1)
-            Funnel.InFirstLevels(2, "FTUE_select_color_{0}_{1}", ColorIndex + 1);
+            Funnel.InFirstLevels(2, TrackingConstants.FTUE_select_color_x_y, ColorIndex + 1);
     }
 
     public void TrackingDoneColor()
     {
         if (ColorIndex <= 4)
-            Funnel.InFirstLevels(3, "FTUE_color_done_{0}_{1}", ColorIndex + 1);
+            Funnel.InFirstLevels(3, TrackingConstants.FTUE_color_done_x_y, ColorIndex + 1);
     }
 
     public void LogSelectColor(bool isRightColor, bool isRightColorAds, bool isSpecialColorAds) =>
@@ -39,7 +39,7 @@ public sealed partial class Level
         if (GameManager.isBigTattooLevel)
         {
             BigTattooManager.SetTotalStepOfThisTattoo(levelId, GetTotalStep);
-            TrackingConstants.LogOneTimeWithLevel("FTUE_big_tattoo_back_home");
+            TrackingConstants.LogOneTimeWithLevel(TrackingConstants.FTUE_big_tattoo_back_home);
             TrackingConstants.LogGalleryItemBack(
                 $"{levelId}",
                 WayToGet,
@@ -49,7 +49,7 @@ public sealed partial class Level
                 $"{PercentReached}"
             );
         }
-        TrackCollection("catalog_items_back");
+        TrackCollection(TrackingConstants.catalog_items_back);
     }
 
     void TrackOpening()
@@ -57,11 +57,11 @@ public sealed partial class Level
         if (GameManager.isBigTattooLevel)
         {
             percentRoundBigTattooFromStart = PercentReached;
-            TrackingConstants.LogGalleryItem("gallery_items_play", $"{levelId}", WayToGet, $"{PercentReached}");
+            TrackingConstants.LogGalleryItem(TrackingConstants.gallery_items_play, $"{levelId}", WayToGet, $"{PercentReached}");
         }
-        TrackCollection("catalog_items_play");
+        TrackCollection(TrackingConstants.catalog_items_play);
         TrackingConstants.LogWithCurrentLevel(
-            ToggleAutoPolishing.isActivePolishing ? "auto_polish_on" : "auto_polish_off"
+            ToggleAutoPolishing.isActivePolishing ? TrackingConstants.auto_polish_on : TrackingConstants.auto_polish_off
         );
     }
 
@@ -70,9 +70,9 @@ public sealed partial class Level
         totalDoneClick++;
         if (GameManager.isBigTattooLevel)
             TrackEarlyStep(
-                "FTUE_big_tattoo_play_games_step_1",
-                "FTUE_big_tattoo_play_games_step_2",
-                "FTUE_big_tattoo_play_games_step_3"
+                TrackingConstants.FTUE_big_tattoo_play_games_step_1,
+                TrackingConstants.FTUE_big_tattoo_play_games_step_2,
+                TrackingConstants.FTUE_big_tattoo_play_games_step_3
             );
     }
 
@@ -85,7 +85,7 @@ public sealed partial class Level
     void TrackFinish()
     {
         if (IsHennaLevel)
-            TrackingConstants.LogOneTimeWithLevel("FTUE_finish_henna");
+            TrackingConstants.LogOneTimeWithLevel(TrackingConstants.FTUE_finish_henna);
         if (GameManager.isBigTattooLevel)
             TrackingConstants.LogGalleryItemFinish(
                 $"{levelId}",
@@ -94,12 +94,12 @@ public sealed partial class Level
                 $"{(int)PlayTime}",
                 $"{totalDoneClick}"
             );
-        TrackCollection("catalog_items_finish");
+        TrackCollection(TrackingConstants.catalog_items_finish);
     }
 
     void TrackCollection(string eventName)
     {
         if (UI_Endgame.isLevelSelect)
-            TrackingConstants.LogCatalogItem(eventName, $"{levelId}", $"{UI_ChooseLevel.GetReplayCount(levelId)}");
+            TrackingConstants.LogCatalogItem(eventName, $"{levelId}", $"{UI_ChooseLevel.GetTimeReplayTattoo(levelId)}");
     }
 }

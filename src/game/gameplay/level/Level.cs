@@ -126,13 +126,13 @@ public sealed partial class Level : BaseLevel
 
     protected override void OnStartVariable()
     {
-        TrackingConstants.LogOneTimeEvent("FTUE_start_tutorial");
+        TrackingConstants.LogOneTimeEvent(TrackingConstants.FTUE_start_tutorial);
         FrameDesign();
         if (GameManager.isBigTattooLevel)
             foreach (var step in _allSteps[..IndexStep])
                 step.SkipThisStep();
         if (IsHennaLevel)
-            TrackingConstants.LogOneTimeWithLevel("FTUE_start_henna");
+            TrackingConstants.LogOneTimeWithLevel(TrackingConstants.FTUE_start_henna);
         var firstKind =
             IsHasRedoStep ? TattooLevelStep.Redo
             : IsHasShavingStep ? TattooLevelStep.Shaving
@@ -156,7 +156,7 @@ public sealed partial class Level : BaseLevel
                 break;
             case ColoringHenaStepAction:
                 lastMode = "henna_color";
-                TrackEarlyStep("FTUE_start_henna_1", "FTUE_start_henna_2", "FTUE_start_henna_3");
+                TrackEarlyStep(TrackingConstants.FTUE_start_henna_1, TrackingConstants.FTUE_start_henna_2, TrackingConstants.FTUE_start_henna_3);
                 break;
             case BigTattooColoringStepAction:
                 lastMode = "bigTattooColor";
@@ -206,7 +206,7 @@ public sealed partial class Level : BaseLevel
             ShouldSuggestItem(ShopItemType.GUN);
         lastMode = "line";
         stencil?.Enabled = true;
-        Funnel.InFirstLevels(2, "FTUE_start_draw_line_{0}");
+        Funnel.InFirstLevels(2, TrackingConstants.FTUE_start_draw_line_x);
         if (isShowingMrecAtLine)
             return;
         isShowingMrecAtLine = true;
@@ -225,7 +225,7 @@ public sealed partial class Level : BaseLevel
     void BeginColors()
     {
         EnterCurrentStep();
-        Funnel.InFirstLevels(3, "FTUE_done_draw_line_{0}");
+        Funnel.InFirstLevels(3, TrackingConstants.FTUE_done_draw_line_x);
         UpdateProcessStep(TattooLevelStep.Coloring, 0);
         UI_CollapsibleBreak.ShowMREC(PositionShowMREC.Coloring, TrackingLocation.ColorStep);
     }

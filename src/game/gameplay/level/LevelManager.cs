@@ -71,7 +71,7 @@ public sealed class LevelManager : SingletonMonoBehavior<LevelManager>
     {
         GameManager.Instance.LevelStarted();
         if (IsCustomMode)
-            LogCustomPart("custom_mode_play_tattoo_1", "FTUE_custom_mode_play_tattoo_1", allLevelPlay[0]);
+            LogCustomPart(TrackingConstants.custom_mode_play_tattoo_1, TrackingConstants.FTUE_custom_mode_play_tattoo_1, allLevelPlay[0]);
     }
 
     void OnCompleteLevel(int totalStars)
@@ -97,12 +97,12 @@ public sealed class LevelManager : SingletonMonoBehavior<LevelManager>
     {
         if (currentIndexLevel == 0)
         {
-            LogCustomPart("custom_mode_finish_tattoo_1", "FTUE_custom_mode_finish_tattoo_1", allLevelPlay[0]);
-            LogCustomPart("custom_mode_play_tattoo_2", "FTUE_custom_mode_play_tattoo_2", allLevelPlay[^1]);
+            LogCustomPart(TrackingConstants.custom_mode_finish_tattoo_1, TrackingConstants.FTUE_custom_mode_finish_tattoo_1, allLevelPlay[0]);
+            LogCustomPart(TrackingConstants.custom_mode_play_tattoo_2, TrackingConstants.FTUE_custom_mode_play_tattoo_2, allLevelPlay[^1]);
             return;
         }
-        TrackingConstants.LogWithCurrentLevel("custom_level_finish");
-        TrackingConstants.LogOneTimeWithLevel("FTUE_custom_mode_finish");
+        TrackingConstants.LogWithCurrentLevel(TrackingConstants.custom_level_finish);
+        TrackingConstants.LogOneTimeWithLevel(TrackingConstants.FTUE_custom_mode_finish);
     }
 
     static void LogCustomPart(string eventName, string firstTimeName, BaseLevel part)

@@ -156,10 +156,10 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
         bool isDue =
             Remote.isEnableShowCollapseBannerBetweenColoringStep == 1
             && tattooLevel.IsThisColorStepCanShowCollapse
-            && BannerAdsManager.Instance.IsCollapseAvailableToShow()
+            && BannerAdsManager.IsCollapseAvailableToShow()
             && Game.IsAdsBreakAvailable();
         if (isDue)
-            Game.ShowAdsBreak(TrackingLocation.ColorStep, place => BannerAdsManager.Instance.ShowBanner(true, place, null), null);
+            Game.ShowAdsBreak(TrackingLocation.ColorStep, place => BannerAdsManager.ShowBanner(true, place, null), null);
     }
 
     void LockPick()

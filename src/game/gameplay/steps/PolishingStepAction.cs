@@ -56,7 +56,7 @@ public sealed class PolishingStepAction : RubbingStepAction
         Counter.CountInkLeft();
         maxRatio = Counter.GetRatio;
 
-        Funnel.InFirstLevels(2, "FTUE_spray_foam_{0}");
+        Funnel.InFirstLevels(2, TrackingConstants.FTUE_spray_foam_x);
         Game.OnStartPolishing();
         ToggleAutoPolishing.OnAutoPolishStateChange += OnAutoStatePolishingChange;
         (isAuto, counterDelay) = (ToggleAutoPolishing.isActivePolishing, WalkDelaySeconds);
@@ -92,7 +92,7 @@ public sealed class PolishingStepAction : RubbingStepAction
         Board.ClearColorBoard();
         Pen.PointToDrawPos();
         RunTool(false);
-        Funnel.InFirstLevels(3, "FTUE_sponge_done_{0}");
+        Funnel.InFirstLevels(3, TrackingConstants.FTUE_sponge_done_x);
     }
 
     public void OnAutoStatePolishingChange(bool isOn) => RunTool(isAuto = isOn);
@@ -142,8 +142,8 @@ public sealed class PolishingStepAction : RubbingStepAction
         Pen.PointToDrawPos(0, 1, shouldWait: true);
         Board.LoadColorTexture();
         tattooLevel.ShowFinalResult();
-        Funnel.InFirstLevels(3, "FTUE_foam_done_{0}");
-        Funnel.InFirstLevels(2, "FTUE_scrub_sponge_{0}");
+        Funnel.InFirstLevels(3, TrackingConstants.FTUE_foam_done_x);
+        Funnel.InFirstLevels(2, TrackingConstants.FTUE_scrub_sponge_x);
         onDoneFoaming?.Invoke();
         RunTool(isAuto);
     }

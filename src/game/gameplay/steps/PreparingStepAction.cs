@@ -9,7 +9,7 @@ public abstract class PreparingStepAction : RubbingStepAction
         OnUserBackToThisStep();
         base.OnDoneAction();
         Game.ShowBonusObject(Pen.Position.WithZ(0));
-        TrackingConstants.LogOneTimeEvent("FTUE_redo_done");
+        TrackingConstants.LogOneTimeEvent(TrackingConstants.FTUE_redo_done);
         tattooLevel.UpdateGameplayProgressStep();
     }
 
