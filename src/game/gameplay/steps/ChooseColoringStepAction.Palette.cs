@@ -42,8 +42,7 @@ public abstract partial class ChooseColoringStepAction
 
     void LayOutPalette()
     {
-        var tutorial = TutorialManager.Instance;
-        if (tutorial.ShouldEnableHandPointTattoo())
+        if (TutorialManager.Instance.ShouldEnableHandPointTattoo())
         {
             // The tutorial's hand always points at the same swatch.
             playingColorPatterns[shouldChooseColor] = playingColorPatterns[TutorialSlot];
@@ -56,10 +55,10 @@ public abstract partial class ChooseColoringStepAction
             ShowSpecialSwatch(DrawSpecialSlot());
         else if (isAllowShowAds = IsRightColorForSale())
             Game.EnableVideoAdsAtColor(shouldChooseColor, false);
-        else if (tutorial.AllowShowTutRewardAdsColor())
+        else if (TutorialManager.AllowShowTutRewardAdsColor())
         {
             Game.EnableVideoAdsAtColor(shouldChooseColor, true);
-            tutorial.SuccessTutClickRewardAdsColor();
+            TutorialManager.SuccessTutClickRewardAdsColor();
         }
         else
             EnableSpecialColorIfAvailable();
@@ -80,10 +79,10 @@ public abstract partial class ChooseColoringStepAction
         if (!tattooLevel.IsThisStepCanShowSpecialColor())
             return;
         int slot = DrawSpecialSlot();
-        bool isTutorial = TutorialManager.Instance.IsNotShowedTutSpecialColor();
+        bool isTutorial = TutorialManager.IsNotShowedTutSpecialColor();
         Game.EnableVideoAdsAtColor(slot, isTutorial);
         if (isTutorial)
-            TutorialManager.Instance.SaveShowTutSpecialColor();
+            TutorialManager.SaveShowTutSpecialColor();
         ShowSpecialSwatch(slot);
     }
 

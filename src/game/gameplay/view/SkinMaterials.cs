@@ -22,14 +22,14 @@ static class SkinMaterials
             Color = Violet.WithAlpha(0.3f),
         };
 
-    /// <summary>Marching stripes over what is still to be coloured.</summary>
+    /// <summary>Stripes over what is still to be coloured.</summary>
     public static Material Hatching { get; } =
         new(
             new Shader(
                 "hatching",
                 """
                 vec4 shade() {
-                    float stripe = smoothstep(.2, .3, abs(fract((world.x + world.y) * 1.9 - _Time * .8) - .5));
+                    float stripe = smoothstep(.2, .3, abs(fract((world.x + world.y) * 1.9) - .5));
                     return vec4(mix(vec3(1), vec3(.72, .58, 1), stripe), texture(_MainTex, uv).a * .55);
                 }
                 """
