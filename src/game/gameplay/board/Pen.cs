@@ -15,7 +15,7 @@ public sealed partial class Pen : Component
     public float speedPenDraw = 25;
 
     /// <summary>The tool figures, by <see cref="PenType"/>.</summary>
-    VirtualPenObject?[] penObjects = [];
+    VirtualPenObject[] penObjects = [];
     VirtualPenObject? currentPenObject;
     Vector2 penPointTarget = PenRestPont;
     Vector2 positionLastTick = PenRestPont;
@@ -42,7 +42,8 @@ public sealed partial class Pen : Component
         var pen = new Pen();
         var node = new Node("Pen").With(pen).With(pen.objHurt).At(PenRestPont.WithZ(0));
         pen.FitBrushes(board);
-        pen.penObjects = ToolRack.Build(node);
+        pen.penObjects = [.. Enum.GetValues<PenType>().Where(type => type != PenType.NONE).Select(ToolFigures.Build)];
+        node.With([.. pen.penObjects.Select(figure => figure.Node)]);
         return pen;
     }
 
@@ -52,7 +53,7 @@ public sealed partial class Pen : Component
             return;
         currentPenType = type;
         foreach (var figure in penObjects)
-            figure?.SetActive(false);
+            figure.SetActive(false);
         currentPaint = allPens.GetValueOrDefault(type);
         currentPenObject = penObjects.ElementAtOrDefault((int)type);
         currentPenObject?.SetActive(true);
@@ -111,7 +112,7 @@ public sealed partial class Pen : Component
     protected override void OnStart()
     {
         foreach (var figure in penObjects)
-            figure?.Init();
+            figure.Init();
         var game = GameManager.Instance;
         game.onGameStart += OnLevelRestart;
         game.onGameComplete += (_, _) => PutAway();
