@@ -102,7 +102,9 @@ public sealed class PaintableTexture : Renderer
             return;
 
         // A material may draw a little beyond the paint: a shadow, say.
-        var part = painted.Rect.Grown(Material is null ? 1 : 16).Intersect(new Rect(0, 0, Texture.Width, Texture.Height));
+        var part = painted
+            .Rect.Grown(Material is null ? 1 : 16)
+            .Intersect(new Rect(0, 0, Texture.Width, Texture.Height));
         var uv = Rect.Between(part.Min / Texture.Size, part.Max / Texture.Size);
         var half = new Vector2(0.5f);
         batch.Material = Material;

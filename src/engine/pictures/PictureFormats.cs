@@ -52,7 +52,11 @@ public static class PictureFormats
         const int HalfFloat = 1;
         byte[] window = Ints(0, 0, pixels.Width - 1, pixels.Height - 1);
         file.Write(Ints(Magic, 2));
-        Attribute("channels", "chlist", [.. "ABGR".SelectMany(c => (byte[])[(byte)c, 0, .. Ints(HalfFloat, 0, 1, 1)]), 0]);
+        Attribute(
+            "channels",
+            "chlist",
+            [.. "ABGR".SelectMany(c => (byte[])[(byte)c, 0, .. Ints(HalfFloat, 0, 1, 1)]), 0]
+        );
         Attribute("compression", "compression", [0]);
         Attribute("dataWindow", "box2i", window);
         Attribute("displayWindow", "box2i", window);

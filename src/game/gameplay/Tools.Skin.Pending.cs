@@ -3,8 +3,11 @@ namespace SteadyHand.Game.Gameplay;
 public partial class VirtualPenObject : Component
 {
     public void Init() { }
+
     public void SetActive(bool isShown) { }
+
     public void StartUse() { }
+
     public void StopUse() { }
 }
 

@@ -25,9 +25,14 @@ public sealed partial class HappyBarController : SingletonMonoBehavior<HappyBarC
 public sealed partial class TutorialManager : SingletonMonoBehavior<TutorialManager>
 {
     public static bool AllowShowTutRewardAdsColor() => false;
+
     public static bool IsNotShowedTutSpecialColor() => false;
+
     public static void SaveShowTutSpecialColor() { }
+
     public bool ShouldEnableHandPointTattoo() => false;
+
     public void ShowTapToPlay() { }
+
     public void ShowInfinityMove() { }
 }

@@ -8,10 +8,15 @@ public sealed partial class Board
     public readonly PaintableTexture oldFoarmTexture = new(Side, FoamSize) { SortingOrder = SkinOrder.Foam };
 
     public readonly DecalBrush penSoap = new() { Picture = Sprite.Glow.Texture!.Pixels, Radius = 1.55f };
-    public readonly SphereBrush penClearSoap = new() { Color = Color.Clear, Radius = 1.5f, Hardness = 1.6f };
-    public readonly DecalBrush penOldSoap = new() { Radius = 1.3f };
+    public readonly SphereBrush penClearSoap = new()
+    {
+        Color = Color.Clear,
+        Radius = 1.5f,
+        Hardness = 1.6f,
+    };
+    public readonly DecalBrush penOldSoap = new() { Picture = FoamPictures.Puff.Value, Radius = 1.3f };
 
-    Texture[] allFoarmBoardTexture = [Texture.White];
+    readonly Texture[] allFoarmBoardTexture = FoamPictures.Tiles.Value;
     PaintableTexture? tempBoardSoap;
 
     public void SpawnFoamBoard()
@@ -19,13 +24,18 @@ public sealed partial class Board
         ClearLocalMask();
         if (PolishingStepAction.isOldStyle)
             return;
-        tempBoardSoap = new(Side / 2, FoamSize) { Material = new Material(SkinMaterials.Foam), SortingOrder = SkinOrder.Foam };
+        tempBoardSoap = new(Side / 2, FoamSize)
+        {
+            Material = new Material(SkinMaterials.Foam),
+            SortingOrder = SkinOrder.Foam,
+        };
         Node.Add(new Node("Foam").With(tempBoardSoap));
         penSoap.Target = penClearSoap.Target = tempBoardSoap;
         RandomTempBoardSoapTexture();
     }
 
-    public void RandomTempBoardSoapTexture() => tempBoardSoap?.Material!.Set("_Bubbles", Chance.Pick(allFoarmBoardTexture));
+    public void RandomTempBoardSoapTexture() =>
+        tempBoardSoap?.Material!.Set("_Bubbles", Chance.Pick(allFoarmBoardTexture));
 
     public void SetToggleTempBoard() => tempBoardSoap?.Enabled = !tempBoardSoap.Enabled;
 
@@ -34,11 +44,5 @@ public sealed partial class Board
         oldFoarmTexture.Clear();
         tempBoardSoap?.Node.Destroy();
         penSoap.Target = penClearSoap.Target = tempBoardSoap = null;
-    }
-
-    async Task WhipFoam()
-    {
-        (allFoarmBoardTexture, penOldSoap.Picture) = await Workers.Run(() => (FoamPictures.Tiles(), FoamPictures.Puff()));
-        penOldSoap.Target = oldFoarmTexture;
     }
 }

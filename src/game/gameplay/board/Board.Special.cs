@@ -45,7 +45,10 @@ public sealed partial class Board
 
     void OnUndoStep()
     {
-        if (!Pen.instance.isEnableSpecialColor || dicAllSpecialColor.Values.LastOrDefault() is not [.., var newest] layers)
+        if (
+            !Pen.instance.isEnableSpecialColor
+            || dicAllSpecialColor.Values.LastOrDefault() is not [.., var newest] layers
+        )
             return;
         newest.Node.Destroy();
         layers.Remove(newest);

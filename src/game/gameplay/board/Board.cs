@@ -9,7 +9,10 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
     /// <summary>The side of the colour layer in texels; again twice that for a big tattoo.</summary>
     public const int Side = 512;
 
-    public readonly PaintableTexture outlinePaintTexture = new(2 * Side, Size) { SortingOrder = SkinOrder.OutlineLayer };
+    public readonly PaintableTexture outlinePaintTexture = new(2 * Side, Size)
+    {
+        SortingOrder = SkinOrder.OutlineLayer,
+    };
     public readonly PaintableTexture colorTexture = new(Side, Size) { SortingOrder = SkinOrder.ColorLayer };
 
     /// <summary>The paste smeared on the henna sheet, which draws it.</summary>
@@ -113,7 +116,7 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
         game.onStartUndo += OnUndoStep;
         game.onStartComeFromLobbyToGameAfterLoadedLevel += SetUpBoardColorForLevelTattoo;
         ChooseColoringStepAction.OnDecidedColor += OnUserChooseColor;
-        WhipFoam().Forget();
+        penOldSoap.Target = oldFoarmTexture;
     }
 
     protected override void OnDestroy() => ChooseColoringStepAction.OnDecidedColor -= OnUserChooseColor;

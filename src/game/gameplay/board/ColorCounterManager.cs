@@ -49,7 +49,8 @@ public sealed class ColorCounterManager(ChangeCounter changeCounter) : Singleton
 
     public void OnRestartLevel() => ApplyCachedValue(defaultColor, 0);
 
-    public void OnUserChooseColor(Color color) => (TipColor.Color, TipColorBorder.Color) = (color, color.WithAlpha(0.7f));
+    public void OnUserChooseColor(Color color) =>
+        (TipColor.Color, TipColorBorder.Color) = (color, color.WithAlpha(0.7f));
 
     protected override void OnStart()
     {

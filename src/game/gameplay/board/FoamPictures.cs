@@ -9,12 +9,15 @@ static class FoamPictures
     static readonly Color[] Scents = [Color.Hex(0xB4D4F2), Color.Hex(0xA5E2D8), Color.Hex(0xEDC0E4)];
 
     /// <summary>Seamless carpets of bubbles. Alpha is not opacity but height, from a half to one.</summary>
-    public static Texture[] Tiles() => [.. Scents.Select((scent, seed) => new Texture(Tile(scent, seed)) { Repeats = true })];
+    public static Lazy<Texture[]> Tiles { get; } =
+        new(() => [.. Scents.Select((scent, seed) => new Texture(Tile(scent, seed)) { Repeats = true })]);
 
     /// <summary>One round dollop.</summary>
-    public static Pixels Puff()
+    public static Lazy<Pixels> Puff { get; } = new(Dollop);
+
+    static Pixels Dollop()
     {
-        var bubbles = Tile(Scents[0], seed: 0).Resized(2 * PuffSide, 2 * PuffSide);
+        var bubbles = Tiles.Value[0].Pixels.Resized(2 * PuffSide, 2 * PuffSide);
         return Pixels.Generate(
             PuffSide,
             PuffSide,
@@ -33,7 +36,14 @@ static class FoamPictures
         var tile = new Pixels(TileSide, TileSide).Fill(Color.Lerp(scent, Color.White, 0.6f).WithAlpha(0.5f));
         foreach (var (count, smallest, largest) in new[] { (420, 13, 24), (260, 4, 9), (26, 12, 21) })
             for (int i = 0; i < count; i++)
-                AddBubble(tile, random.Next(TileSide), random.Next(TileSide), random.Next(smallest, largest), scent, isClear: count < 300);
+                AddBubble(
+                    tile,
+                    random.Next(TileSide),
+                    random.Next(TileSide),
+                    random.Next(smallest, largest),
+                    scent,
+                    isClear: count < 300
+                );
         return tile;
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Pen
     readonly Node objHurt = new Node("objHurt").With(Flourishes.Soreness()).SetActive(false);
     float counterHaptic;
 
-    static AudioSource tattooGunSound => AudioAssistant.Instance.loopSource;
+    static AudioSource tattooGunSound => AudioAssistant.Instance.GetGunSource;
 
     public void TriggerStartStopVibrate() => Pulse(RemoteConfig.Instance.vibrateStartStop);
 

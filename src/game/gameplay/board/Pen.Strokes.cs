@@ -112,7 +112,13 @@ public sealed partial class Pen
         return from;
     }
 
-    static SphereBrush Eraser(PaintableTexture layer, float radius) => new() { Target = layer, Radius = radius, Color = Color.Clear };
+    static SphereBrush Eraser(PaintableTexture layer, float radius) =>
+        new()
+        {
+            Target = layer,
+            Radius = radius,
+            Color = Color.Clear,
+        };
 
     void FitBrushes(Board board)
     {
@@ -121,8 +127,19 @@ public sealed partial class Pen
         var oldSponge = Eraser(board.oldFoarmTexture, 1.35f);
         allPens = new()
         {
-            [PenType.OUTLINE] = new(new SphereBrush { Target = board.outlinePaintTexture, Color = Ink, Radius = 0.1f, Hardness = 4 }),
-            [PenType.COLOR] = new(new SphereBrush { Target = colors, Hardness = 6 }, new SphereBrush { Target = board.hennaTexture }),
+            [PenType.OUTLINE] = new(
+                new SphereBrush
+                {
+                    Target = board.outlinePaintTexture,
+                    Color = Ink,
+                    Radius = 0.1f,
+                    Hardness = 4,
+                }
+            ),
+            [PenType.COLOR] = new(
+                new SphereBrush { Target = colors, Hardness = 6 },
+                new SphereBrush { Target = board.hennaTexture }
+            ),
             [PenType.FOAM_BUBBLE] = new(board.penSoap, foamed),
             [PenType.POLISHING] = new(board.penClearSoap, wiped),
             [PenType.OLD_FOARM_BUBBLE] = new(board.penOldSoap, foamed),

@@ -127,7 +127,8 @@ public sealed partial class Pen : Component
         Hum();
     }
 
-    protected override void OnUpdate() => Node.Position = Vector2.Lerp(positionLastTick, Position, Clock.TickBlend).WithZ(0);
+    protected override void OnUpdate() =>
+        Node.Position = Vector2.Lerp(positionLastTick, Position, Clock.TickBlend).WithZ(0);
 
     /// <summary>Once a tick. A stroke asks for it early, so that the ink is not a tick behind the finger.</summary>
     void Move()

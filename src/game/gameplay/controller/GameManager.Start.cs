@@ -83,7 +83,7 @@ public sealed partial class GameManager
         RestartGame();
         TrackingOnGameStart(location);
         if (!isInstant && IsVipLevel && Remote.isEnableCustomTattoo != 1)
-            Pen.Instance.UnlockSpecialColorForThisPlayTime();
+            Pen.instance.UnlockSpecialColorForThisPlayTime();
         if (Remote.isDisableCollapseAtStart == 0)
             BannerAdsManager.ShowBanner(true, "start_level", null);
     }

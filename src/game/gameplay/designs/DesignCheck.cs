@@ -11,7 +11,10 @@ public static class DesignCheck
     /// <summary>A line for each fault of each design, beginning with the file's name.</summary>
     public static IEnumerable<string> All()
     {
-        string[] files = [.. Directory.GetFiles(Folders.Content("designs"), "*.svg", SearchOption.AllDirectories).Order()];
+        string[] files =
+        [
+            .. Directory.GetFiles(Folders.Content("designs"), "*.svg", SearchOption.AllDirectories).Order(),
+        ];
         var misnamed = files
             .GroupBy(path => int.TryParse(Path.GetFileName(path).Split('-')[0], out int id) ? id : (int?)null)
             .SelectMany(sameId => sameId.Skip(sameId.Key is null ? 0 : 1))
@@ -64,7 +67,7 @@ public static class DesignCheck
             float length = design.Lines[index].Length * DesignFile.Frame / file.WorldSize;
             if (line.Attribute("d")!.Value.Count(letter => letter is 'M' or 'm') != 1)
                 yield return $"line {index + 1} must be one stroke, with a single M.";
-            if (line.AncestorsAndSelf().Attributes("transform").Any())
+            if (line.AncestorsAndSelf().Any(element => element.Attribute("transform") is not null))
                 yield return $"line {index + 1} has a transform.";
             if (length is < ShortestLine or > LongestLine)
                 yield return $"line {index + 1} is {length:0} units long, not {ShortestLine} to {LongestLine}.";

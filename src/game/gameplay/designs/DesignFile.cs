@@ -54,7 +54,8 @@ public sealed class DesignFile
     /// <summary>The lines and the details, without the colours.</summary>
     public VectorArt Outline => ArtOf(Group("lines"), Group("details"));
 
-    public static DesignFile Read(string contentPath) => new(Path.GetFileName(contentPath), File.ReadAllText(Folders.Content(contentPath)));
+    public static DesignFile Read(string contentPath) =>
+        new(Path.GetFileName(contentPath), File.ReadAllText(Folders.Content(contentPath)));
 
     public Color ColorOf(int region) =>
         Color.TryParse(Colors[region].Attribute("fill")?.Value, out var color)

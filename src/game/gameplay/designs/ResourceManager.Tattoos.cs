@@ -58,7 +58,10 @@ public sealed partial class ResourceManager
             );
             allRefLevelOutline[level.Index] = Assets.Define(
                 $"outlines/{level.Id}",
-                () => Workers.Run(() => new Sprite(DesignFile.Read(path).Outline) { PixelsPerUnit = DesignFile.Frame / Board.Size })
+                () =>
+                    Workers.Run(() =>
+                        new Sprite(DesignFile.Read(path).Outline) { PixelsPerUnit = DesignFile.Frame / Board.Size }
+                    )
             );
         }
     }

@@ -5,7 +5,12 @@ public sealed class ArrowDirectionManager : SingletonMonoBehavior<ArrowDirection
 {
     const float LapsPerSecond = 0.3f;
 
-    readonly TrailRenderer trailRenderer = new() { Seconds = 0.4f, Width = 0.15f, SortingOrder = SkinOrder.Markers };
+    readonly TrailRenderer trailRenderer = new()
+    {
+        Seconds = 0.4f,
+        Width = 0.15f,
+        SortingOrder = SkinOrder.Markers,
+    };
     readonly Node transformArrow = new Node("transformArrow").SetActive(false);
     Route? currentPath;
     float counterFollow;
@@ -21,7 +26,13 @@ public sealed class ArrowDirectionManager : SingletonMonoBehavior<ArrowDirection
     protected override void OnStart() =>
         Node.Add(transformArrow)
             .With(trailRenderer)
-            .With(new SpriteRenderer(Sprite.Load("skin/sparkle")) { Size = new Vector2(0.6f), SortingOrder = SkinOrder.Markers });
+            .With(
+                new SpriteRenderer(Sprite.Load("skin/sparkle"))
+                {
+                    Size = new Vector2(0.6f),
+                    SortingOrder = SkinOrder.Markers,
+                }
+            );
 
     protected override void OnLateUpdate()
     {

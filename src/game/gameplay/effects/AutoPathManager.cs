@@ -21,7 +21,10 @@ public static class AutoPathManager
     /// <summary>Walks one of the zigzags from the origin at an even pace.</summary>
     public static IEnumerator<Wait> CoAutoDraw(Action<Vector3> onUpdate, float totalTime, AutoDrawType drawType)
     {
-        var route = new Route([Vector3.Zero, .. drawType == AutoDrawType.horizontal ? allPointAutoHorizontal : allPointAutoVertical]);
+        var route = new Route([
+            Vector3.Zero,
+            .. drawType == AutoDrawType.horizontal ? allPointAutoHorizontal : allPointAutoVertical,
+        ]);
         for (float time = 0; time < totalTime; )
         {
             yield return Wait.Frame;

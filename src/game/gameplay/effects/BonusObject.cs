@@ -11,7 +11,10 @@ public sealed class BonusObject(ParticleEmitter[] allObjects) : Component
 
     public static BonusObject Build()
     {
-        var stickers = Array.ConvertAll(Stickers, name => Flourishes.Praise(Sprite.Load($"skin/praise-{name}"), Seconds));
+        var stickers = Array.ConvertAll(
+            Stickers,
+            name => Flourishes.Praise(Sprite.Load($"skin/praise-{name}"), Seconds)
+        );
         return new Node("Praise").With([.. stickers.Select(sticker => sticker.Node)]).Add(new BonusObject(stickers));
     }
 
@@ -36,8 +39,25 @@ public sealed class BonusObject(ParticleEmitter[] allObjects) : Component
 // csharpier-ignore
 public static class BonusUtil
 {
-    public static readonly string[] BONUS_CONTENT_TEXT = ["GREAT!", "NICE!", "DOPE!", "LIKE!", "AWESOME", "COOL!", "PERFECT", "WOW"];
-    public static readonly Color[] BONUS_COLOR = [new(0, 1, 1), new(0, 0, 1), new(0.5f, 0.5f, 0.5f), new(0, 1, 0), Color.Hex(0xFFEB04)];
+    public static readonly string[] BONUS_CONTENT_TEXT =
+    [
+        "GREAT!",
+        "NICE!",
+        "DOPE!",
+        "LIKE!",
+        "AWESOME",
+        "COOL!",
+        "PERFECT",
+        "WOW",
+    ];
+    public static readonly Color[] BONUS_COLOR =
+    [
+        new(0, 1, 1),
+        new(0, 0, 1),
+        new(0.5f, 0.5f, 0.5f),
+        new(0, 1, 0),
+        Color.Hex(0xFFEB04),
+    ];
 
     public static string GetRandomContent() => Chance.Pick(BONUS_CONTENT_TEXT);
 

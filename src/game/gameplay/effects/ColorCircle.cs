@@ -10,7 +10,12 @@ public sealed class ColorCircle(SpriteRenderer spriteRenderer) : Component
 
     public static ColorCircle Build()
     {
-        var disc = new SpriteRenderer(Sprite.Disc) { Size = new Vector2(2), Masking = Masking.Inside, SortingOrder = SkinOrder.ColorLayer };
+        var disc = new SpriteRenderer(Sprite.Disc)
+        {
+            Size = new Vector2(2),
+            Masking = Masking.Inside,
+            SortingOrder = SkinOrder.ColorLayer,
+        };
         return new Node("Circle").With(disc).Add(new ColorCircle(disc));
     }
 

@@ -13,13 +13,18 @@ public sealed class DotObject : Component
 
     public static DotObject Build(string name, string art)
     {
-        var picture = new Node("Picture").With(new SpriteRenderer(Sprite.Load(art)) { SortingOrder = SkinOrder.Markers });
+        var picture = new Node("Picture").With(
+            new SpriteRenderer(Sprite.Load(art)) { SortingOrder = SkinOrder.Markers }
+        );
         var listener = picture.Add(new AnimationListener());
         picture.Add(
             new Animator(
                 new Clip(Show, 0.25f, t => picture.Scaled(Clip.Keys(t, 0.2f, 1.25f, 1))),
                 new Clip("pulse", 0.9f, t => picture.Scaled(Clip.Keys(t, 1, 1.16f, 1))) { Loops = true },
-                new Clip(Hide, 0.18f, t => picture.Scaled(Clip.Keys(t, 1, 1.2f, 0))) { Events = [(1, listener.TriggerAction)] }
+                new Clip(Hide, 0.18f, t => picture.Scaled(Clip.Keys(t, 1, 1.2f, 0)))
+                {
+                    Events = [(1, listener.TriggerAction)],
+                }
             )
                 .On(Hide, to: Hide)
                 .On(Show, to: Show)

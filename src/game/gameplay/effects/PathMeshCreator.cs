@@ -3,8 +3,18 @@ namespace SteadyHand.Game.Gameplay;
 /// <summary>Shows the line to trace: violet on a pale ground, so that it stands out on any skin.</summary>
 public sealed class PathMeshCreator : Component
 {
-    readonly LineRenderer ground = new() { Width = 0.27f, Color = Color.Hex(0xF6ECFF), SortingOrder = SkinOrder.Guide };
-    readonly LineRenderer lineRenderer = new() { Width = 0.15f, Color = SkinMaterials.Violet, SortingOrder = SkinOrder.Guide + 1 };
+    readonly LineRenderer ground = new()
+    {
+        Width = 0.27f,
+        Color = Color.Hex(0xF6ECFF),
+        SortingOrder = SkinOrder.Guide,
+    };
+    readonly LineRenderer lineRenderer = new()
+    {
+        Width = 0.15f,
+        Color = SkinMaterials.Violet,
+        SortingOrder = SkinOrder.Guide + 1,
+    };
 
     public void SetUpPathMesh(Route path) => ground.Points = lineRenderer.Points = [.. path.Points];
 

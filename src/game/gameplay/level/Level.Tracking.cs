@@ -57,7 +57,12 @@ public sealed partial class Level
         if (GameManager.isBigTattooLevel)
         {
             percentRoundBigTattooFromStart = PercentReached;
-            TrackingConstants.LogGalleryItem(TrackingConstants.gallery_items_play, $"{levelId}", WayToGet, $"{PercentReached}");
+            TrackingConstants.LogGalleryItem(
+                TrackingConstants.gallery_items_play,
+                $"{levelId}",
+                WayToGet,
+                $"{PercentReached}"
+            );
         }
         TrackCollection(TrackingConstants.catalog_items_play);
         TrackingConstants.LogWithCurrentLevel(

@@ -156,7 +156,11 @@ public sealed partial class Level : BaseLevel
                 break;
             case ColoringHenaStepAction:
                 lastMode = "henna_color";
-                TrackEarlyStep(TrackingConstants.FTUE_start_henna_1, TrackingConstants.FTUE_start_henna_2, TrackingConstants.FTUE_start_henna_3);
+                TrackEarlyStep(
+                    TrackingConstants.FTUE_start_henna_1,
+                    TrackingConstants.FTUE_start_henna_2,
+                    TrackingConstants.FTUE_start_henna_3
+                );
                 break;
             case BigTattooColoringStepAction:
                 lastMode = "bigTattooColor";

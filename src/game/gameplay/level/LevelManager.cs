@@ -71,7 +71,11 @@ public sealed class LevelManager : SingletonMonoBehavior<LevelManager>
     {
         GameManager.Instance.LevelStarted();
         if (IsCustomMode)
-            LogCustomPart(TrackingConstants.custom_mode_play_tattoo_1, TrackingConstants.FTUE_custom_mode_play_tattoo_1, allLevelPlay[0]);
+            LogCustomPart(
+                TrackingConstants.custom_mode_play_tattoo_1,
+                TrackingConstants.FTUE_custom_mode_play_tattoo_1,
+                allLevelPlay[0]
+            );
     }
 
     void OnCompleteLevel(int totalStars)
@@ -97,8 +101,16 @@ public sealed class LevelManager : SingletonMonoBehavior<LevelManager>
     {
         if (currentIndexLevel == 0)
         {
-            LogCustomPart(TrackingConstants.custom_mode_finish_tattoo_1, TrackingConstants.FTUE_custom_mode_finish_tattoo_1, allLevelPlay[0]);
-            LogCustomPart(TrackingConstants.custom_mode_play_tattoo_2, TrackingConstants.FTUE_custom_mode_play_tattoo_2, allLevelPlay[^1]);
+            LogCustomPart(
+                TrackingConstants.custom_mode_finish_tattoo_1,
+                TrackingConstants.FTUE_custom_mode_finish_tattoo_1,
+                allLevelPlay[0]
+            );
+            LogCustomPart(
+                TrackingConstants.custom_mode_play_tattoo_2,
+                TrackingConstants.FTUE_custom_mode_play_tattoo_2,
+                allLevelPlay[^1]
+            );
             return;
         }
         TrackingConstants.LogWithCurrentLevel(TrackingConstants.custom_level_finish);

@@ -118,8 +118,7 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
         if (index == indexMaterialColor)
             return;
         indexMaterialColor = index;
-        resultObject.Material =
-            index < 0 ? null : ResourceManager.Instance.GetMatSpecialByIndexNewLogic(index);
+        resultObject.Material = index < 0 ? null : ResourceManager.Instance.GetMatSpecialByIndexNewLogic(index);
         ShowColorSprite();
     }
 
@@ -159,7 +158,11 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
             && BannerAdsManager.IsCollapseAvailableToShow()
             && Game.IsAdsBreakAvailable();
         if (isDue)
-            Game.ShowAdsBreak(TrackingLocation.ColorStep, place => BannerAdsManager.ShowBanner(true, place, null), null);
+            Game.ShowAdsBreak(
+                TrackingLocation.ColorStep,
+                place => BannerAdsManager.ShowBanner(true, place, null),
+                null
+            );
     }
 
     void LockPick()

@@ -11,7 +11,12 @@ public sealed class OldTattooClearStepAction(SpriteRenderer resultObject) : Prep
 
     public static Node Template()
     {
-        var ghost = new SpriteRenderer { Size = new Vector2(Board.Size), SortingOrder = SkinOrder.Preview, Enabled = false };
+        var ghost = new SpriteRenderer
+        {
+            Size = new Vector2(Board.Size),
+            SortingOrder = SkinOrder.Preview,
+            Enabled = false,
+        };
         return new Node("Redo").With(ghost).With(new OldTattooClearStepAction(ghost));
     }
 
@@ -22,9 +27,9 @@ public sealed class OldTattooClearStepAction(SpriteRenderer resultObject) : Prep
         base.InitStep(controller);
         var guest = RoomManager.Instance?.currentGuest;
         resultObject.Sprite =
-            guest is null || guest.GetExTattooPos == -1
+            guest is null || guest.GetExTattooPos() == -1
                 ? ResourceManager.Instance.GetBadTattooByIndex(Game.indexBadTattoo)
-                : ResourceManager.Instance.GetRefImageLevel(guest.GetIdExLevel);
+                : ResourceManager.Instance.GetRefImageLevel(guest.GetIdExLevel());
     }
 
     public override void ReadyForNewLevel() => OnUserBackToThisStep();

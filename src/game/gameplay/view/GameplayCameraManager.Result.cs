@@ -35,7 +35,9 @@ public sealed partial class GameplayCameraManager
     {
         string text = Store.GetString(key, "");
         var png = new byte[text.Length];
-        return Convert.TryFromBase64String(text, png, out int length) && Pixels.TryDecodePng(png.AsSpan(0, length), out var pixels)
+        return
+            Convert.TryFromBase64String(text, png, out int length)
+            && Pixels.TryDecodePng(png.AsSpan(0, length), out var pixels)
             ? new Texture(pixels)
             : null;
     }
@@ -86,5 +88,6 @@ public sealed partial class GameplayCameraManager
             _ => pixels.EncodePng(),
         };
 
-    void FitResultCamera() => resultCamera.OrthographicSize = GameManager.isBigTattooLevel ? Board.Size : Board.Size / 2;
+    void FitResultCamera() =>
+        resultCamera.OrthographicSize = GameManager.isBigTattooLevel ? Board.Size : Board.Size / 2;
 }

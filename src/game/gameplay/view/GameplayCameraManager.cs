@@ -47,7 +47,10 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
 
         // With nowhere to move, a little zoom still tells the player that a new line has begun.
         float nudged = size * (extent > lastMaxSizeOfDrawingBound ? 1.1f : 0.9f);
-        if (Vector2.Distance(centre, lastPositionCamDrawing) < 0.02f && Math.Abs(nudged - gameCamera.OrthographicSize) > 0.2f)
+        if (
+            Vector2.Distance(centre, lastPositionCamDrawing) < 0.02f
+            && Math.Abs(nudged - gameCamera.OrthographicSize) > 0.2f
+        )
             size = nudged;
         (lastPositionCamDrawing, lastMaxSizeOfDrawingBound) = (centre, extent);
         Frame(size, centre);
@@ -94,7 +97,13 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     Tween ZoomTo(float size, float seconds)
     {
         zoom?.Stop();
-        return zoom = Tween.Value(Node, gameCamera.OrthographicSize, size, seconds, s => gameCamera.OrthographicSize = s);
+        return zoom = Tween.Value(
+            Node,
+            gameCamera.OrthographicSize,
+            size,
+            seconds,
+            s => gameCamera.OrthographicSize = s
+        );
     }
 
     Tween MoveTo(Vector2 centre, float seconds)

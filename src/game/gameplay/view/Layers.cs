@@ -16,25 +16,25 @@ public static class Layers
 // csharpier-ignore
 public static class SkinOrder
 {
-    public const int Stencil      = -900;
-    public const int Preview      = -890;
-    public const int ColorLayer   = -880;
+    public const int Stencil = -900;
+    public const int Preview = -890;
+    public const int ColorLayer = -880;
 
     // Each part of a level has these three, PartSpan above those of the part before.
-    public const int Regions      = -800;
-    public const int Special      = -720;
-    public const int Outline      = -710;
-    public const int PartSpan     = 100;
+    public const int Regions = -800;
+    public const int Special = -720;
+    public const int Outline = -710;
+    public const int PartSpan = 100;
 
-    public const int Guide        = -500;
+    public const int Guide = -500;
     public const int OutlineLayer = -490;
 
     /// <summary>The limb's grain and shading lie over the ink, which is how it comes to look sunk into the skin.</summary>
-    public const int Limb         = -400;
-    public const int Shine        = -390;
-    public const int Hair         = -380;
-    public const int HennaSheet   = -370;
-    public const int Foam         = -360;
-    public const int Markers      = -350;
-    public const int Flourishes   = 100;
+    public const int Limb = -400;
+    public const int Shine = -390;
+    public const int Hair = -380;
+    public const int HennaSheet = -370;
+    public const int Foam = -360;
+    public const int Markers = -350;
+    public const int Flourishes = 100;
 }

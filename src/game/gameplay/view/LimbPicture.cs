@@ -14,8 +14,10 @@ static class LimbPicture
     static readonly Color Light = Color.Hex(0xFFE6D2);
     static readonly Color CastShadow = Color.Hex(0x1B2A4A);
 
+    public static Lazy<Sprite> Picture { get; } = new(Paint);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Sprite Paint()
+    static Sprite Paint()
     {
         var (width, height) = ((int)Size.X * PixelsPerUnit, (int)Size.Y * PixelsPerUnit);
         var picture = Sprite.Load("skin/bench").Rasterise(width, height);

@@ -6,6 +6,16 @@ public static class PlayView
     const float CameraDistance = 50;
     const int ResultSide = 512;
 
+    /// <summary>The slow half of <see cref="Build"/>.</summary>
+    public static Task Prepare()
+    {
+        SkinMaterials.Rehearse();
+        return Task.WhenAll(
+            Workers.Run(() => LimbPicture.Picture.Value),
+            Workers.Run(() => (FoamPictures.Tiles.Value, FoamPictures.Puff.Value))
+        );
+    }
+
     /// <summary>Also gives the controller its markers and effects.</summary>
     public static Node Build(GameManager game)
     {
@@ -24,9 +34,15 @@ public static class PlayView
             LayerMask = 1 << Layers.Tattoo,
             Target = new RenderTexture(ResultSide, ResultSide),
         };
-        var limb = new SpriteRenderer { SortingOrder = SkinOrder.Limb };
+        var limb = new SpriteRenderer(LimbPicture.Picture.Value) { SortingOrder = SkinOrder.Limb };
         var studio = new Node("Studio")
-            .With(new SpriteRenderer(Sprite.Load("skin/studio")) { Size = new Vector2(36, 64), SortingOrder = SkinOrder.Limb })
+            .With(
+                new SpriteRenderer(Sprite.Load("skin/studio"))
+                {
+                    Size = new Vector2(36, 64),
+                    SortingOrder = SkinOrder.Limb,
+                }
+            )
             .SetActive(false);
         var board = Board.Build();
 
@@ -51,7 +67,10 @@ public static class PlayView
                 (game.lineEndFx = Flourishes.LineEnd()).Node,
                 (game.fxBubble = Flourishes.Bubbles()).Node.SetActive(false),
                 (game.fxHeart = Flourishes.Hearts()).Node,
-                new Node("sprPreviewOutline").With(new SpriteRenderer { SortingOrder = SkinOrder.Guide }, out game.sprPreviewOutline)
+                new Node("sprPreviewOutline").With(
+                    new SpriteRenderer { SortingOrder = SkinOrder.Guide },
+                    out game.sprPreviewOutline
+                )
             );
     }
 }

@@ -4,7 +4,8 @@ namespace SteadyHand.Game.Gameplay;
 /// The close-up of the guest's limb. The camera clears to the skin's tone, and one picture laid over everything
 /// supplies the shading, the grain and the bench around it, so that any tone costs nothing.
 /// </summary>
-public sealed class SkinManager(Camera camera, SpriteRenderer imgBgSkin, Node studio) : SingletonMonoBehavior<SkinManager>
+public sealed class SkinManager(Camera camera, SpriteRenderer imgBgSkin, Node studio)
+    : SingletonMonoBehavior<SkinManager>
 {
     const float BigLimbScale = 2.3f;
 
@@ -23,10 +24,7 @@ public sealed class SkinManager(Camera camera, SpriteRenderer imgBgSkin, Node st
     {
         ApplySkin(tone);
         GameManager.Instance?.onStartComeFromLobbyToGameAfterLoadedLevel += FitLimb;
-        ShowLimb().Forget();
     }
-
-    async Task ShowLimb() => imgBgSkin.Sprite = await Workers.Run(LimbPicture.Paint);
 
     void FitLimb() => imgBgSkin.Node.Scaled(GameManager.isBigTattooLevel ? BigLimbScale : 1);
 }

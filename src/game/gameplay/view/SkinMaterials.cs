@@ -87,4 +87,10 @@ static class SkinMaterials
             }
             """
         );
+
+    public static void Rehearse()
+    {
+        Material[] all = [Stencil, Hatching, new(Shine), new(Foam), new(HennaSheet)];
+        Array.ForEach(all, Rehearsal.AddFlat);
+    }
 }

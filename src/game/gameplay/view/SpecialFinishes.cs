@@ -28,7 +28,8 @@ static class SpecialFinishes
     public static Material[] All(float unitsPerPattern) =>
         Array.ConvertAll(
             shaders,
-            shader => new Material(shader).Set("_Unit", unitsPerPattern).Set(ShaderProperties.ColorSpecialColor, Color.White)
+            shader =>
+                new Material(shader).Set("_Unit", unitsPerPattern).Set(ShaderProperties.ColorSpecialColor, Color.White)
         );
 
     static Shader Finish(string name, string body) =>
