@@ -12,7 +12,8 @@ public abstract class CoreTest : StageTest
 
     protected static void Write(string file, string text) => File.WriteAllText(Folders.Data(file), text);
 
-    protected CoreObjects Launch(string remote = "{}", string? preset = null)
+    /// <param name="beside">Builds a further object of the boot scene.</param>
+    protected CoreObjects Launch(string remote = "{}", string? preset = null, Func<Node>? beside = null)
     {
         if (preset is null)
             Write("remote-config.json", remote);
@@ -20,7 +21,7 @@ public abstract class CoreTest : StageTest
         Outside.Start(new ServiceOptions(preset, LoopbackOnly: true, GraphicsName: "Test GPU 9"));
 
         var core = CoreObjects.Build();
-        Stage.Load(new Node().With([.. core.Nodes]));
+        Stage.Load(new Node().With([.. core.Nodes, beside?.Invoke() ?? new Node()]));
         EndsOfLoading = 0;
         Remote.OnEndLoad += () => EndsOfLoading++;
         Seconds(1);

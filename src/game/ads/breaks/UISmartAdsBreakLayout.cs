@@ -59,8 +59,9 @@ static class UISmartAdsBreakLayout
 
     static Node NewItem(UISmartAdsBreak screen) =>
         Group(
-                Theme.Dim(0.96f),
+                Theme.Backdrop(Tone.Vip.Lip, Palette.Ink),
                 Theme.Rays(1100).Pin(Anchor.Center, 0, 100),
+                Theme.Glow(900, Tone.Reward.Light).Pin(Anchor.Center, 0, 100),
                 Theme.Ribbon("NEW ITEM!", Tone.Reward).Pin(Anchor.Center, 0, 580),
                 Theme.Picture(sprite: null, 560, 560).Pin(Anchor.Center, 0, 100).Bobbing().As(out screen.imgReward),
                 Theme.Button("CLAIM", Tone.Go, out screen.btnClaimReward).Pin(Anchor.Center, 0, -480).Pulsing()

@@ -65,10 +65,10 @@ sealed class AdPanel(HouseAd ad, AdEdge edge) : Component
     Node Rectangle()
     {
         var content = Column(
-            ad.Mascot(370),
+            ad.Mascot(340),
             ad.BrandName(76),
             ad.SloganLine(36),
-            Space(4),
+            Space(16),
             ad.OfferButton(out var offer, 420, 120)
         );
         offer.Clicked += () => Clicked?.Invoke();

@@ -14,7 +14,9 @@ static class FullScreenAdLayout
         Theme
             .Surface(
                 ad.Wash(),
-                Group(Theme.Rays(1500, ad.Accent.WithAlpha(0.5f)), ad.Mascot(800)).Size(800).Pin(Anchor.Center, 0, 230),
+                Group(Theme.Picture("theme/rays", 1500, 1500).Tinted(ad.Accent.WithAlpha(0.5f)), ad.Mascot(800))
+                    .Size(800)
+                    .Pin(Anchor.Center, 0, 230),
                 Column(
                         ad.BrandName(128),
                         ad.SloganLine(54),

@@ -50,7 +50,12 @@ public static class HouseAdParts
         Group(
             Row(
                     ad.Mascot(400),
-                    Column(ad.BrandName(72), ad.SloganLine(40), Space(), ad.OfferButton(out btnAdOffer, 400, 124))
+                    Column(
+                            ad.BrandName(72),
+                            ad.SloganLine(40).Size(500, 56),
+                            Space(),
+                            ad.OfferButton(out btnAdOffer, 400, 124)
+                        )
                         .Gap(14)
                         .Width(520)
                 )
