@@ -21,6 +21,29 @@ public sealed class CatalogueTests : CoreTest
     }
 
     [Fact]
+    public void ALevelLoadsOnceAndItsOpeningStepGoesIntoThePartPlayedFirst()
+    {
+        Launch("""{"listAllLevelHasRedoStep": "1,140", "listAllLevelHasShavingStep": "1,2"}""");
+        var game = new GameManager { Enabled = false };
+        Stage.Spawn(new Node().With(PlayView.Build(game)).SetActive(false));
+        Spawn(game);
+        Spawn(new LevelManager { Enabled = false });
+
+        var first = Load(1);
+        Assert.Equal((true, false), (first.IsHasRedoStep, first.IsHasShavingStep));
+        Assert.Same(first, Load(1));
+        Assert.Equal((true, true), (Load(2).IsHasShavingStep, first.IsDestroyed));
+        Assert.Equal((false, true), (Load(140, side: 131).IsHasRedoStep, ((Level)Catalogue.sideLevel!).IsHasRedoStep));
+
+        static Level Load(int id, int side = -1)
+        {
+            var loading = Catalogue.Run(Catalogue.LoadLevel(id, side));
+            StepUntil(() => !loading.IsRunning);
+            return (Level)Catalogue.currentLevel!;
+        }
+    }
+
+    [Fact]
     public void ALevelWithNoTemplateIsNotRecordedAsLoaded()
     {
         Launch();
