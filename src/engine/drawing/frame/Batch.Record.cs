@@ -11,14 +11,21 @@ public sealed partial class Batch
 
     static readonly Material plain = Engine.Material.Unlit();
 
-    readonly DrawList list = new();
+    readonly DrawList list;
     readonly Damage? damage;
+    readonly SceneLayer? scene;
 
     /// <summary>What the last call draws with, while triangles can still join it.</summary>
     (Texture? Texture, Material? Material, bool Additive) open;
     int openPrint;
 
-    internal Batch(Damage? damage = null) => this.damage = damage;
+    /// <param name="damage">Without it, everything is drawn every time.</param>
+    internal Batch(Damage? damage = null)
+    {
+        this.damage = damage;
+        scene = damage is null ? null : new SceneLayer();
+        list = new DrawList(scene);
+    }
 
     internal void Clear(Color color)
     {
@@ -35,7 +42,7 @@ public sealed partial class Batch
         int print = AddCall(material, material.Texture, blend, mesh.Upload(), color);
         list.Last.Cover = cover;
         print = HashCode.Combine(print, mesh, mesh.Version, Transform, color, material.Texture?.Version ?? 0);
-        damage?.Note(cover, print);
+        Note(cover, print);
     }
 
     /// <summary>Draws what has been recorded, and forgets it.</summary>
@@ -49,6 +56,7 @@ public sealed partial class Batch
         finally
         {
             list.Clear();
+            scene?.End();
         }
     }
 
@@ -87,7 +95,8 @@ public sealed partial class Batch
             EndCall();
             open = (texture, Material, Additive);
             var blend = Additive || Material?.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha;
-            openPrint = AddCall(Material ?? plain, texture, blend);
+            // A hidden part of the kept scene is not drawn, and would miss the one frame in which a change is noted.
+            openPrint = HashCode.Combine(AddCall(Material ?? plain, texture, blend), deepRun > 0 ? texture.Version : 0);
         }
         list.Extend(triangles, cover);
         if (damage is null)
@@ -98,10 +107,17 @@ public sealed partial class Batch
         var print = new HashCode();
         print.Add(openPrint);
         print.AddBytes(MemoryMarshal.AsBytes(triangles));
-        damage.Note(cover, print.ToHashCode());
+        Note(cover, print.ToHashCode());
         if (texture.ChangeInFrame(Graphics.FramesDrawn) is { IsEmpty: false } change)
             for (int i = 0; i < triangles.Length; i += 3)
-                damage.Note(WhereShown(texture, change, triangles[i..], cover), texture.Version);
+                Note(WhereShown(texture, change, triangles[i..], cover), texture.Version);
+    }
+
+    void Note(PixelBox box, int print)
+    {
+        damage?.Note(box, print);
+        if (deepRun > 0 && deepRun == scene?.Run)
+            scene.Damage.Note(box, print);
     }
 
     Rect AreaOf(ReadOnlySpan<FlatVertex> triangles)

@@ -76,6 +76,8 @@ public sealed partial class Batch
     {
         EndCall();
         deepRun = ++deepRuns;
+        if (view.IsPerspective && scene is { Run: 0 })
+            scene.Begin(deepRun, Clip);
     }
 
     internal void EndDeep()

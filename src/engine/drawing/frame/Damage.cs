@@ -19,22 +19,21 @@ sealed class Damage
 
     readonly List<Patch> patches = [];
     ulong[] prints = [];
-    ulong[] printsBefore = [];
+    ulong[] shown = [];
     int[] firstCalls = [];
     PixelBox whole;
     int columns;
 
     public void Begin(PixelBox size, bool keptLastFrame)
     {
-        (prints, printsBefore) = (printsBefore, prints);
         if (size != whole)
         {
             (whole, columns) = (size, TilesIn(size.Width));
             int count = columns * TilesIn(size.Height);
-            (prints, printsBefore, firstCalls) = (new ulong[count], new ulong[count], new int[count]);
+            (prints, shown, firstCalls) = (new ulong[count], new ulong[count], new int[count]);
         }
         if (!keptLastFrame)
-            Array.Clear(printsBefore);
+            Array.Clear(shown);
         Array.Fill(prints, 1ul);
         Array.Clear(firstCalls);
     }
@@ -62,17 +61,24 @@ sealed class Damage
             (prints[row * columns + column], firstCalls[row * columns + column]) = (1, call);
     }
 
-    /// <summary>Boxes, none touching another, around every tile that changed.</summary>
-    public ReadOnlySpan<Patch> End()
+    /// <summary>
+    /// Boxes, none touching another, around every wanted tile that differs from what was last drawn there. The caller
+    /// must draw them.
+    /// </summary>
+    public ReadOnlySpan<Patch> End(scoped ReadOnlySpan<Patch> wanted)
     {
         patches.Clear();
-        for (int i = 0; i < prints.Length; i++)
-            if (prints[i] != printsBefore[i])
-                Gather(new PixelBox(i % columns * TileSide, i / columns * TileSide, TileSide, TileSide));
+        foreach (var (box, _) in wanted)
+            for (int row = box.Y / TileSide; row < TilesIn(box.Top); row++)
+            for (int column = box.X / TileSide; column < TilesIn(box.Right); column++)
+                if (prints[row * columns + column] != shown[row * columns + column])
+                    Gather(new PixelBox(column * TileSide, row * TileSide, TileSide, TileSide));
         for (int i = 0; i < patches.Count; i++)
-            patches[i] = new Patch(patches[i].Box.Intersect(whole), FirstCallIn(patches[i].Box));
+            patches[i] = Settle(patches[i].Box);
         return CollectionsMarshal.AsSpan(patches);
     }
+
+    public ReadOnlySpan<Patch> End() => End([new Patch(whole)]);
 
     static int TilesIn(int pixels) => (pixels + TileSide - 1) / TileSide;
 
@@ -102,12 +108,15 @@ sealed class Damage
         return best;
     }
 
-    int FirstCallIn(PixelBox box)
+    Patch Settle(PixelBox box)
     {
-        int first = int.MaxValue;
+        int firstCall = int.MaxValue;
         for (int row = box.Y / TileSide; row < box.Top / TileSide; row++)
         for (int column = box.X / TileSide; column < box.Right / TileSide; column++)
-            first = Math.Min(first, firstCalls[row * columns + column]);
-        return first;
+        {
+            int tile = row * columns + column;
+            (shown[tile], firstCall) = (prints[tile], Math.Min(firstCall, firstCalls[tile]));
+        }
+        return new Patch(box.Intersect(whole), firstCall);
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace SteadyHand.Engine;
 
 /// <summary>A picture recorded as calls, so that it can be played back only where it has changed.</summary>
-sealed class DrawList
+sealed class DrawList(SceneLayer? scene)
 {
     readonly List<DrawCall> calls = [];
     readonly List<FlatVertex> vertices = [];
@@ -80,14 +80,31 @@ sealed class DrawList
         if (deepPatches.Count == 0)
             return last;
 
+        var wanted = CollectionsMarshal.AsSpan(deepPatches);
+        var layer = DeepLayer.OfSize(target.Whole);
+        bool isScene = all[first].DeepRun == scene?.Run;
+        var picture = isScene ? scene!.Picture : layer.Scratch;
+        Render(first, last, layer, picture, isScene ? scene!.Damage.End(wanted) : wanted);
+        foreach (var patch in wanted)
+        {
+            target.Bind(patch.Box);
+            Gpu.Lay(picture);
+        }
+        return last;
+    }
+
+    void Render(int first, int last, DeepLayer layer, GpuTexture picture, ReadOnlySpan<Patch> patches)
+    {
         // Mesa's software renderer drops some samples of the pixels along a scissor's edge.
         widerPatches.Clear();
-        foreach (var patch in deepPatches)
-            widerPatches.Add(new Patch(patch.Box.Grown(1).Intersect(target.Whole)));
-        var layer = DeepLayer.Begin(target.Whole, CollectionsMarshal.AsSpan(widerPatches));
+        foreach (var patch in patches)
+        {
+            widerPatches.Add(new Patch(patch.Box.Grown(1).Intersect(layer.Viewport.Whole)));
+            layer.Viewport.Clear(Color.Clear, widerPatches[^1].Box, Gl.ColorBit | Gl.DepthBit);
+        }
         for (int i = first; i <= last; i++)
             Play(i, layer.Viewport, CollectionsMarshal.AsSpan(widerPatches));
-        layer.LayOver(target, CollectionsMarshal.AsSpan(deepPatches));
-        return last;
+        foreach (var patch in patches)
+            layer.Viewport.CopyTo(picture.AsViewport(), patch.Box);
     }
 }

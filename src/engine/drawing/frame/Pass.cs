@@ -59,6 +59,8 @@ sealed class Pass
             var entry = entries[i] with { Distance = view.DistanceTo(entries[i].Renderer.Node.Position) };
             if (entry.Renderer is MeshRenderer mesh)
             {
+                if (mesh.IsClear)
+                    continue;
                 var bounds = mesh.Bounds;
                 if (view.Cover(bounds).Intersect(clip).IsEmpty)
                     continue;

@@ -15,12 +15,10 @@ sealed unsafe class DeepLayer : Resident
 
     readonly uint color = Gl.Make(Gl.GenRenderbuffers);
     readonly uint depth = Gl.Make(Gl.GenRenderbuffers);
-    readonly GpuTexture resolved;
+    GpuTexture? scratch;
 
     DeepLayer(PixelBox box)
     {
-        resolved = new GpuTexture(box.Width, box.Height, repeats: false, mipmaps: false);
-        resolved.NeverScale();
         Viewport = new Viewport(Gl.Make(Gl.GenFramebuffers), box);
         Viewport.Bind(box);
         Attach(color, Gl.Rgba8, Gl.ColorAttachment);
@@ -36,8 +34,19 @@ sealed unsafe class DeepLayer : Resident
 
     public Viewport Viewport { get; }
 
-    /// <summary>A layer of that size, clear inside the patches.</summary>
-    public static DeepLayer Begin(PixelBox size, ReadOnlySpan<Patch> patches)
+    /// <summary>Somewhere to average the samples into.</summary>
+    public GpuTexture Scratch
+    {
+        get
+        {
+            if (scratch is null or { IsReleased: true })
+                scratch = GpuTexture.ForLaying(Viewport.Box);
+            scratch.Touch();
+            return scratch;
+        }
+    }
+
+    public static DeepLayer OfSize(PixelBox size)
     {
         DeepLayer? layer = null;
         foreach (var kept in layers)
@@ -49,27 +58,13 @@ sealed unsafe class DeepLayer : Resident
         layers.Remove(layer);
         layers.Add(layer);
         layer.Touch();
-        layer.resolved.Touch();
-        foreach (var patch in patches)
-            layer.Viewport.Clear(Color.Clear, patch.Box, Gl.ColorBit | Gl.DepthBit);
         return layer;
-    }
-
-    public void LayOver(Viewport target, ReadOnlySpan<Patch> patches)
-    {
-        foreach (var patch in patches)
-            Viewport.CopyTo(resolved.AsViewport(), patch.Box);
-        foreach (var patch in patches)
-        {
-            target.Bind(patch.Box);
-            Gpu.Lay(resolved);
-        }
     }
 
     protected override void Free()
     {
         layers.Remove(this);
-        resolved.Release();
+        scratch?.Release();
         Gl.Delete(Gl.DeleteFramebuffers, Viewport.Framebuffer);
         Gl.Delete(Gl.DeleteRenderbuffers, color);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);

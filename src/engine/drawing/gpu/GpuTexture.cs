@@ -9,13 +9,12 @@ sealed unsafe class GpuTexture : Resident
     const int StripPixels = 64 * 1024;
 
     readonly uint name = Gl.Make(Gl.GenTextures);
-    readonly PixelBox box;
     readonly bool hasMipmaps;
     uint framebuffer;
 
     public GpuTexture(int width, int height, bool repeats, bool mipmaps)
     {
-        (box, hasMipmaps) = (new PixelBox(0, 0, width, height), mipmaps);
+        (Box, hasMipmaps) = (new PixelBox(0, 0, width, height), mipmaps);
         Bind();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, mipmaps ? Gl.LinearMipmapLinear : Gl.Linear);
@@ -27,15 +26,18 @@ sealed unsafe class GpuTexture : Resident
     /// <summary>The last chance to read it back.</summary>
     public Action? Leaving { get; set; }
 
-    public void Bind() => Gl.BindTexture(Gl.Texture2D, name);
+    public PixelBox Box { get; }
 
-    /// <summary>Reading one texel instead of four is much quicker in software.</summary>
-    public void NeverScale()
+    /// <summary>For a picture that is never scaled: reading one texel instead of four is much quicker in software.</summary>
+    public static GpuTexture ForLaying(PixelBox size)
     {
-        Bind();
+        var texture = new GpuTexture(size.Width, size.Height, repeats: false, mipmaps: false);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
+        return texture;
     }
+
+    public void Bind() => Gl.BindTexture(Gl.Texture2D, name);
 
     public void Write(Pixels pixels, PixelBox part)
     {
@@ -61,7 +63,7 @@ sealed unsafe class GpuTexture : Resident
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer = Gl.Make(Gl.GenFramebuffers));
             Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, name, 0);
         }
-        return new Viewport(framebuffer, box);
+        return new Viewport(framebuffer, Box);
     }
 
     protected override void Free()

@@ -12,6 +12,14 @@ public class MeshRenderer(Mesh? mesh = null, Material? material = null) : Render
 
     internal bool IsSolid => Material.Blend == Blend.Opaque && Color.A >= 1;
 
+    /// <summary>A shader of the game's own may ignore the material's colour, so only ours count as clear.</summary>
+    internal bool IsClear =>
+        Color.A <= 0
+        || (
+            Material is { Blend: not Blend.Opaque, Color.A: <= 0 }
+            && (Material.Shader == Shader.Unlit || Material.Shader == Shader.Toon)
+        );
+
     /// <summary>The mesh as it is drawn, in the node's space.</summary>
     internal virtual Mesh? Shape => Mesh;
 
@@ -49,7 +57,7 @@ public class MeshRenderer(Mesh? mesh = null, Material? material = null) : Render
     protected internal override void Draw(Batch batch)
     {
         var blend = Material.Blend == Blend.Opaque && !IsSolid ? Blend.Alpha : Material.Blend;
-        if (Shape is { TriangleCount: > 0 } shape && Color.A > 0)
+        if (Shape is { TriangleCount: > 0 } shape)
             batch.Mesh(shape, Material, blend, Color);
     }
 }
