@@ -6,12 +6,42 @@ public static class ModelPicture
     // Leaves room for the smooth edge.
     const float Margin = 1.04f;
 
+    static long lastTakenInFrame = -1;
+
     /// <summary>
     /// A square sprite of the model, which is only built and drawn when the sprite is first shown: a run that never
     /// shows it never pays for it.
     /// </summary>
     public static Sprite Sprite(Func<Node> build, int side = 256) =>
         new(new Texture(side, side) { Source = () => Take(build(), side), Mipmaps = true });
+
+    /// <summary>
+    /// The same for a page full of icons. The sprite is clear for a few frames after it is first shown, while
+    /// <paramref name="prepare"/> and <paramref name="finish"/> run on workers and the pictures are taken one to a frame.
+    /// </summary>
+    public static Sprite Sprite<T>(Func<T> prepare, Func<T, Node> build, int side, Func<Pixels, Pixels> finish)
+    {
+        var texture = new Texture(side, side) { Mipmaps = true };
+        texture.Source = () =>
+        {
+            // A scripted run may never draw the next frame.
+            if (Workers.Lockstep)
+                return finish(Take(build(prepare()), side));
+            Develop().Forget();
+            return texture.Pixels;
+        };
+        return new(texture);
+
+        async Task Develop()
+        {
+            var prepared = await Workers.Run(prepare);
+            while (lastTakenInFrame == Clock.Frame)
+                await MainThread.NextFrame();
+            lastTakenInFrame = Clock.Frame;
+            var picture = Take(build(prepared), side);
+            texture.Pixels = await Workers.Run(() => finish(picture));
+        }
+    }
 
     /// <summary>
     /// A loose tree seen along +z, fitted to the picture; turn its root to choose the angle. With no window open,

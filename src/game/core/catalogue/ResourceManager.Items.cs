@@ -12,8 +12,8 @@ public sealed partial class ResourceManager
     /// <summary>The template that shows trails off in the shop.</summary>
     public AssetReference? trailFxPreview;
 
-    /// <summary>Builds each trail effect.</summary>
-    public Func<Node>[] objectsTrailFx = [];
+    /// <summary>Builds the effect of each accessory that is a trail.</summary>
+    public Func<Node>?[] objectsTrailFx = [];
 
     public IReadOnlyList<Sprite> allGunIcon = [];
     public IReadOnlyList<Sprite> allGunIconHighlight = [];
