@@ -18,6 +18,7 @@ public sealed partial class ResourceManager
 
     partial void AddTools()
     {
+        Rehearsal.AddMesh(ToolMaterials.Body);
         var guns = Enumerable.Range(0, Guns.Count);
         allRefGunsPrefab = [.. guns.Select(i => DefineGun($"guns/{i}", i, SkinType.Outline))];
         allRefColorGunsPrefab = [.. guns.Select(i => DefineGun($"color-guns/{i}", i, SkinType.Color))];

@@ -22,7 +22,7 @@ static class ToolIcons
     static Pixels Finish(Pixels picture, bool isHighlighted)
     {
         // Both icons of a gun leave room for the halo, so that one can be laid exactly over the other.
-        var icon = picture.Inset((int)HaloWidth).Edged(EdgeWidth, Color.Hex(ToolPaints.Ink));
+        var icon = picture.Inset((int)HaloWidth).Edged(EdgeWidth, Palette.Ink);
         return isHighlighted ? icon.Edged(HaloWidth - EdgeWidth, Color.White) : icon;
     }
 

@@ -5,8 +5,8 @@ namespace SteadyHand.Game.Gameplay;
 /// <summary>The figure that the pen holds for each of its kinds, and how it is held.</summary>
 public static class ToolFigures
 {
-    /// <summary>Above everything that lies on the skin.</summary>
-    public const int SortingOrder = 500;
+    /// <summary>Above the skin and a guest being pierced, below the praise.</summary>
+    public const int SortingOrder = 50;
 
     /// <summary>Under the model that the effect belongs to.</summary>
     internal const int EffectOrder = -1;
@@ -159,5 +159,5 @@ public static class ToolFigures
     static Node CastShadow() => new Node("shadow").At(1.05f, 1.75f).Turned(0, 0, -31).With(Shadow(new(1.3f, 5)));
 
     static SpriteRenderer Shadow(Vector2 size) =>
-        new(Sprite.Glow) { Color = Color.Hex(Ink).WithAlpha(0.26f), Size = size, SortingOrder = EffectOrder - 1 };
+        new(Sprite.Glow) { Color = Palette.Shadow(), Size = size, SortingOrder = EffectOrder - 1 };
 }

@@ -86,7 +86,7 @@ public abstract class VirtualPenObject(ObjectPenUsingType objectPenUsingType) : 
     /// <summary>Leans the tool as a wrist would, the further it is from the middle of the view.</summary>
     protected virtual void UpdatePen()
     {
-        var lean = GameplayCameraManager.Instance.GetPositionRelateToCamera(Node.Position) * multipleRotateValue;
+        var lean = GameplayCameraManager.Instance.GetPositionRelateToCamera(Node.Position.XY()) * multipleRotateValue;
         Node.LocalEuler = defaultRotateValue + new Vector3(0, lean.X, lean.Y);
     }
 

@@ -21,7 +21,7 @@ static partial class Guns
             Vase((0.36f, 0), (0.44f, 0.3f), (0.22f, 0.75f), (0, 1.15f)).Glow(Orange),
             Petal(0.75f, 0.42f).Glow(0xFFF07A).At(0, 0, -0.38f).FrontAndBack()
         );
-        var moon = Bow(0.26f, 60, 300, 0.01f).Glow(Sun) + Tube([.. Outline.Arc(0.26f, 60, 300).Points.Select(p => p.WithZ(0))], t => 0.02f + 0.13f * float.SinPi(t), 6).Glow(Sun);
+        var moon = Tube([.. Outline.Arc(0.26f, 60, 300).Points.Select(p => p.WithZ(0))], t => 0.02f + 0.13f * float.SinPi(t), 6).Glow(Sun);
         var fin = Plate(0.16f, 0.12f, (0.6f, 2.55f), (1.2f, 3.15f), (1.25f, 4.1f), (0.45f, 3.4f));
         return new(
             body,

@@ -65,7 +65,7 @@ static partial class Guns
             Plate(0.2f, 0.12f, (-0.55f, 1.9f), (-1.1f, 2.35f), (-1.45f, 3.05f), (-0.5f, 2.85f)).Paint(Hide)
         );
         var tail = Plate(0.2f, 0.14f, (0, -0.25f), (0.5f, 0.15f), (0.75f, 0.8f), (0, 0.42f), (-0.95f, 0.95f), (-0.55f, 0.1f)).Paint(Hide);
-        return new(body + Collar(3.3f, 0.52f, 0.2f).Clipped(v => v.Position.X * v.Position.Z).Scaled(1.02f, 1, 1.02f).Paint(White), new MovingPart(tail, new(0, 3.85f, 0), Swing(0, 20, 14, 4)))
+        return new(body, new MovingPart(tail, new(0, 3.85f, 0), Swing(0, 20, 14, 4)))
         {
             Inked = Collar(3.3f, 0.52f, 0.19f),
         };

@@ -1,7 +1,7 @@
 namespace SteadyHand.Game.Gameplay;
 
 /// <summary>The materials that all tools share.</summary>
-public static class ToolMaterials
+static class ToolMaterials
 {
     // A vertex's alpha is its finish, so that a whole tool is one draw: 1 is paint, a half is metal, 0 gives light.
     static readonly Shader finishes = new(
@@ -21,13 +21,6 @@ public static class ToolMaterials
         """
     );
 
-    internal static Material Body { get; } = new(finishes) { Gloss = 0.6f };
-    internal static Material Line { get; } = Material.Unlit(Color.Hex(ToolPaints.Ink));
-
-    /// <summary>The colour gun's brush and tank; its colour follows the palette.</summary>
-    internal static Material Ink { get; } = Material.Toon(Color.Hex(ToolPaints.Coral), gloss: 0.7f);
-    internal static Material InkBorder { get; } = Material.Toon(Color.Hex(ToolPaints.Coral).WithAlpha(0.7f), gloss: 1);
-
-    public static AssetReference InkAsset => Assets.Define("materials/ink", () => Task.FromResult(Ink));
-    public static AssetReference InkBorderAsset => Assets.Define("materials/ink-border", () => Task.FromResult(InkBorder));
+    public static Material Body { get; } = new(finishes) { Gloss = 0.6f };
+    public static Material Line { get; } = Material.Unlit(Palette.Ink);
 }

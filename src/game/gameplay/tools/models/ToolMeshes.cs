@@ -20,9 +20,9 @@ sealed class ToolMeshes(ToolModel model)
     {
         var whole = Lined("model", body, line).Scaled(model.Scale);
         if (inked.TriangleCount > 0)
-            whole.With(new MeshRenderer(inked, ToolMaterials.Ink));
+            whole.With(new MeshRenderer(inked, ColorCounterManager.TipColor));
         if (wet.TriangleCount > 0)
-            whole.With(new MeshRenderer(wet, ToolMaterials.InkBorder));
+            whole.With(new MeshRenderer(wet, ColorCounterManager.TipColorBorder));
         Node[] joints = [.. parts.Select((part, i) => whole.Add(Lined("part", part.Body, part.Line).At(model.Parts[i].Pivot)))];
 
         var animator = new Animator(new Clip(Idle, 1), new Clip(Working, LoopSeconds, Work) { Loops = true })
