@@ -26,10 +26,15 @@ public sealed partial class ResourceManager
         allGunIconHighlight = [.. guns.Select(i => GunIcon(i, isHighlighted: true))];
 
         allRefAccessoriesPrefab = [.. accessories.Select((item, i) => DefineAccessory(i, item.Model))];
-        objectsTrailFx = [.. accessories.Select(item => item.Trail is { } trail ? () => trail().ToNode() : (Func<Node>?)null)];
+        objectsTrailFx =
+        [
+            .. accessories.Select(item => item.Trail is { } trail ? () => trail().ToNode() : (Func<Node>?)null),
+        ];
         allItemIcon =
         [
-            .. accessories.Select(item => item.Model is { } model ? ToolIcons.Of(() => new(model()), lean: 12) : ToolIcons.Of(item.Trail!)),
+            .. accessories.Select(item =>
+                item.Model is { } model ? ToolIcons.Of(() => new(model()), lean: 12) : ToolIcons.Of(item.Trail!)
+            ),
         ];
     }
 
@@ -47,7 +52,11 @@ public sealed partial class ResourceManager
     static AssetReference DefineAccessory(int index, Func<ToolModel>? model) =>
         model is null
             ? Assets.DefineTemplate($"accessories/{index}", () => new Node("trailSkin").With(new TrailPenSkin(index)))
-            : Assets.DefineTemplate($"accessories/{index}", () => new ToolMeshes(model()), meshes => meshes.ToNode("accessory"));
+            : Assets.DefineTemplate(
+                $"accessories/{index}",
+                () => new ToolMeshes(model()),
+                meshes => meshes.ToNode("accessory")
+            );
 
     static Sprite GunIcon(int index, bool isHighlighted) =>
         ToolIcons.Of(() => new(Guns.Model(index, SkinType.Outline)), lean: 36, isHighlighted);

@@ -17,7 +17,12 @@ static class ToolIcons
         );
 
     public static Sprite Of(Func<Trail> trail) =>
-        ModelPicture.Sprite(trail, effect => effect.ToPicture(), Side, picture => Finish(picture, isHighlighted: false));
+        ModelPicture.Sprite(
+            trail,
+            effect => effect.ToPicture(),
+            Side,
+            picture => Finish(picture, isHighlighted: false)
+        );
 
     static Pixels Finish(Pixels picture, bool isHighlighted)
     {

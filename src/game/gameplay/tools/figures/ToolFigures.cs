@@ -66,7 +66,10 @@ public static class ToolFigures
         };
         var splash = new Node("targetTransform").With(Bubbles(rate: 14));
         var figure = new VirtualFoamObject(jet, splash, -Vector3.UnitZ) { Holder = holder };
-        return new Node().Turned(0, 0, 20).With(figure).With(holder, new Node("fxfoarmSpray").At(nozzle).With(jet).With(splash));
+        return new Node()
+            .Turned(0, 0, 20)
+            .With(figure)
+            .With(holder, new Node("fxfoarmSpray").At(nozzle).With(jet).With(splash));
     }
 
     static Node Sponge()
@@ -112,12 +115,24 @@ public static class ToolFigures
             .With(holder, Light(pink, 0.4f, 0.4f), beam);
 
         static Node Light(Color color, float width, float height) =>
-            new Node("light").With(new SpriteRenderer(Sprite.Glow) { Color = color, Size = new(width, height), SortingOrder = EffectOrder });
+            new Node("light").With(
+                new SpriteRenderer(Sprite.Glow)
+                {
+                    Color = color,
+                    Size = new(width, height),
+                    SortingOrder = EffectOrder,
+                }
+            );
     }
 
     static Node Razor()
     {
-        var blade = new Area(Rect.Around(Vector2.Zero, new(1.9f, 0.6f))) { Tag = DataConfig.TAG_SHAVE, IsProbe = true, Enabled = false };
+        var blade = new Area(Rect.Around(Vector2.Zero, new(1.9f, 0.6f)))
+        {
+            Tag = DataConfig.TAG_SHAVE,
+            IsProbe = true,
+            Enabled = false,
+        };
         var listener = new ChildColliderListener();
         var hairs = new ParticleEmitter
         {
@@ -159,5 +174,10 @@ public static class ToolFigures
     static Node CastShadow() => new Node("shadow").At(1.05f, 1.75f).Turned(0, 0, -31).With(Shadow(new(1.3f, 5)));
 
     static SpriteRenderer Shadow(Vector2 size) =>
-        new(Sprite.Glow) { Color = Palette.Shadow(), Size = size, SortingOrder = EffectOrder - 1 };
+        new(Sprite.Glow)
+        {
+            Color = Palette.Shadow(),
+            Size = size,
+            SortingOrder = EffectOrder - 1,
+        };
 }

@@ -28,7 +28,10 @@ static class ClearingTools
         var pilot = Group(
             Ellipsoid(0.58f, 0.5f, 0.5f).Paint(Lime),
             Smile(0.5f, 1.5f),
-            (Horn(0.03f, 0.03f, (0.2f, 0.4f, 0), (0.38f, 0.8f, 0)).Paint(Lime) + Bead(0.12f).Glow(Rose).At(0.4f, 0.85f)).Mirrored()
+            (
+                Horn(0.03f, 0.03f, (0.2f, 0.4f, 0), (0.38f, 0.8f, 0)).Paint(Lime)
+                + Bead(0.12f).Glow(Rose).At(0.4f, 0.85f)
+            ).Mirrored()
         );
         var body = Group(
             Barrel(0, 0.55f, 0.2f, 0.5f).Glow(0xFF6FA5),

@@ -21,12 +21,21 @@ static partial class Guns
             Vase((0.36f, 0), (0.44f, 0.3f), (0.22f, 0.75f), (0, 1.15f)).Glow(Orange),
             Petal(0.75f, 0.42f).Glow(0xFFF07A).At(0, 0, -0.38f).FrontAndBack()
         );
-        var moon = Tube([.. Outline.Arc(0.26f, 60, 300).Points.Select(p => p.WithZ(0))], t => 0.02f + 0.13f * float.SinPi(t), 6).Glow(Sun);
+        var moon = Tube(
+                [.. Outline.Arc(0.26f, 60, 300).Points.Select(p => p.WithZ(0))],
+                t => 0.02f + 0.13f * float.SinPi(t),
+                6
+            )
+            .Glow(Sun);
         var fin = Plate(0.16f, 0.12f, (0.6f, 2.55f), (1.2f, 3.15f), (1.25f, 4.1f), (0.45f, 3.4f));
         return new(
             body,
             new MovingPart(flame, new(0, 3.7f, 0), Throb(0.08f, 0.25f, 9)),
-            new MovingPart(moon.At(1.25f, 0.2f) + Star(0.2f, 0.1f).Glow(Sun).At(-1.1f, -0.25f), new(0, 1.8f, 0), Spin(0, 1, 0))
+            new MovingPart(
+                moon.At(1.25f, 0.2f) + Star(0.2f, 0.1f).Glow(Sun).At(-1.1f, -0.25f),
+                new(0, 1.8f, 0),
+                Spin(0, 1, 0)
+            )
         )
         {
             Inked = Vase((0.18f, 0.8f), (0.36f, 1.1f), (0.51f, 1.47f)) + fin.Mirrored(),
@@ -38,8 +47,21 @@ static partial class Guns
         uint[] rainbow = [Rose, Sun, Mint, Sky, Lilac];
         var twist = Repeat(
             3,
-            i => Tube(Spline.Of(18, t => new(MathF.Cos(9 * t + 2.1f * i) * (0.08f + 0.13f * t), 0.9f + 1.7f * t, MathF.Sin(9 * t + 2.1f * i) * (0.08f + 0.13f * t))), t => 0.12f + 0.1f * t, 6)
-                .Paint(rainbow[i * 2])
+            i =>
+                Tube(
+                        Spline.Of(
+                            18,
+                            t =>
+                                new(
+                                    MathF.Cos(9 * t + 2.1f * i) * (0.08f + 0.13f * t),
+                                    0.9f + 1.7f * t,
+                                    MathF.Sin(9 * t + 2.1f * i) * (0.08f + 0.13f * t)
+                                )
+                        ),
+                        t => 0.12f + 0.1f * t,
+                        6
+                    )
+                    .Paint(rainbow[i * 2])
         );
         var cheek = Eye(0.13f).At(-0.22f, 3.6f, -0.53f) + Dot(0.12f, 0.08f).Paint(Rose).At(-0.08f, 3.34f, -0.58f);
         var head = Group(
@@ -49,9 +71,18 @@ static partial class Guns
             Dot(0.04f).Paint(Night).At(-0.86f, 3.38f, -0.38f),
             cheek + cheek.Scaled(1, 1, -1),
             Petal(0.55f, 0.32f, -18).Paint(White).At(0.1f, 3.9f, -0.3f).Row(2, 0, 0, 0.6f),
-            (Cone(0.17f, 0, 0.95f, sides: 10).At(0, 0.45f) + Collar(0.2f, 0.12f, 0.035f) + Collar(0.45f, 0.08f, 0.03f)).Metal(Gold).Turned(0, 0, 24).At(-0.35f, 3.98f)
+            (Cone(0.17f, 0, 0.95f, sides: 10).At(0, 0.45f) + Collar(0.2f, 0.12f, 0.035f) + Collar(0.45f, 0.08f, 0.03f))
+                .Metal(Gold)
+                .Turned(0, 0, 24)
+                .At(-0.35f, 3.98f)
         );
-        var mane = Repeat(5, i => Horn(0.24f, 0.07f, (0, 0.55f, 0), (0.3f, 0.74f, 0), (0.62f, 0.62f, 0)).Turned(0, 0, 12 - 31 * i).Paint(rainbow[i]));
+        var mane = Repeat(
+            5,
+            i =>
+                Horn(0.24f, 0.07f, (0, 0.55f, 0), (0.3f, 0.74f, 0), (0.62f, 0.62f, 0))
+                    .Turned(0, 0, 12 - 31 * i)
+                    .Paint(rainbow[i])
+        );
         var wing = Wing(1.15f).Fade(Lilac, White);
         return new(
             twist + head,
@@ -74,8 +105,21 @@ static partial class Guns
             Wing(1).Fade(Blush, White).At(0.75f, 3.05f, 0.1f).Mirrored(),
             Gem(0.18f, Mint).At(0, 2.66f, -0.3f)
         );
-        var star = Star(0.88f, 0.42f).Glow(0xFFC933) + Smile(0.5f, 1.25f).Warped(p => p with { Z = -0.23f + (p.Z + 0.42f) * 0.15f });
-        var sparks = Repeat(3, i => Star(0.2f, 0.1f).Glow(i == 0 ? Mint : i == 1 ? Rose : Sky).At(0, 1.02f, -0.2f).Turned(0, 0, 50 * i - 50));
+        var star =
+            Star(0.88f, 0.42f).Glow(0xFFC933)
+            + Smile(0.5f, 1.25f).Warped(p => p with { Z = -0.23f + (p.Z + 0.42f) * 0.15f });
+        var sparks = Repeat(
+            3,
+            i =>
+                Star(0.2f, 0.1f)
+                    .Glow(
+                        i == 0 ? Mint
+                        : i == 1 ? Rose
+                        : Sky
+                    )
+                    .At(0, 1.02f, -0.2f)
+                    .Turned(0, 0, 50 * i - 50)
+        );
         return new(
             body,
             new MovingPart(star, new(0, 3.6f, -0.05f), Swing(0, 0, 14, 2)),
@@ -89,14 +133,34 @@ static partial class Guns
     static ToolModel JadeDragon()
     {
         const uint Jade = 0x2FCB96;
-        var coils = Spline.Of(26, t => new Vector3(MathF.Cos(13 * t - 0.4f), 0, MathF.Sin(13 * t - 0.4f)) * (0.2f + 0.26f * t) + Vector3.UnitY * (1 + 2.5f * t));
-        var crest = Repeat(12, i => Cone(0.11f, 0, 0.3f, sides: 5).Turned(0, 0, -70).Turned(0, -(13 * (2 * i + 3) / 26f - 0.4f) * 180 / MathF.PI, 0).At(coils[2 * i + 3] * new Vector3(1.7f, 1, 1.7f)));
+        var coils = Spline.Of(
+            26,
+            t =>
+                new Vector3(MathF.Cos(13 * t - 0.4f), 0, MathF.Sin(13 * t - 0.4f)) * (0.2f + 0.26f * t)
+                + Vector3.UnitY * (1 + 2.5f * t)
+        );
+        var crest = Repeat(
+            12,
+            i =>
+                Cone(0.11f, 0, 0.3f, sides: 5)
+                    .Turned(0, 0, -70)
+                    .Turned(0, -(13 * (2 * i + 3) / 26f - 0.4f) * 180 / MathF.PI, 0)
+                    .At(coils[2 * i + 3] * new Vector3(1.7f, 1, 1.7f))
+        );
         var side = Group(
             Bead(0.17f).Paint(White).At(-0.08f, 4, -0.36f),
             Eye(0.11f).At(-0.12f, 4, -0.49f),
             Horn(0.1f, 0.03f, (0.25f, 4.15f, -0.2f), (0.5f, 4.5f, -0.25f), (0.95f, 4.72f, -0.3f)).Metal(Gold),
             Horn(0.06f, 0.03f, (0.48f, 4.48f, -0.25f), (0.45f, 4.8f, -0.25f)).Metal(Gold),
-            Horn(0.035f, 0.015f, (-0.8f, 3.88f, -0.25f), (-0.6f, 3.6f, -0.5f), (-0.2f, 3.55f, -0.6f), (0.05f, 3.3f, -0.6f)).Metal(Gold),
+            Horn(
+                    0.035f,
+                    0.015f,
+                    (-0.8f, 3.88f, -0.25f),
+                    (-0.6f, 3.6f, -0.5f),
+                    (-0.2f, 3.55f, -0.6f),
+                    (0.05f, 3.3f, -0.6f)
+                )
+                .Metal(Gold),
             Cone(0, 0.06f, 0.17f, sides: 5).Paint(White).At(-0.8f, 3.62f, -0.16f).Row(2, 0.22f, 0, -0.04f)
         );
         var body = Group(
@@ -110,8 +174,16 @@ static partial class Guns
         );
         return new(
             body,
-            new MovingPart(Ellipsoid(0.48f, 0.12f, 0.24f, 10).Paint(Cream).At(-0.4f, 0).Turned(0, 0, 20), new(0, 3.58f, 0), Swing(0, 0, 9, 3)),
-            new MovingPart(Bead(0.27f).Glow(0xFFB02E) + Petal(0.6f, 0.34f, 20).Glow(Coral), new(-1.25f, 3.4f, 0), Throb(0.14f, 0.14f, 3))
+            new MovingPart(
+                Ellipsoid(0.48f, 0.12f, 0.24f, 10).Paint(Cream).At(-0.4f, 0).Turned(0, 0, 20),
+                new(0, 3.58f, 0),
+                Swing(0, 0, 9, 3)
+            ),
+            new MovingPart(
+                Bead(0.27f).Glow(0xFFB02E) + Petal(0.6f, 0.34f, 20).Glow(Coral),
+                new(-1.25f, 3.4f, 0),
+                Throb(0.14f, 0.14f, 3)
+            )
         )
         {
             Inked = Repeat(4, i => Petal(0.95f, 0.46f, -45 - 27 * i)).At(0.35f, 3.85f),
@@ -122,7 +194,15 @@ static partial class Guns
     {
         var arch = Horn(0.07f, 0.06f, (0.56f, 3.15f, 0), (0.86f, 3.65f, 0), (0.55f, 4, 0), (0.05f, 3.88f, 0));
         var gilt = Group(
-            Vase((0.18f, 0.8f), (0.28f, 1), (0.16f, 1.25f), (0.16f, 2.1f), (0.34f, 2.4f), (0.2f, 2.65f), (0.55f, 2.95f)),
+            Vase(
+                (0.18f, 0.8f),
+                (0.28f, 1),
+                (0.16f, 1.25f),
+                (0.16f, 2.1f),
+                (0.34f, 2.4f),
+                (0.2f, 2.65f),
+                (0.55f, 2.95f)
+            ),
             Barrel(2.92f, 3.28f, 0.6f, 0.66f),
             arch.Turned(0, 30, 0).Around(6).Turned(0, 30, 0),
             Barrel(3.85f, 4.1f, 0.1f, 0.2f, 8),

@@ -38,7 +38,11 @@ static partial class Guns
     {
         var gun = all[index].Model();
         return skinType == SkinType.Outline
-            ? gun with { Body = gun.Body + gun.Inked.Paint(all[index].Trim) + Needle(), Inked = Shape.Empty }
+            ? gun with
+            {
+                Body = gun.Body + gun.Inked.Paint(all[index].Trim) + Needle(),
+                Inked = Shape.Empty,
+            }
             : gun with
             {
                 Body = gun.Body + Barrel(0.62f, 0.92f, 0.25f, 0.22f).Metal(Steel),

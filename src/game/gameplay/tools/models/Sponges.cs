@@ -16,7 +16,17 @@ static class Sponges
 
     public static ToolModel SunnySponge()
     {
-        (float X, float Y, float Size)[] pores = [(-1, 0.55f, 0.15f), (-0.6f, 0.7f, 0.08f), (0.95f, -0.5f, 0.17f), (0.55f, -0.68f, 0.08f), (-0.95f, -0.55f, 0.11f), (1.05f, 0.2f, 0.09f), (0.2f, 0.66f, 0.1f), (-0.3f, -0.65f, 0.07f)];
+        (float X, float Y, float Size)[] pores =
+        [
+            (-1, 0.55f, 0.15f),
+            (-0.6f, 0.7f, 0.08f),
+            (0.95f, -0.5f, 0.17f),
+            (0.55f, -0.68f, 0.08f),
+            (-0.95f, -0.55f, 0.11f),
+            (1.05f, 0.2f, 0.09f),
+            (0.2f, 0.66f, 0.1f),
+            (-0.3f, -0.65f, 0.07f),
+        ];
         return Sponge(
             Box(2.9f, 2.1f, 0.9f, 0.38f, 2).Fade(Gold, Sun),
             Box(3, 2.2f, 0.45f, 0.22f, 2).Paint(Teal).At(0.06f, -0.08f, 0.5f),
@@ -28,7 +38,9 @@ static class Sponges
 
     public static ToolModel KittyPaw()
     {
-        var toe = Ellipsoid(0.45f, 0.55f, 0.42f, 12).Paint(White) + Ellipsoid(0.25f, 0.32f, 0.16f, 10).Paint(Rose).At(0, 0.02f, -0.34f);
+        var toe =
+            Ellipsoid(0.45f, 0.55f, 0.42f, 12).Paint(White)
+            + Ellipsoid(0.25f, 0.32f, 0.16f, 10).Paint(Rose).At(0, 0.02f, -0.34f);
         return Sponge(
             Ellipsoid(1.22f, 1.05f, 0.58f, 18).Fade(0xFFE2C2, White).At(0, -0.25f),
             Repeat(4, i => toe.At(0, 1.12f).Turned(0, 0, 60 - 40 * i).At(0, -0.2f, -0.05f)),
@@ -43,7 +55,10 @@ static class Sponges
             Slice(2.7f, 0.7f, 0).Paint(Pine),
             Slice(2.48f, 0.76f, 0.03f).Paint(0xE6F9C8),
             Slice(2.26f, 0.84f, 0.06f).Fade(0xFF7A85, Red),
-            Repeat(5, i => Petal(0.28f, 0.16f, 180).Paint(Ink).At(0, -1.72f, -0.42f).Turned(0, 0, 12 * i - 24).At(0, 1.4f)),
+            Repeat(
+                5,
+                i => Petal(0.28f, 0.16f, 180).Paint(Ink).At(0, -1.72f, -0.42f).Turned(0, 0, 12 * i - 24).At(0, 1.4f)
+            ),
             FlatSmile(1.7f).At(0, 0.15f, -0.43f),
             Suds().Scaled(0.8f).At(0.62f, 0.72f, -0.2f)
         );
@@ -71,7 +86,8 @@ static class Sponges
     /// <summary>The parts are modelled around the middle, about which the sponge scrubs.</summary>
     static ToolModel Sponge(params Shape[] parts)
     {
-        Motion rock = Swing(0, 0, 9, 8), squash = Throb(0.04f, -0.05f, 16);
+        Motion rock = Swing(0, 0, 9, 8),
+            squash = Throb(0.04f, -0.05f, 16);
         return new(Shape.Empty, new MovingPart(Group(parts), new(0, Middle, 0), rock + squash))
         {
             Scale = DisplayScale,
@@ -80,12 +96,20 @@ static class Sponges
     }
 
     static Shape Slice(float radius, float depth, float lift) =>
-        Extrude(new Outline([Vector2.Zero, .. Outline.Arc(radius, 236, 304).Points]).Rounded(0.2f, 2), depth, 0.1f).At(0, 1.4f + lift);
+        Extrude(new Outline([Vector2.Zero, .. Outline.Arc(radius, 236, 304).Points]).Rounded(0.2f, 2), depth, 0.1f)
+            .At(0, 1.4f + lift);
 
     static Shape Suds() =>
-        (Bead(0.36f) + Bead(0.25f).At(-0.42f, 0.06f) + Bead(0.22f).At(0.33f, -0.24f, -0.1f) + Bead(0.12f).At(0.3f, 0.48f)).Fade(0xD5EEFF, White);
+        (
+            Bead(0.36f)
+            + Bead(0.25f).At(-0.42f, 0.06f)
+            + Bead(0.22f).At(0.33f, -0.24f, -0.1f)
+            + Bead(0.12f).At(0.3f, 0.48f)
+        ).Fade(0xD5EEFF, White);
 
     static Shape FlatSmile(float size) =>
-        (Eye(0.085f * size).At(0.2f * size, 0.05f * size) + Dot(0.085f * size, 0.055f * size).Paint(Rose).At(0.33f * size, -0.09f * size, -0.01f)).Mirrored()
-        + Bow(0.1f * size, 200, 340, 0.015f, 6).Paint(Ink).At(0, -0.02f * size, -0.04f);
+        (
+            Eye(0.085f * size).At(0.2f * size, 0.05f * size)
+            + Dot(0.085f * size, 0.055f * size).Paint(Rose).At(0.33f * size, -0.09f * size, -0.01f)
+        ).Mirrored() + Bow(0.1f * size, 200, 340, 0.015f, 6).Paint(Ink).At(0, -0.02f * size, -0.04f);
 }

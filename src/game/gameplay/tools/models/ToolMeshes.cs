@@ -13,7 +13,10 @@ sealed class ToolMeshes(ToolModel model)
     readonly Mesh line = LineAround(model.Body + model.Inked).ToMesh();
     readonly Mesh inked = model.Inked.ToMesh();
     readonly Mesh wet = model.Wet.ToMesh();
-    readonly (Mesh Body, Mesh Line)[] parts = [.. model.Parts.Select(part => (part.Shape.ToMesh(), LineAround(part.Shape).ToMesh()))];
+    readonly (Mesh Body, Mesh Line)[] parts =
+    [
+        .. model.Parts.Select(part => (part.Shape.ToMesh(), LineAround(part.Shape).ToMesh())),
+    ];
 
     /// <summary>The root is left for its owner to pose; it has the animator.</summary>
     public Node ToNode(string name)
@@ -23,7 +26,10 @@ sealed class ToolMeshes(ToolModel model)
             whole.With(new MeshRenderer(inked, ColorCounterManager.TipColor));
         if (wet.TriangleCount > 0)
             whole.With(new MeshRenderer(wet, ColorCounterManager.TipColorBorder));
-        Node[] joints = [.. parts.Select((part, i) => whole.Add(Lined("part", part.Body, part.Line).At(model.Parts[i].Pivot)))];
+        Node[] joints =
+        [
+            .. parts.Select((part, i) => whole.Add(Lined("part", part.Body, part.Line).At(model.Parts[i].Pivot))),
+        ];
 
         var animator = new Animator(new Clip(Idle, 1), new Clip(Working, LoopSeconds, Work) { Loops = true })
         {
@@ -40,7 +46,9 @@ sealed class ToolMeshes(ToolModel model)
     }
 
     static Node Lined(string name, Mesh body, Mesh line) =>
-        new Node(name).With(new MeshRenderer(body, ToolMaterials.Body)).With(new MeshRenderer(line, ToolMaterials.Line));
+        new Node(name)
+            .With(new MeshRenderer(body, ToolMaterials.Body))
+            .With(new MeshRenderer(line, ToolMaterials.Line));
 
     /// <summary>A slightly larger copy turned inside out: only its rim shows past the shape.</summary>
     static Shape LineAround(Shape shape)
@@ -49,7 +57,10 @@ sealed class ToolMeshes(ToolModel model)
         var outwards = shape
             .Vertices.ToArray()
             .GroupBy(Corner)
-            .ToDictionary(alike => alike.Key, alike => alike.Select(v => v.Normal).Distinct().Aggregate(Vector3.Add).Normalized());
+            .ToDictionary(
+                alike => alike.Key,
+                alike => alike.Select(v => v.Normal).Distinct().Aggregate(Vector3.Add).Normalized()
+            );
         var grown = shape.With(v => new Vertex(v.Position + outwards[Corner(v)] * LineWidth, v.Normal, Color.White));
         return new Shape(grown.Vertices.ToArray(), [.. Enumerable.Reverse(grown.Triangles.ToArray())]);
 

@@ -69,7 +69,8 @@ static class ToolParts
     public static Shape FrontAndBack(this Shape shape) => shape + shape.Turned(0, 180, 0);
 
     public static Shape Eye(float size) =>
-        Ellipsoid(size * 0.8f, size, size * 0.5f, 8).Paint(Ink) + Dot(size * 0.36f).Glow(White).At(-size * 0.2f, size * 0.35f, -size * 0.55f);
+        Ellipsoid(size * 0.8f, size, size * 0.5f, 8).Paint(Ink)
+        + Dot(size * 0.36f).Glow(White).At(-size * 0.2f, size * 0.35f, -size * 0.55f);
 
     /// <summary>A flat spot, which gets no ink line.</summary>
     public static Shape Dot(float radius, float? height = null) => Flat(Outline.Oval(radius, height ?? radius, 10));
@@ -78,8 +79,12 @@ static class ToolParts
     public static Shape Smile(float radius, float size = 1)
     {
         var eye = Eye(0.1f * size).At(0, 0.06f * size, -radius).Turned(0, 22, 0);
-        var cheek = Dot(0.085f * size, 0.06f * size).Paint(Coral).At(0, -0.12f * size, -radius - 0.02f).Turned(0, 37, 0);
-        return (eye + cheek).Mirrored() + Bow(0.1f * size, 205, 335, 0.004f, 5).Paint(Ink).At(0, -0.03f * size, -radius - 0.035f);
+        var cheek = Dot(0.085f * size, 0.06f * size)
+            .Paint(Coral)
+            .At(0, -0.12f * size, -radius - 0.02f)
+            .Turned(0, 37, 0);
+        return (eye + cheek).Mirrored()
+            + Bow(0.1f * size, 205, 335, 0.004f, 5).Paint(Ink).At(0, -0.03f * size, -radius - 0.035f);
     }
 
     /// <summary>A fan of feathers that reaches to the right of the origin.</summary>
@@ -87,5 +92,8 @@ static class ToolParts
         Repeat(3, i => Petal(length * (1 - 0.2f * i), length * 0.4f, -42 - 27 * i).At(0, 0, 0.03f * i));
 
     public static Shape Ribbon(float size) =>
-        ((Plate(0.24f, 0.14f, (0, 0), (0.62f, -0.26f), (0.62f, 0.4f)) + Petal(0.62f, 0.26f, -150)).Mirrored() + Bead(0.16f).At(0, 0, -0.08f)).Scaled(size);
+        (
+            (Plate(0.24f, 0.14f, (0, 0), (0.62f, -0.26f), (0.62f, 0.4f)) + Petal(0.62f, 0.26f, -150)).Mirrored()
+            + Bead(0.16f).At(0, 0, -0.08f)
+        ).Scaled(size);
 }

@@ -11,7 +11,16 @@ sealed record Trail(params ParticleEmitter[] Emitters)
     {
         var node = new Node("trail");
         if (RibbonArt is not null)
-            node.Add(new TrailRenderer { Sprite = RibbonArt, Width = 0.8f, Seconds = 0.55f, Taper = [0.35f, 1, 1, 0.6f], Colors = [Color.White, Color.White, Color.White.WithAlpha(0)] });
+            node.Add(
+                new TrailRenderer
+                {
+                    Sprite = RibbonArt,
+                    Width = 0.8f,
+                    Seconds = 0.55f,
+                    Taper = [0.35f, 1, 1, 0.6f],
+                    Colors = [Color.White, Color.White, Color.White.WithAlpha(0)],
+                }
+            );
         foreach (var emitter in Emitters)
         {
             (emitter.Loop, emitter.PlayOnEnable, emitter.WorldSpace) = (true, true, true);
@@ -41,7 +50,12 @@ sealed record Trail(params ParticleEmitter[] Emitters)
             var emitter = Emitters[fromLargest < 2 ? 0 : (fromLargest - 1) % Emitters.Length];
             var (x, y, size, turn) = places[i];
             var color = emitter.Colors.Length > 0 ? emitter.Colors[fromLargest % emitter.Colors.Length] : Color.White;
-            var sprite = new SpriteRenderer(emitter.Sprite) { Size = new(size), Color = color, SortingOrder = 1 + i };
+            var sprite = new SpriteRenderer(emitter.Sprite)
+            {
+                Size = new(size),
+                Color = color,
+                SortingOrder = 1 + i,
+            };
             picture.Add(new Node().At(x, y).Turned(0, 0, turn).With(sprite));
         }
         return picture;
