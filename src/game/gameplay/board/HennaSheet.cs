@@ -48,7 +48,7 @@ public sealed class HennaSheet(Texture paste) : Renderer
         batch.Material = material;
         if (peeled <= 0)
         {
-            batch.Quad(paste, Rect.Around(Vector2.Zero, new Vector2(Size)), Batch.WholeTexture, Color.White);
+            batch.Quad(paste, Bent(Cells, 0), Bent(0, 0), Bent(0, Cells), Bent(Cells, Cells));
             return;
         }
 

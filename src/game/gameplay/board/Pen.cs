@@ -21,6 +21,7 @@ public sealed partial class Pen : Component
     Vector2 positionLastTick = PenRestPont;
     float speedPen = speedPenRest;
     bool shouldWait;
+    bool isResting = true;
     bool hasMovedThisTick;
 
     public event Action<bool>? onStateSpecialColorChange;
@@ -33,6 +34,9 @@ public sealed partial class Pen : Component
 
     /// <summary>Where the tip is as of this tick. To put it elsewhere, use <see cref="InstantPointToPos"/>.</summary>
     public Vector2 Position { get; private set; } = PenRestPont;
+
+    /// <summary>It stands where a step sent it, waiting for the finger.</summary>
+    public bool IsReady => !isResting && !shouldWait && Position == penPointTarget;
 
     /// <summary>The figure of the tool in hand.</summary>
     public Node? PenPlaying => currentPenObject?.Node;
@@ -64,7 +68,7 @@ public sealed partial class Pen : Component
     {
         // A big tattoo's view is wide enough to see the usual place.
         penPointTarget = GameManager.isBigTattooLevel ? PenRestPont * 2 : PenRestPont;
-        (speedPen, shouldWait) = (speedPenRest, false);
+        (speedPen, shouldWait, isResting) = (speedPenRest, false, true);
         GameManager.Instance?.SetStatePen(false);
     }
 
@@ -72,7 +76,7 @@ public sealed partial class Pen : Component
     public void PointToDrawPos(float x, float y, bool shouldWait)
     {
         penPointTarget = GameplayCameraManager.Instance.VerifyPointByCameraSize(new Vector2(x, y));
-        this.shouldWait = shouldWait;
+        (this.shouldWait, isResting) = (shouldWait, false);
     }
 
     public void InstantPointToPos(float x, float y) =>

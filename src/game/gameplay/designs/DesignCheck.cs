@@ -11,16 +11,18 @@ public static class DesignCheck
     /// <summary>A line for each fault of each design, beginning with the file's name.</summary>
     public static IEnumerable<string> All()
     {
-        string[] files =
-        [
-            .. Directory.GetFiles(Folders.Content("designs"), "*.svg", SearchOption.AllDirectories).Order(),
-        ];
+        string[] files = [.. DesignFile.Paths];
+        // The botched ones are no levels, and are numbered among themselves.
         var misnamed = files
+            .Where(path => !path.Contains("botched"))
             .GroupBy(path => int.TryParse(Path.GetFileName(path).Split('-')[0], out int id) ? id : (int?)null)
             .SelectMany(sameId => sameId.Skip(sameId.Key is null ? 0 : 1))
             .Select(path => $"{Path.GetFileName(path)}: its name must begin with an id that no other design has.");
         return misnamed.Concat(
-            files.AsParallel().AsOrdered().SelectMany(path => Problems(Path.GetFileName(path), File.ReadAllText(path)))
+            files
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany(path => Problems(Path.GetFileName(path), File.ReadAllText(Folders.Content(path))))
         );
     }
 

@@ -54,6 +54,13 @@ public sealed class DesignFile
     /// <summary>The lines and the details, without the colours.</summary>
     public VectorArt Outline => ArtOf(Group("lines"), Group("details"));
 
+    /// <summary>Every design's file, relative to the content folder.</summary>
+    public static IEnumerable<string> Paths =>
+        Directory
+            .EnumerateFiles(Folders.Content("designs"), "*.svg", SearchOption.AllDirectories)
+            .OrderBy(Path.GetFileName)
+            .Select(path => Path.GetRelativePath(Folders.ContentRoot, path));
+
     public static DesignFile Read(string contentPath) =>
         new(Path.GetFileName(contentPath), File.ReadAllText(Folders.Content(contentPath)));
 

@@ -1,9 +1,9 @@
 namespace SteadyHand.Game.Gameplay;
 
 /// <summary>The praise that pops up where a step was finished. It slides in from the edges, so as to be seen whole.</summary>
-public sealed class BonusObject(ParticleEmitter[] allObjects) : Component
+public sealed class BonusObject(ParticleEmitter[] allObjects, Label word, Node banner) : Component
 {
-    const float Seconds = 1.1f;
+    const float Seconds = 1;
     const float EdgeMargin = 2.5f;
     const float SlideSpeed = 8;
 
@@ -15,13 +15,33 @@ public sealed class BonusObject(ParticleEmitter[] allObjects) : Component
             Stickers,
             name => Flourishes.Praise(Sprite.Load($"skin/praise-{name}"), Seconds)
         );
-        return new Node("Praise").With([.. stickers.Select(sticker => sticker.Node)]).Add(new BonusObject(stickers));
+        var word = new Label
+        {
+            FontSize = 72,
+            Color = Color.Hex(0xFFF3C4),
+            Outline = 0.12f,
+            Drop = 0.08f,
+            OutlineColor = Palette.Ink,
+        };
+        var banner = new Node("Word").With(
+            new Sign(word, new Vector2(480, 130)) { SortingOrder = SkinOrder.Flourishes + 1 }
+        );
+        return new Node("Praise")
+            .With([.. stickers.Select(sticker => sticker.Node), banner])
+            .Add(new BonusObject(stickers, word, banner));
     }
 
     public void ShowUpContent()
     {
         Chance.Pick(allObjects).Play();
-        After(Seconds, () => Node.SetActive(false));
+        word.Translate(BonusUtil.GetRandomContent());
+        banner.Turned(0, 0, Chance.Range(-8f, 8f)).Scaled(0);
+        Tween.Over(Node, Seconds, ShowWord).Eased(Ease.Linear).Then(() => Node.SetActive(false));
+
+        void ShowWord(float t) =>
+            banner
+                .At(0, Clip.Keys(t, 0.2f, 0.85f, 1, 1.1f, 1.15f))
+                .Scaled(Clip.Keys(t, 0, 1.2f, 1, 1, 1, 1, 1, 1.05f, 0) / 100);
     }
 
     protected override void OnUpdate()

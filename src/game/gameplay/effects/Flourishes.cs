@@ -135,10 +135,10 @@ static class Flourishes
                 Sprite = sticker,
                 Burst = 1,
                 Spread = 0,
-                Speed = 6,
-                Drag = 3.5f,
+                Speed = 9,
+                Drag = 4.2f,
                 Lifetime = seconds,
-                Size = 2.1f,
+                Size = 1.7f,
                 Angle = (-14, 14),
                 SizeOverLife = [0, 1.25f, 0.95f, 1, 1, 1, 1, 1.05f, 0.3f],
                 ColorOverLife = [],
@@ -159,7 +159,7 @@ static class Flourishes
                     Colors = Party,
                 }
             )
-                .Node.At(0, 1.1f)
+                .Node.At(0, 1.7f)
         );
 
     /// <summary>Red throbs round the needle.</summary>
@@ -186,7 +186,7 @@ static class Flourishes
             {
                 Sprite = Sprite.Load("skin/confetti"),
                 Burst = 34,
-                Direction = new(-side * 0.42f, 1, 0),
+                Direction = new(-side * 0.55f, 1, 0),
                 Spread = 20,
                 Speed = (11, 30),
                 Drag = 2.2f,
@@ -199,7 +199,7 @@ static class Flourishes
                 Colors = Party,
             }
         )
-            .Node.At(side * 6, -3);
+            .Node.At(side * 7, -3.5f);
 
     static ParticleEmitter Place(string name, ParticleEmitter emitter, params ReadOnlySpan<Node> companions)
     {

@@ -3,7 +3,6 @@ namespace SteadyHand.Game.Gameplay;
 /// <summary>Filling one region of the design. The gun paints inside the region's mask only.</summary>
 public abstract class BaseColoringStepAction(ColorRegion region) : RubbingStepAction
 {
-    /// <summary>Extra travel of the pen for each unit that the finger moves.</summary>
     public static float insentitve = 2;
     public static float speedMoving = 15;
     public static float timeTreatAsDoneStepColor;
@@ -25,6 +24,7 @@ public abstract class BaseColoringStepAction(ColorRegion region) : RubbingStepAc
     protected bool isTreatAsDone;
 
     public ColorRegion Region => region;
+    public override float ExtraTravel => insentitve;
 
     protected float TargetShare => region.Share * Game.percentTreatAsReach / 105;
 

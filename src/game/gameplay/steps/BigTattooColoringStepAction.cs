@@ -26,7 +26,7 @@ public sealed class BigTattooColoringStepAction(ColorRegion region) : BaseColori
     {
         if (!isAbleToDraw || !IsRubbing)
             return;
-        DragPen(insentitve);
+        DragPen();
         Pen.DrawBigTattooColorPen();
         if (!isTreatAsDone && Counter.IsReachAmountColor())
             OfferConfirm();

@@ -18,6 +18,8 @@ public abstract partial class ChooseColoringStepAction
     /// <summary>The slot of the colour that the guest asked for.</summary>
     public int shouldChooseColor { get; private set; }
 
+    public IReadOnlyList<Color> Palette => playingColorPatterns;
+
     bool isRightColor =>
         saveChoosedColorIndex == shouldChooseColor
         || Pen.isSpecialUnlocked && saveChoosedColorIndex == currentSpecialColorIndex;

@@ -74,7 +74,7 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
             return;
         if (!isChoosedColor)
             LockPick();
-        float rubbed = DragPen(insentitve);
+        float rubbed = DragPen();
         DrawColorPen();
         if (!isTreatAsDone)
             CheckCoverage(rubbed);

@@ -28,6 +28,7 @@ public sealed class PolishingStepAction : RubbingStepAction
     float lastReachPercentHappyBar;
 
     public bool isAuto { get; private set; }
+    public override float ExtraTravel => polishPenInsentity;
 
     float Goal => isFoaming ? FoamedEnough : WipedEnough;
 
@@ -150,7 +151,7 @@ public sealed class PolishingStepAction : RubbingStepAction
 
     void Rub()
     {
-        DragPen(polishPenInsentity);
+        DragPen();
         Pen.DrawSoapPen();
         if (isPhaseDone)
             return;

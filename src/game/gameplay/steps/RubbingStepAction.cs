@@ -9,6 +9,9 @@ public abstract class RubbingStepAction : TattooModeStepAction
     protected Vector2 offset;
     protected Vector2 lastPenPoint;
 
+    /// <summary>How much further than the finger the pen moves, for each unit that the finger does.</summary>
+    public virtual float ExtraTravel => 0;
+
     /// <summary>Must be asked on every tick: it is also what notices that the pen has arrived.</summary>
     protected bool IsRubbing => Pen.AllowDraw() && isInputDown;
 
@@ -46,13 +49,13 @@ public abstract class RubbingStepAction : TattooModeStepAction
 
     protected void UpdateOffset(Vector2 finger) => (lastPenPoint, offset) = (finger, Pen.Position - finger);
 
-    /// <summary>Moves the pen 1 + <paramref name="extraTravel"/> times as far as the finger; returns the finger's move.</summary>
-    protected float DragPen(float extraTravel = 0)
+    /// <summary>Returns how far the finger has moved since the last tick.</summary>
+    protected float DragPen()
     {
         var finger = Finger;
         var moved = finger - lastPenPoint;
         lastPenPoint = finger;
-        offset += moved * extraTravel;
+        offset += moved * ExtraTravel;
         Pen.PointToDrawPos(finger.X + offset.X, finger.Y + offset.Y, shouldWait: false);
         return moved.Length();
     }

@@ -62,7 +62,7 @@ static class LimbPicture
         float rim = Maths.SmoothStep(0.93f, 1, side);
         float light = 0.11f * sheen - (1 - facing) * (0.4f + 0.12f * side) + 0.16f * rim - 0.04f * Math.Max(0, side);
         float pores = Math.Max(0, Noise(x / 2.3f, y / 2.3f) - 0.72f);
-        light += 0.03f * (Noise(x / 1.4f, y / 1.9f) - 0.5f) + 0.022f * (Noise(x / 38f, y / 52f) - 0.5f) - 0.16f * pores;
+        light += 0.04f * (Noise(x / 1.4f, y / 1.9f) - 0.5f) + 0.022f * (Noise(x / 38f, y / 52f) - 0.5f) - 0.22f * pores;
         return Premultiplied(light > 0 ? Light.WithAlpha(light) : Shade.WithAlpha(-light));
     }
 

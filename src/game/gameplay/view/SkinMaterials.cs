@@ -30,7 +30,7 @@ static class SkinMaterials
                 """
                 vec4 shade() {
                     float stripe = smoothstep(.2, .3, abs(fract((world.x + world.y) * 1.9) - .5));
-                    return vec4(mix(vec3(1), vec3(.72, .58, 1), stripe), texture(_MainTex, uv).a * .55);
+                    return vec4(mix(vec3(.93, .87, 1), vec3(.7, .55, 1), stripe), texture(_MainTex, uv).a * .62);
                 }
                 """
             )
@@ -62,7 +62,8 @@ static class SkinMaterials
                 float beside = texture(_MainTex, uv + vec2(-.008, .013)).a;
                 float height = depth + (bubble.a - .78) * 1.5;
                 float cover = smoothstep(.42, .48, height);
-                vec3 lit = bubble.rgb * mix(vec3(.8, .87, .97), vec3(1), smoothstep(.4, .95, height - .6 * max(beside - depth, 0.)));
+                float sunlit = smoothstep(.3, 1., mix(height, depth, .6) - .6 * max(beside - depth, 0.));
+                vec3 lit = bubble.rgb * mix(vec3(.82, .88, .97), vec3(1), sunlit);
                 float shadow = smoothstep(.15, .8, beside) * .28 * (1. - cover);
                 float alpha = cover * .97 + shadow;
                 return vec4(mix(vec3(.3, .14, .28), lit, cover * .97 / max(alpha, .001)), alpha);
@@ -79,8 +80,8 @@ static class SkinMaterials
             uniform vec4 _Frame;
             vec4 shade() {
                 float hole = texture(_SideText, (uv - _Frame.xy) / _Frame.zw).a;
-                vec4 paste = texture(_MainTex, uv) * .62;
-                float edge = length(max(abs(uv - .5) - .45, 0.));
+                vec4 paste = texture(_MainTex, uv) * (gl_FrontFacing ? .5 : .12);
+                float edge = length(max(abs(uv - .5) - .36, 0.)) - .09;
                 float border = smoothstep(.004, .002, abs(edge - .033));
                 vec3 paper = mix(vec3(1, .97, .9), vec3(.56, .36, .85), border * .7) * (1. - paste.a) + paste.rgb;
                 return vec4(paper * tint.rgb, .9 * (1. - hole) * smoothstep(.05, .047, edge) * tint.a);
