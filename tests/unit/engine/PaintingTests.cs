@@ -8,7 +8,9 @@ public sealed class PaintingTests : StageTest
     static readonly Color Blue = Color.Hex(0x3486EA);
 
     // A texel to a unit, so that (0, 0) in the world is texel (64, 64).
-    readonly PaintableTexture layer = Spawn(new PaintableTexture(Side, Side));
+    readonly PaintableTexture layer = new(Side, Side);
+
+    public PaintingTests() => Spawn(layer);
 
     [Fact]
     public void AFastStrokeLeavesNoGapAndMayRunOffTheLayer()

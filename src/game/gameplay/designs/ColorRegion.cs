@@ -54,15 +54,15 @@ public sealed record ColorRegion(
         for (int y = 0; y < shape.Side; y++)
         {
             var row = shape.Alpha.AsSpan(y * shape.Side, shape.Side);
-            if (row.IndexOfAnyExcept((byte)0) is not (>= 0 and var first))
+            if (row.IndexOfAnyInRange(Half, byte.MaxValue) is not (>= 0 and var first))
                 continue;
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0)));
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyInRange(Half, byte.MaxValue)));
             (bottom, top) = (Math.Min(bottom, y), y);
         }
 
-        // With a clear pixel all round, which is what filtering finds beyond the edge.
-        (left, bottom) = (left - 1, bottom - 1);
-        var pixels = new Pixels(right - left + 2, top - bottom + 2);
+        const int SoftEdge = 3;
+        (left, bottom) = (left - SoftEdge, bottom - SoftEdge);
+        var pixels = new Pixels(right - left + 1 + SoftEdge, top - bottom + 1 + SoftEdge);
         for (int y = 0, i = 0; y < pixels.Height; y++)
         for (int x = 0; x < pixels.Width; x++)
             pixels.Data[i++] = (uint)shape[left + x, bottom + y] << 24 | 0xFFFFFF;
