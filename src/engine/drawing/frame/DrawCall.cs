@@ -5,6 +5,8 @@ readonly record struct Mask(Texture Texture, Matrix4x4 WorldToUv, bool Inverted)
 /// <summary>One recorded piece of drawing: a mesh, a row of flat triangles or, with no material, a clear.</summary>
 struct DrawCall
 {
+    const float Matt = 0.25f;
+
     public View View;
     public Material? Material;
     public Texture? Texture;
@@ -36,6 +38,8 @@ struct DrawCall
                 variant |= Variant.Opaque;
             if (Blend == Blend.Additive)
                 variant |= Variant.Additive;
+            if (Mesh is not null && Material!.Shader != Shader.Unlit && (Material.Gloss > Matt || Material.DoubleSided))
+                variant |= Variant.Fine;
             return Material!.Shader.Program(variant);
         }
     }

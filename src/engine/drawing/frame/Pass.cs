@@ -59,10 +59,7 @@ sealed class Pass
             var entry = entries[i] with { Distance = view.DistanceTo(entries[i].Renderer.Node.Position) };
             if (entry.Renderer is MeshRenderer mesh)
             {
-                if (mesh.IsClear)
-                    continue;
-                var bounds = mesh.Bounds;
-                if (view.Cover(bounds).Intersect(clip).IsEmpty)
+                if (mesh.IsClear || !mesh.TryMeasure(out var bounds) || view.Cover(bounds).Intersect(clip).IsEmpty)
                     continue;
                 (entry.IsSolid, entry.Distance) = (mesh.IsSolid, view.DistanceTo(bounds.Center));
                 meshDistance += (entry.Distance - meshDistance) / ++meshes;

@@ -27,6 +27,7 @@ public static class Rehearsal
                 waiting.Enqueue(batch => Deep(batch, () => Flat(batch, material)));
             }
         }
+        AddMesh(Material.Toon(gloss: 1));
         waiting.Enqueue(batch =>
         {
             batch.PushMask(Sprite.Glow, speck);

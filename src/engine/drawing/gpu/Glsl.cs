@@ -11,7 +11,8 @@ static class Glsl
         uniform mat4 u_toClip, u_toMask, u_model, u_normalMatrix;
         uniform vec4 _Color, u_modelColor, u_eye;
         out vec2 uv, v_maskUv;
-        out vec3 world, normal, v_toEye;
+        uniform vec3 u_toLight, u_halfway;
+        out vec3 world, normal, v_toEye, v_angles;
         out vec4 tint, v_premultiplied;
 
         void main() {
@@ -33,6 +34,7 @@ static class Glsl
             v_premultiplied = vec4(tint.rgb * tint.a, tint.a);
         #endif
             v_toEye = normalize(u_eye.xyz - world * u_eye.w);
+            v_angles = vec3(dot(normal, u_toLight), dot(normal, v_toEye), dot(normal, u_halfway));
             v_maskUv = (u_toMask * vec4(world, 1)).xy;
             gl_Position = u_toClip * vec4(world, 1);
         }
@@ -40,7 +42,7 @@ static class Glsl
 
     public const string Library = """
         in vec2 uv, v_maskUv;
-        in vec3 world, normal, v_toEye;
+        in vec3 world, normal, v_toEye, v_angles;
         in vec4 tint, v_premultiplied;
         uniform sampler2D _MainTex, u_mask;
         uniform float _Time, _Gloss, _Rim, u_maskInverted;
@@ -61,18 +63,21 @@ static class Glsl
         }
 
         vec3 toon(vec3 albedo) {
+        #ifdef FINE
             vec3 n = normal * inversesqrt(dot(normal, normal));
             if (!gl_FrontFacing && dot(n, v_toEye) < 0.) n = -n;
-            float facing = dot(n, u_toLight);
+            vec3 angles = vec3(dot(n, u_toLight), dot(n, v_toEye), dot(n, u_halfway));
+        #else
+            vec3 angles = v_angles;
+        #endif
             // A soft step gives the toon look; the slope under it keeps shapes round on either side of the step.
-            float lit = smoothstep(-.12, .3, facing) * .62 + facing * .19 + .19;
-            float edge = clamp(1. - dot(n, v_toEye), 0., 1.);
+            float lit = smoothstep(-.12, .3, angles.x) * .62 + angles.x * .19 + .19;
             // Only curves have a rim: a floor seen at a slant would otherwise glow all over.
-            float curved = min(1., dot(fwidth(normal), vec3(2000)));
-            float rim = smoothstep(.55, .95, edge) * curved * _Rim * (.55 + .3 * n.y);
-            float shine = smoothstep(mix(.86, .955, _Gloss), .99, dot(n, u_halfway));
-            return albedo * mix(u_shadow, u_light, lit) + u_rim * (rim * (albedo * .5 + .3) + shine * shine * _Gloss * (.4 + .35 * _Gloss))
-                + _Emission;
+            float curved = min(1., fwidth(angles.x) * 4000.);
+            float rim = smoothstep(.55, .95, 1. - angles.y) * curved * _Rim * (.5 + .3 * angles.x);
+            float shine = smoothstep(mix(.86, .955, _Gloss), .99, angles.z);
+            float highlight = shine * shine * _Gloss * (.4 + .35 * _Gloss);
+            return albedo * mix(u_shadow, u_light, lit) + u_rim * (rim * (albedo * .5 + .3) + highlight) + _Emission;
         }
         """;
 

@@ -12,6 +12,9 @@ enum Variant
     Masked = 1 << 2,
     Opaque = 1 << 3,
     Additive = 1 << 4,
+
+    /// <summary>The light's angles are found at each pixel, not each vertex: sharp highlights and back faces need it.</summary>
+    Fine = 1 << 5,
 }
 
 /// <summary>One variant of a shader, compiled.</summary>

@@ -29,7 +29,21 @@ public abstract class Renderer : Component
     /// <summary>Settles ties, so that what was made later is drawn later.</summary>
     internal int Serial { get; } = SortingGroup.NextSerial();
 
-    /// <summary>A fault is logged and the renderer switched off, so that it is not logged on every frame.</summary>
+    internal bool TryMeasure(out Bounds bounds)
+    {
+        try
+        {
+            bounds = Bounds;
+            return true;
+        }
+        catch (Exception exception)
+        {
+            GiveUp(exception);
+            bounds = default;
+            return false;
+        }
+    }
+
     internal void DrawInto(Batch batch)
     {
         var mask = Masking == Masking.None ? null : Mask ?? SpriteMask.Latest;
@@ -48,8 +62,7 @@ public abstract class Renderer : Component
         }
         catch (Exception exception)
         {
-            Log.Fault(exception, this);
-            Enabled = false;
+            GiveUp(exception);
         }
         if (shape is not null)
             batch.PopMask();
@@ -61,4 +74,11 @@ public abstract class Renderer : Component
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);
+
+    // Switched off, so that the fault is not logged again on every frame.
+    void GiveUp(Exception exception)
+    {
+        Log.Fault(exception, this);
+        Enabled = false;
+    }
 }
