@@ -61,9 +61,9 @@ public sealed class Clay(Color color)
     public Shape ToShape(float cell, int triangles)
     {
         var surface = SurfaceNet.Over(Solid, cell, new Coating(color, 0));
-        if (lumps.Any(lump => lump.Paint is { } paint && paint != color))
-            for (int i = 0; i < lumps.Count; i++)
-                PaintLump(surface, i);
+        for (int i = 0; i < lumps.Count; i++)
+            if (lumps[i].Paint is { } paint && (paint != color || lumps[i].IsCut))
+                PaintLump(surface, i, paint);
         foreach (var (region, recoat) in coats)
             surface.Coat(region.Distance, recoat);
         new Simplifier(surface).ReduceTo(triangles);
@@ -88,12 +88,21 @@ public sealed class Clay(Color color)
         return BoneMix.Strongest(pulls);
     }
 
-    // A lump shows its colour wherever it, and not what was there before it, makes the surface.
-    void PaintLump(Surface surface, int index)
+    // A lump shows its colour where it makes the surface: neither what was there before, nor plain clay added later.
+    void PaintLump(Surface surface, int index, Color paint)
     {
         var lump = lumps[index];
-        if (lump.Paint is { } paint)
-            surface.Coat(p => lump.Solid.Distance(p) + Distance(p, index) * (lump.IsCut ? 1 : -1), _ => new(paint, 0));
+        var later = lumps.Skip(index + 1).Where(other => !other.IsCut && other.Paint == color).ToArray();
+        surface.Coat(Showing, _ => new(paint, 0));
+
+        float Showing(Vector3 p)
+        {
+            float own = lump.Solid.Distance(p);
+            float hidden = own + Distance(p, index) * (lump.IsCut ? 1 : -1);
+            for (int i = 0; i < later.Length; i++)
+                hidden = Math.Max(hidden, (lump.IsCut ? -own : own) - later[i].Solid.Distance(p));
+            return hidden;
+        }
     }
 
     float Distance(Vector3 p, int lumpCount)

@@ -72,7 +72,10 @@ public sealed class Solid(Func<Vector3, float> distance, Vector3 min, Vector3 ma
             new(radius + thickness, thickness, radius + thickness)
         );
 
-    /// <summary>Everywhere the function is below zero. It has no bounds, so it only serves to cut, trim and paint.</summary>
+    /// <summary>
+    /// Everywhere the function is below zero. It has no bounds, so it only serves to cut, trim and paint. Divide a
+    /// steep function by its slope: one that overstates the distance leaves holes in the mesh.
+    /// </summary>
     public static Solid Region(Func<Vector3, float> distance) => new(distance, new(-Far), new(Far));
 
     public static Solid Below(float y) => Region(p => p.Y - y);

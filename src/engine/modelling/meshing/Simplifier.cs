@@ -10,6 +10,10 @@ sealed class Simplifier
     const float LengthCost = 1.2f;
     const float BorderCost = 30;
 
+    // A border has many more points than the surface beside it, so its triangles have to be thin.
+    const float Thinnest = 0.1f;
+    const float ThinnestAtBorder = 0.005f;
+
     readonly Surface surface;
     readonly List<Face> faces;
     readonly List<int>[] facesAt;
@@ -36,17 +40,25 @@ sealed class Simplifier
     public void ReduceTo(int target)
     {
         int left = faces.Count;
-        // A point that cannot move now may be able to once its neighbours have, hence the further rounds.
-        for (int round = 0; round < 3 && left > target; round++)
+        var queue = new PriorityQueue<int, float>(Enumerable.Range(0, facesAt.Length).Select(point => (point, 0f)));
+        var isStuck = new bool[facesAt.Length];
+        while (left > target && queue.TryDequeue(out int point, out float promised))
         {
-            var queue = new PriorityQueue<int, float>(Enumerable.Range(0, facesAt.Length).Select(point => (point, 0f)));
-            while (left > target && queue.TryDequeue(out int point, out float promised))
+            var (onto, cost) = BestMove(point);
+            if (onto < 0)
+                isStuck[point] = true;
+            else if (cost > promised * 1.1f)
+                queue.Enqueue(point, cost);
+            else
             {
-                var (onto, cost) = BestMove(point);
-                if (onto >= 0 && cost <= promised * 1.1f)
-                    left -= Collapse(point, onto);
-                else if (onto >= 0)
-                    queue.Enqueue(point, cost);
+                left -= Collapse(point, onto);
+                // A point that could not move may be able to now that its neighbour has.
+                foreach (var face in fan)
+                    if (isStuck[face.B])
+                    {
+                        isStuck[face.B] = false;
+                        queue.Enqueue(face.B, cost);
+                    }
             }
         }
         var kept = faces.Where((_, i) => !isGone[i]).ToList();
@@ -116,7 +128,8 @@ sealed class Simplifier
                 sharedNeighbours++;
             if (
                 !face.Has(onto)
-                && Soundness(onto, face.B, face.C) is < 0.12f and var after
+                && Soundness(onto, face.B, face.C) is var after
+                && after < (border.Count > 0 ? ThinnestAtBorder : Thinnest)
                 && after < Soundness(point, face.B, face.C)
             )
                 return false;

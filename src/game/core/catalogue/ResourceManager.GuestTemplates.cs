@@ -9,5 +9,6 @@ public sealed partial class ResourceManager
     {
         allAvaialbleGuest = [.. GuestTemplate.All.Where(look => !look.Seasonal).Select(GuestTemplate.Define)];
         allRefNoelGuest = [.. GuestTemplate.All.Where(look => look.Seasonal).Select(GuestTemplate.Define)];
+        TattooMaterials.Rehearse();
     }
 }

@@ -19,7 +19,7 @@ public sealed class GuestExtraAnim : Component
         objGuns =
         [
             grip.Add(
-                new Node("objGun").With(new MeshRenderer(Gun.Value, Material.Toon(gloss: 0.6f))).Turned(140, 0, 0)
+                new Node("objGun").With(new MeshRenderer(Gun.Value, Material.Toon(gloss: 0.6f))).Turned(115, 0, 0)
             ),
         ];
         objChairs = [rig.Node.Add(new Node("objChair").With(new MeshRenderer(Stool.Value)))];
@@ -53,7 +53,7 @@ public sealed class GuestExtraAnim : Component
     /// <summary>Keeps the stool in the hand, then sends it tumbling at the viewer.</summary>
     internal void CarryChairs(float seconds)
     {
-        var screen = new Vector3(0, 1.15f, 2.5f);
+        var screen = new Vector3(0.1f, 1, 2.2f);
         float flown = Maths.InverseLerp(Moves.ThrowTime, Moves.CrashTime, seconds);
         float fallen = Math.Max(0, seconds - Moves.CrashTime);
         foreach (var chair in objChairs)
@@ -61,7 +61,7 @@ public sealed class GuestExtraAnim : Component
             chair.LocalPosition =
                 Vector3.Lerp(chair.Parent!.ToLocal(grip.Position), screen, flown)
                 + Vector3.UnitY * (0.25f * float.SinPi(flown) - 14 * fallen * fallen);
-            chair.Turned(400 * flown, 0, -25 + 60 * flown);
+            chair.Turned(400 * flown, 0, -60 * flown);
         }
     }
 
@@ -71,18 +71,20 @@ public sealed class GuestExtraAnim : Component
         Group(
                 Cylinder(0.028f, 0.15f, 0.01f, 10).Paint(0x22B8B0),
                 Cone(0.02f, 0.003f, 0.11f, 0, 8).At(0, 0.13f).Turned(180, 0, 0).Paint(0xE8ECF5),
-                Box(0.035f, 0.03f, 0.17f, 0.012f).At(0, 0.09f, 0.05f).Row(2, 0, 0.125f).Paint(Tints.Gold),
-                Box(0.035f, 0.14f, 0.028f, 0.012f).At(0, 0.15f, 0.125f).Paint(Tints.Gold),
+                Box(0.035f, 0.03f, 0.17f, 0.012f).At(0, 0.09f, 0.05f).Row(2, 0, 0.125f).Paint(Palette.Gold),
+                Box(0.035f, 0.14f, 0.028f, 0.012f).At(0, 0.15f, 0.125f).Paint(Palette.Gold),
                 Cylinder(0.029f, 0.095f, 0.008f, 10).At(0, 0.152f).Row(2, 0, 0, 0.066f).Paint(0xFF6B6B)
             )
-            .Scaled(1.25f);
+            .Scaled(1.25f)
+            .Turned(0, 90, 0);
 
     // The origin is the foot of the leg that it is held by.
     static Shape StoolShape() =>
         Group(
                 Cylinder(0.2f, 0.085f, 0.04f).At(0, 0.42f).Paint(0xFF6B6B),
                 Rod(new(0.17f, 0, 0), new(0.11f, 0.39f, 0), 0.022f).Around(4).Paint(0xD9A066),
-                Torus(0.145f, 0.013f, 16, 6).At(0, 0.16f).Paint(Tints.Gold)
+                Torus(0.145f, 0.013f, 16, 6).At(0, 0.16f).Paint(Palette.Gold)
             )
-            .At(0.165f, -0.04f);
+            .At(-0.165f, -0.04f)
+            .Turned(0, 0, -12);
 }

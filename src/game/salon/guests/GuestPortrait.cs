@@ -50,7 +50,7 @@ public static class GuestPortrait
             side,
             framing switch
             {
-                Framing.Head => Rect.Around(head + new Vector2(0, 0.08f), new(0.9f)),
+                Framing.Head => Rect.Around(head + new Vector2(0, 0.08f), new(0.92f)),
                 Framing.Bust => Rect.Around(head + new Vector2(0, -0.04f), new(1.12f)),
                 _ => Rect.Around(new(0, 0.93f), new(2.04f)),
             }

@@ -64,7 +64,7 @@ static class CanvasRequestLayout
         {
             FontSize = 48,
             Outline = 0.11f,
-            OutlineColor = Tints.Ink,
+            OutlineColor = Palette.Ink,
         };
 
     /// <summary>The botched tattoo squirms, is crossed out, and spins away to make room for the new one.</summary>

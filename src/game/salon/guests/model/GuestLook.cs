@@ -71,7 +71,7 @@ public sealed record Garment<TKind>(
     Color? Print = null
 )
 {
-    public Color Accent => Trim ?? Color.Darker();
+    public Color Accent => Trim ?? Color.Darker(0.28f);
 }
 
 // csharpier-ignore-start
@@ -79,7 +79,7 @@ public enum HairStyle { Bald, Crop, Quiff, Mohawk, Shag, Locs, FlatTop, Afro, Bo
 
 public enum Beard { None, Stubble, Moustache, Goatee, Full, Long }
 
-public enum TopCut { None, Tank, Tee, Tube, Halter, Vest, Shirt, Braces }
+public enum TopCut { None, Tank, Tee, Halter, Vest, Shirt, Braces }
 
 public enum BottomCut { Shorts, Bermudas, Trousers, Skirt }
 
@@ -89,15 +89,3 @@ public enum Pattern { Plain, Stripes, Dots, Checks, Flowers, Zigzag, Star, Heart
 
 public enum Extra { Glasses, Shades, Headband, SailorHat, CowboyHat, Crown, Tiara, Flower, Bow, FestiveHat, Antlers, Headphones, Chain, Pearls, Choker, BowTie, Scarf, Garland, Wristbands, Belt, Cape, Wings }
 // csharpier-ignore-end
-
-static class Tints
-{
-    public static readonly Color Ink = Color.Hex(0x2B2140);
-    public static readonly Color Paper = Color.Hex(0xFFF6E9);
-    public static readonly Color Gold = Color.Hex(0xFFC53D);
-    public static readonly Color Rose = Color.Hex(0xFF5C72);
-
-    public static Color Darker(this Color color, float by = 0.28f) => Color.Lerp(color, Ink, by);
-
-    public static Color Lighter(this Color color, float by = 0.25f) => Color.Lerp(color, Paper, by);
-}

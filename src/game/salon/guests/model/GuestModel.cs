@@ -10,24 +10,33 @@ sealed class GuestModel
     {
         Look = look;
         Anatomy = new Anatomy(look.Build);
-        var body = new Body(look, Anatomy);
-        var head = new Head(look);
-        var hair = new Hair(look.Hair, head);
+        var body = new BodySculpt(look, Anatomy);
+        var head = new HeadSculpt(look);
+        var hair = new HairSculpt(look.Hair, head);
         var wholeHead = head.Solid + hair.Solid;
 
-        var trunk = body.Clay.ToShape(0.0085f, 5800);
-        var crown =
-            head.ToShape().Shaded(wholeHead, 0.04f, SkinShadow).On(Bone.Head)
-            + hair.ToShape().Shaded(wholeHead, 0.05f, HairShadow).With(Loosen);
+        // The player is waiting at an open door, so the three slow pieces are made side by side.
+        Shape trunk = Shape.Empty,
+            bareHead = Shape.Empty,
+            locks = Shape.Empty;
+        Parallel.Invoke(
+            () =>
+                trunk = body.Clay.ToShape(
+                    0.0085f,
+                    triangles: look.Top.Pattern is Pattern.Plain or Pattern.Star or Pattern.Heart ? 5600 : 6400
+                ),
+            () => bareHead = head.ToShape().Shaded(wholeHead, 0.04f, SkinShadow).On(Bone.Head),
+            () => locks = hair.ToShape().Shaded(wholeHead, 0.05f, HairShadow).With(Loosen)
+        );
         Figure = Shapes
             .Group(
                 trunk.Shaded(body.Solid + head.Mask.At(Anatomy.HeadCentre), 0.08f, SkinShadow),
-                crown.At(Anatomy.HeadCentre),
+                (bareHead + locks).At(Anatomy.HeadCentre),
                 new Outfit(look, Anatomy, body).ToShape()
             )
             .ToMesh();
 
-        var face = new Face(look, head);
+        var face = new FaceDrawing(look, head);
         Eyes = [.. Enum.GetValues<Eyes>().Select(eyes => face.Draw(eyes).ToMesh())];
         Mouths = [.. Enum.GetValues<Mouth>().Select(mouth => face.Draw(mouth).ToMesh())];
         Tattoos =

@@ -15,8 +15,8 @@ sealed record PiercingSite(
     // csharpier-ignore
     static readonly (PIERCING_MODE Mode, WORKING_SIDE Side, int Index, DIRECTION_PIERCING Direction, float X, float Y)[] OnHead =
     [
-        (PIERCING_MODE.Eyebrow, WORKING_SIDE.Left,   0, DIRECTION_PIERCING.Ver,  0.124f,  0.074f),
-        (PIERCING_MODE.Eyebrow, WORKING_SIDE.Right,  0, DIRECTION_PIERCING.Ver, -0.124f,  0.074f),
+        (PIERCING_MODE.Eyebrow, WORKING_SIDE.Left,   0, DIRECTION_PIERCING.Ver,  0.130f,  0.082f),
+        (PIERCING_MODE.Eyebrow, WORKING_SIDE.Right,  0, DIRECTION_PIERCING.Ver, -0.130f,  0.082f),
         (PIERCING_MODE.Ears,    WORKING_SIDE.Left,   0, DIRECTION_PIERCING.Hor,  0.266f,  0.000f),
         (PIERCING_MODE.Ears,    WORKING_SIDE.Left,   1, DIRECTION_PIERCING.Hor,  0.250f, -0.084f),
         (PIERCING_MODE.Ears,    WORKING_SIDE.Right,  0, DIRECTION_PIERCING.Hor, -0.266f,  0.000f),
@@ -25,7 +25,7 @@ sealed record PiercingSite(
         (PIERCING_MODE.Lip,     WORKING_SIDE.Center, 0, DIRECTION_PIERCING.Ver,  0.000f, -0.148f),
     ];
 
-    public static PiercingSite[] On(Solid head, Anatomy anatomy, Body body) =>
+    public static PiercingSite[] On(Solid head, Anatomy anatomy, BodySculpt body) =>
         [
             .. OnHead.Select(at => new PiercingSite(
                 at.Mode,

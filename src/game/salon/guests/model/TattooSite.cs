@@ -16,7 +16,7 @@ sealed record TattooSite(
 {
     const float AboveSkin = 0.0015f;
 
-    public static TattooSite For(SpotPlace place, GuestLook look, Anatomy anatomy, Body body)
+    public static TattooSite For(SpotPlace place, GuestLook look, Anatomy anatomy, BodySculpt body)
     {
         int side = place.Side;
         var (upper, fore) = (Salon.Bone.UpperArm(side), Salon.Bone.Forearm(side));
@@ -31,8 +31,8 @@ sealed record TattooSite(
             TattooPose.Elbow =>         (fore,             -0.095f,                      25, arm),
             TattooPose.Shoulder =>      (upper,            -0.115f,                      50, arm * 1.1f),
             TattooPose.UpperShoulder => (upper,            -0.06f,                       70, arm * 1.1f),
-            TattooPose.Lap =>           (thigh,            -anatomy.ThighLength * 0.68f, 10, 0.15f),
-            TattooPose.Lap1 =>          (thigh,            -anatomy.ThighLength * 0.68f, 55, 0.15f),
+            TattooPose.Lap =>           (thigh,            -anatomy.ThighLength * 0.76f, 10, 0.15f),
+            TattooPose.Lap1 =>          (thigh,            -anatomy.ThighLength * 0.76f, 55, 0.15f),
             TattooPose.Lap2 =>          (shin,             -anatomy.ShinLength * 0.36f,  10, 0.135f),
             TattooPose.Lap3 =>          (shin,             -anatomy.ShinLength * 0.36f,  60, 0.135f),
             TattooPose.Chest =>         (Salon.Bone.Chest, 0.115f,                       0,  chest),

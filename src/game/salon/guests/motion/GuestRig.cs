@@ -15,7 +15,7 @@ sealed class GuestRig : Component
 
     static readonly Material Vinyl = Material.Toon(gloss: 0.1f);
     static readonly Material FacePaint = Material.Toon(gloss: 0).Set("_Rim", 0.1f);
-    static readonly Material ShadowInk = Material.Unlit(Tints.Ink.WithAlpha(0.34f));
+    static readonly Material ShadowInk = Material.Unlit(Palette.Ink.WithAlpha(0.34f));
     static readonly Mesh ShadowBlot = Shapes.Blot(0.42f, Color.White).Scaled(1, 1, 0.8f).ToMesh();
 
     readonly Vector3[] angles = new Vector3[Bone.Count + 2];

@@ -70,7 +70,7 @@ static partial class Moves
     {
         float pump = Beat(t, 2);
         return s.Crouch(9 - 8 * pump)
-            .Arm(1, 20, 84 + 14 * pump, elbow: 42 - 18 * pump, twist: 68)
+            .Arm(1, 20, 62 + 14 * pump, elbow: 78 - 16 * pump, twist: 68)
             .Hand(1, 95)
             .HandOnHip(-1)
             .Chest(lean: -7)
@@ -120,7 +120,7 @@ static partial class Moves
     {
         float wound = Maths.SmoothStep(0.7f, 1.5f, t);
         if (t < ThrowTime - 0.1f)
-            s.Arm(1, 14 - 30 * wound, 62 + 36 * wound, elbow: 50, twist: 70)
+            s.Arm(1, 40 - 25 * wound, 36 + 50 * wound, elbow: 85 - 20 * wound, twist: 25 + 45 * wound)
                 .Arm(-1, 50 * wound, 30, elbow: 50)
                 .Chest(bow: -9 * wound, turn: 26 * wound, lean: -8)
                 .Head(turn: -24 * wound, lean: -5)

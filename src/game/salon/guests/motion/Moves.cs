@@ -15,8 +15,8 @@ static partial class Moves
         foreach (int side in Bone.Sides)
         {
             float lifted = Math.Max(0, side * Beat(t + 0.25f / Strides, Strides));
-            s.Leg(side, 30 * side * swing + 14 * lifted, 1, knee: 6 + 62 * lifted, toe: -18 * side * swing)
-                .Arm(side, -(30 + 12 * swagger) * side * swing, 14 + 8 * swagger, elbow: 34 - 18 * side * swing);
+            s.Leg(side, 26 * side * swing + 14 * lifted, 1, knee: 6 + 62 * lifted, toe: -18 * side * swing)
+                .Arm(side, -(22 + 10 * swagger) * side * swing - 4, 14 + 8 * swagger, elbow: 30 - 10 * side * swing);
         }
         return s.Hips(turn: -7 * swing, lean: (2 + 3 * swagger) * swing)
             .Chest(bow: 3, turn: (13 + 6 * swagger) * swing, lean: -3 * swing)

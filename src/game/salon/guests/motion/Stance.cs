@@ -45,7 +45,7 @@ sealed class Stance
     }
 
     public Stance HandOnHip(int side) =>
-        Arm(side, -8, 30 + ArmClearance, elbow: 84, twist: -72, roll: -20).Hand(side, curl: 85);
+        Arm(side, -8, 33 + 0.7f * ArmClearance, elbow: 84, twist: -72, roll: -20).Hand(side, curl: 85);
 
     /// <summary>The sole stays level unless the toe is pointed.</summary>
     public Stance Leg(int side, float forward, float outward, float knee = 0, float twist = 0, float toe = 0) =>

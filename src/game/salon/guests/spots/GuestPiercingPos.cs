@@ -24,7 +24,7 @@ public sealed class GuestPiercingPos : BaseGuestPos
     static readonly Material MarkerPaint = Material.Unlit();
     static readonly Mesh Marker = Shapes
         .Group(
-            Shapes.Torus(0.017f, 0.0062f, 16, 4).Paint(Tints.Ink),
+            Shapes.Torus(0.017f, 0.0062f, 16, 4).Paint(Palette.Ink),
             Shapes.Torus(0.017f, 0.0036f, 16, 4).At(0, 0.005f),
             Shapes.Sphere(0.006f, 8)
         )

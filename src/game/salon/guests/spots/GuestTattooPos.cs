@@ -31,7 +31,7 @@ public sealed class GuestTattooPos(SkinnedMeshRenderer surfaceRender, Node viewP
     public readonly TattooPose tattooPose = place.Pose;
     public Texture? showTexture;
     public Color maxColor = new(0.95f, 1, 1, 1);
-    public Color minColor = new(0.95f, 1, 1, 0.45f);
+    public Color minColor = new(0.95f, 1, 1, 0.55f);
 
     Material? ink;
 

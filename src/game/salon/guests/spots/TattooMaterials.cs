@@ -5,7 +5,7 @@ public static class TattooMaterials
 {
     public static readonly Texture Nothing = new(1, 1);
 
-    // The design as a pale transfer, inside a dashed ring that creeps round it.
+    // The design as a pale transfer, inside a ring of white and violet dashes, which shows on any skin.
     static readonly Shader Preview = new(
         "tattoo preview",
         """
@@ -17,10 +17,11 @@ public static class TattooMaterials
             vec4 design = texel(_MainTex, inner), side = texel(_SideText, inner);
             design = vec4(mix(side.rgb, design.rgb, design.a), max(design.a, side.a) * inside);
             float radius = length(at), soft = fwidth(radius);
-            float dash = smoothstep(-.5, -.1, sin(atan(at.y, at.x) * 12. + _Time * 4.));
-            float ring = smoothstep(.05 + soft, .05 - soft, abs(radius - .92)) * dash;
+            float dash = smoothstep(-.2, .2, sin(atan(at.y, at.x) * 9. + _Time * 4.));
+            float ring = smoothstep(.06 + soft, .06 - soft, abs(radius - .91));
             float wash = smoothstep(.92 + soft, .92 - soft, radius) * .3;
-            return vec4(mix(tint.rgb, design.rgb, design.a * (1. - ring)), max(max(wash, ring), design.a * .9) * tint.a);
+            vec3 color = mix(mix(tint.rgb, design.rgb, design.a), mix(tint.rgb, vec3(.56, .36, .85), dash), ring);
+            return vec4(color, max(max(wash, ring), design.a * .9) * tint.a);
         }
         """
     );
@@ -42,4 +43,12 @@ public static class TattooMaterials
         };
 
     public static Material Transparent() => Material.Unlit(Color.Clear);
+
+    public static void Rehearse()
+    {
+        var ink = Result();
+        ink.Texture = Nothing;
+        Rehearsal.AddMesh(ink);
+        Rehearsal.AddMesh(Highlight());
+    }
 }

@@ -3,7 +3,7 @@ using static SteadyHand.Engine.Solid;
 namespace SteadyHand.Game.Salon;
 
 /// <summary>A head round its own centre. Every skull is the same size, so any hair or hat fits any guest.</summary>
-sealed class Head
+sealed class HeadSculpt
 {
     public static readonly Vector3 Radii = new(0.228f, 0.22f, 0.21f);
     public static readonly Solid Skull = Egg(default, Radii);
@@ -13,7 +13,7 @@ sealed class Head
 
     readonly GuestLook look;
 
-    public Head(GuestLook look)
+    public HeadSculpt(GuestLook look)
     {
         this.look = look;
         var face = look.Face;
@@ -43,8 +43,8 @@ sealed class Head
         var clay = new Clay(look.Skin).Add(Solid);
         if (look.Hair.Style is HairStyle.Mohawk or HairStyle.Sweep or HairStyle.FlatTop)
             clay.Paint(
-                Hair.Scalp,
-                Color.Lerp(look.Skin, look.Hair.Style == HairStyle.Mohawk ? Tints.Ink : look.Hair.Color, 0.4f)
+                HairSculpt.Scalp,
+                Color.Lerp(look.Skin, look.Hair.Style == HairStyle.Mohawk ? Palette.Ink : look.Hair.Color, 0.4f)
             );
         return clay.ToShape(0.008f, 1700).With(Complexion);
     }
@@ -53,7 +53,9 @@ sealed class Head
     {
         var color = Color.Lerp(v.Color, v.Color * new Color(1.04f, 0.66f, 0.68f), Flush(v.Position));
         float stubble =
-            look.Hair.Beard == Beard.Stubble ? Maths.SmoothStep(0.015f, -0.04f, Hair.Jaw.Distance(v.Position)) : 0;
+            look.Hair.Beard == Beard.Stubble
+                ? Maths.SmoothStep(0.008f, -0.02f, HairSculpt.Jaw.Distance(v.Position))
+                : 0;
         return v with { Color = Color.Lerp(color, look.Hair.Color, 0.3f * stubble) };
     }
 

@@ -1,30 +1,22 @@
 using static SteadyHand.Engine.Solid;
-using static SteadyHand.Game.Salon.Head;
+using static SteadyHand.Game.Salon.HeadSculpt;
 
 namespace SteadyHand.Game.Salon;
 
 /// <summary>Hair and beards, sculpted lock by lock round the head's centre. The ears always stay free.</summary>
-sealed partial class Hair
+sealed partial class HairSculpt
 {
     /// <summary>Where hair grows: above a line from the brow, over the ear, down to the nape.</summary>
-    public static readonly Solid Scalp = Region(p =>
-        (
-            float.Lerp(-0.17f, 0.035f, Maths.SmoothStep(-0.1f, -0.01f, p.Z))
-            + 0.1f * Maths.SmoothStep(0.07f, 0.16f, p.Z)
-            - p.Y
-        ) * 0.6f
-    );
+    public static readonly Solid Scalp = Region(p => (Hairline(p.Z) - p.Y) / 3.5f);
 
     /// <summary>Where a beard grows: under the cheeks and ahead of the ears.</summary>
-    public static readonly Solid Jaw = Region(p =>
-        Math.Max(p.Y + 0.085f - 0.1f * Maths.SmoothStep(0.15f, 0.235f, MathF.Abs(p.X)), 0.035f - p.Z)
-    );
+    public static readonly Solid Jaw = Region(p => Math.Max((p.Y - BeardLine(p.X)) / 2, 0.035f - p.Z));
 
     readonly Hairdo hairdo;
-    readonly Head head;
+    readonly HeadSculpt head;
     readonly Clay clay;
 
-    public Hair(Hairdo hairdo, Head head)
+    public HairSculpt(Hairdo hairdo, HeadSculpt head)
     {
         (this.hairdo, this.head) = (hairdo, head);
         // The seed inside the skull gives even a bald head something to mesh.
@@ -35,9 +27,14 @@ sealed partial class Hair
 
     public Solid Solid => clay.Solid;
 
-    Color Band => hairdo.Band ?? Tints.Gold;
+    Color Band => hairdo.Band ?? Palette.Gold;
 
     public Shape ToShape() => clay.ToShape(0.01f, 4000).Where(v => head.Mask.Distance(v.Position) > -0.05f).With(Dye);
+
+    static float Hairline(float z) =>
+        -0.17f + 0.205f * Maths.SmoothStep(-0.1f, -0.01f, z) + 0.1f * Maths.SmoothStep(0.07f, 0.16f, z);
+
+    static float BeardLine(float x) => -0.085f + 0.1f * Maths.SmoothStep(0.15f, 0.235f, MathF.Abs(x));
 
     // Hair lightens away from the scalp, which picks the locks out; dyed tips do so boldly.
     Vertex Dye(Vertex v)
@@ -50,7 +47,7 @@ sealed partial class Hair
         return v with { Color = color.Lighter(0.14f * sheen) };
     }
 
-    void Cap(float thickness = 0.022f) => clay.Add(Skull.Grown(thickness).Trim(Scalp, 0.015f));
+    void Cap(float thickness = 0.022f) => clay.Add(Skull.Grown(thickness).Trim(Scalp, 0.01f));
 
     /// <summary>A lock that swells and ends in a point, along (degrees round, degrees up, lift) over the skull.</summary>
     void Lock(float radius, params (float Round, float Up, float Lift)[] way)
@@ -78,7 +75,7 @@ sealed partial class Hair
             float up = 1 - (2 * i + 1f) / count;
             var at = centre + (Vector2.UnitX.Rotated(i * 137.5f) * MathF.Sqrt(1 - up * up)).WithZ(up) * radius;
             if (where?.Invoke(at) != false)
-                clay.Add(Ball(at, curl * (1 + 0.12f * MathF.Sin(i * 2.1f))), 0.012f);
+                clay.Add(Ball(at, curl * (1 + 0.12f * MathF.Sin(i * 2.1f))), 0.018f);
         }
     }
 

@@ -3,7 +3,7 @@ using static SteadyHand.Engine.Shapes;
 namespace SteadyHand.Game.Salon;
 
 /// <summary>What a guest wears that stands clear of the body: shoes, a skirt, a collar and the extras.</summary>
-sealed partial class Outfit(GuestLook look, Anatomy anatomy, Body body)
+sealed partial class Outfit(GuestLook look, Anatomy anatomy, BodySculpt body)
 {
     public Shape ToShape()
     {
@@ -29,19 +29,21 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, Body body)
                     new(0, floor + 0.02f, -0.005f),
                     new(0, isOpen ? -0.005f : 0.008f, 0),
                     0.064f * wide,
-                    (isOpen ? 0.04f : 0.058f) * wide
+                    (isOpen ? 0.048f : 0.065f) * wide
                 ),
                 0.04f
             );
-        var clay = new Clay(isOpen ? look.Skin : shoes.Color).Add(foot.Trim(Solid.Above(floor), 0.012f));
+        var clay = new Clay(isOpen ? look.Skin : shoes.Color).Add(
+            foot.Trim(Solid.Above(floor) & Solid.Below(0.035f), 0.012f)
+        );
         if (isOpen)
             clay.Paint(Solid.Region(p => MathF.Abs(p.Z - 0.085f) - 0.02f), shoes.Color, 0.006f);
         else if (shoes.Kind != ShoeCut.Boots)
-            clay.Paint(Solid.Region(p => 0.112f - p.Z), Tints.Paper)
+            clay.Paint(Solid.Region(p => 0.112f - p.Z), Palette.Paper)
                 .Paint(
                     Solid.Block(new(0, 0, 0.066f), new(0.06f, 0.2f, 0.014f))
                         + Solid.Block(new(0, 0, 0.089f), new(0.06f, 0.2f, 0.013f)),
-                    Tints.Paper
+                    Palette.Paper
                 );
         return clay.Paint(Solid.Below(floor + 0.024f), shoes.Accent, 0.005f).ToShape(0.008f, 400);
     }
@@ -50,7 +52,10 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, Body body)
     {
         const int Columns = 36;
         var skirt = look.Bottom;
-        return body.Clay.Bind(Tier(0, 0.8f, skirt.Color) + Tier(0.8f, 1, skirt.Accent));
+        // Following the legs fully, it would fold into them at every stride.
+        return body
+            .Clay.Bind(Tier(0, 0.82f, skirt.Color) + Tier(0.82f, 1, skirt.Accent))
+            .With(v => v with { Bones = BoneMix.Lerp(v.Bones, BoneMix.Only(Bone.Hips), 0.6f) });
 
         Shape Tier(float from, float to, Color color) =>
             Quad(1, 1, Columns, from == 0 ? 3 : 1)
@@ -63,8 +68,8 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, Body body)
             float pleat = 0.009f * down * MathF.Cos(float.DegreesToRadians(round) * Columns / 3);
             var outwards = (waist with { Y = 0 }).Normalized();
             return waist
-                + outwards * (0.013f + 0.085f * MathF.Pow(Math.Max(0, down), 0.8f) + pleat)
-                - Vector3.UnitY * 0.16f * down;
+                + outwards * (0.013f + 0.1f * MathF.Pow(Math.Max(0, down), 0.8f) + pleat)
+                - Vector3.UnitY * 0.2f * down;
         }
     }
 
@@ -90,7 +95,12 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, Body body)
                 .On(Bone.Chest),
             Extra.Garland => Group(
                     Necklace(0.04f)
-                        .Select((at, i) => Sphere(0.028f, 6).At(at).Paint(i % 2 == 0 ? extra.Color : extra.Accent))
+                        .Select(
+                            (at, i) =>
+                                Sphere(0.03f, 6)
+                                    .At(at * new Vector3(1.25f, 1, 1.15f))
+                                    .Paint(i % 2 == 0 ? extra.Color : extra.Accent)
+                        )
                 )
                 .On(Bone.Chest),
             Extra.Choker => AtNeck(
@@ -98,7 +108,7 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, Body body)
                     + Sphere(0.016f, 8).At(0, -0.018f, NeckRadius + 0.014f).Paint(extra.Accent)
             ),
             Extra.BowTie => AtNeck(
-                Torus(NeckRadius, 0.012f, 14, 6).Paint(Tints.Paper)
+                Torus(NeckRadius, 0.012f, 14, 6).Paint(Palette.Paper)
                     + Headwear.Bow(extra).Scaled(0.55f).At(0, -0.022f, NeckRadius + 0.025f)
             ),
             Extra.Scarf => AtNeck(
@@ -144,11 +154,11 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, Body body)
 
     Shape Belt(Garment<Extra> extra)
     {
-        float y = anatomy.WaistY - 0.014f;
-        var strap = Tube(Spline.Of(22, t => body.Round(t * 360, y) * new Vector3(1.07f, 0, 1.09f)), 0.011f, 6)
+        float y = anatomy.WaistY - 0.01f;
+        var strap = Tube(Spline.Of(22, t => body.Round(t * 360, y) * new Vector3(1.12f, 0, 1.15f)), 0.011f, 6)
             .Scaled(1, 1.8f, 1)
             .At(0, y);
-        var buckle = Box(0.062f, 0.048f, 0.016f, 0.008f).At(body.Front(0, y) + new Vector3(0, 0, 0.022f));
+        var buckle = Box(0.062f, 0.048f, 0.016f, 0.008f).At(body.Front(0, y) + new Vector3(0, 0, 0.027f));
         return body.Clay.Bind(strap.Paint(extra.Color) + buckle.Paint(extra.Accent));
     }
 
@@ -168,9 +178,8 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, Body body)
             });
         var clasp =
             Torus(NeckRadius + 0.012f, 0.02f, 14, 6).Paint(extra.Accent)
-            + Sphere(0.022f, 8).At(0, -0.01f, NeckRadius + 0.03f).Paint(Tints.Gold);
-        return cloth.TwoSided().With(v => v with { Color = v.Normal.Z > 0 ? extra.Color : extra.Accent }).On(Bone.Chest)
-            + AtNeck(clasp);
+            + Sphere(0.022f, 8).At(0, -0.01f, NeckRadius + 0.03f).Paint(Palette.Gold);
+        return cloth.Paint(extra.Color.Darker(0.15f), extra.Color).TwoSided().On(Bone.Chest) + AtNeck(clasp);
     }
 
     Shape Wings(Garment<Extra> extra) =>

@@ -8,7 +8,7 @@ static class Headwear
     public static Shape Of(Garment<Extra> extra) =>
         extra.Kind switch
         {
-            Extra.Glasses => Frames(extra.Color, 0.064f).At(0, Face.EyeY, 0.225f),
+            Extra.Glasses => Frames(extra.Color, 0.064f).At(0, FaceDrawing.EyeY, 0.225f),
             Extra.Shades => Shades(extra),
             Extra.Headband => Worn(Brim(extra.Color, 0.018f).Scaled(0.86f, 1.6f, 0.83f).At(0, 0.025f, 0.004f)),
             Extra.SailorHat => Worn(
@@ -19,12 +19,12 @@ static class Headwear
                 raise: 0.045f
             ),
             Extra.CowboyHat => Worn(CowboyHat(extra), raise: 0.02f),
-            Extra.Crown => Crown(extra, 7).Turned(-4, 0, -10).At(0.03f, 0.25f, 0.01f),
+            Extra.Crown => Crown(extra, 7).Turned(-4, 0, -10).At(0.02f, 0.235f, 0.01f),
             Extra.Tiara => Crown(extra, 9).Scaled(1.05f, 0.8f, 1).Turned(12, 0, 0).At(0, 0.235f, 0.04f),
-            Extra.Flower => Flower(extra).Turned(65, 38, 0).At(Head.Polar(52, 32, 0.075f)),
-            Extra.Bow => Bow(extra).Scaled(1.1f).Turned(-20, -20, 24).At(Head.Polar(-48, 52, 0.08f)),
+            Extra.Flower => Flower(extra).Turned(65, 38, 0).At(HeadSculpt.Polar(52, 32, 0.075f)),
+            Extra.Bow => Bow(extra).Scaled(1.1f).Turned(-20, -20, 24).At(HeadSculpt.Polar(-48, 52, 0.08f)),
             Extra.FestiveHat => Worn(FestiveHat(extra)),
-            Extra.Antlers => Antler().Paint(extra.Color, extra.Accent).At(Head.Polar(75, 58, 0.01f)).Mirrored(),
+            Extra.Antlers => Antler().Paint(extra.Color, extra.Accent).At(HeadSculpt.Polar(75, 58, 0.01f)).Mirrored(),
             _ => throw new ArgumentException($"{extra.Kind} is not worn on the head."),
         };
 
@@ -46,11 +46,11 @@ static class Headwear
 
     static Shape Frames(Color color, float radius) =>
         Group(
-                Torus(radius, 0.0075f, 18, 5).Turned(90, 14, 0).At(Face.EyeX, 0, -0.01f),
-                Rod(new(0, 0.012f, 0.006f), new(Face.EyeX - radius, 0.006f, 0.004f), 0.006f, 5),
+                Torus(radius, 0.0075f, 18, 5).Turned(90, 14, 0).At(FaceDrawing.EyeX, 0, -0.01f),
+                Rod(new(0, 0.012f, 0.006f), new(FaceDrawing.EyeX - radius, 0.006f, 0.004f), 0.006f, 5),
                 Tube(
                     Spline.Through(
-                        (Face.EyeX + radius, 0.01f, -0.027f),
+                        (FaceDrawing.EyeX + radius, 0.01f, -0.027f),
                         (0.215f, 0.018f, -0.1f),
                         (0.236f, 0.024f, -0.22f)
                     ),
@@ -67,9 +67,9 @@ static class Headwear
             Frames(extra.Color, 0.066f)
             + Ellipsoid(0.066f, 0.066f, 0.01f, 12)
                 .Turned(0, 14, 0)
-                .At(Face.EyeX, 0, -0.01f)
+                .At(FaceDrawing.EyeX, 0, -0.01f)
                 .Mirrored()
-                .Paint(Tints.Ink, extra.Accent)
+                .Paint(Palette.Ink, extra.Accent)
         )
             .Scaled(1, 0.78f, 1)
             .At(0, 0, 0.292f)
@@ -94,7 +94,7 @@ static class Headwear
             .Warped(p => p with { Y = p.Y + 3.2f * MathF.Pow(Math.Max(0, MathF.Abs(p.X) - 0.2f), 2), Z = p.Z * 0.92f })
             .Paint(extra.Color)
         + Torus(0.214f, 0.014f, 22, 5).Scaled(1, 1.8f, 0.92f).At(0, 0.04f).Paint(extra.Accent)
-        + Extrude(Outline.Star(0.045f, 0.022f), 0.014f).At(0, 0.1f, 0.198f).Paint(Tints.Gold);
+        + Extrude(Outline.Star(0.045f, 0.022f), 0.014f).At(0, 0.1f, 0.198f).Paint(Palette.Gold);
 
     static Shape Crown(Garment<Extra> extra, int points) =>
         Cone(0.12f, 0.135f, 0.06f, 0.008f, 14).Paint(extra.Color)

@@ -1,9 +1,9 @@
 using static SteadyHand.Engine.Solid;
-using static SteadyHand.Game.Salon.Head;
+using static SteadyHand.Game.Salon.HeadSculpt;
 
 namespace SteadyHand.Game.Salon;
 
-sealed partial class Hair
+sealed partial class HairSculpt
 {
     // csharpier-ignore
     void Style()
@@ -24,7 +24,7 @@ sealed partial class Hair
             case HairStyle.Waves: Cap(0.03f); Parting(24); Waves(); break;
             case HairStyle.Beehive: Cap(); Beehive(); break;
             case HairStyle.Sweep: Sweep(); break;
-            case HairStyle.Puffs: Cap(); Puffs(); break;
+            case HairStyle.Puffs: Cap(0.03f); Puffs(); break;
             case HairStyle.TwinTails: Cap(); Fringe(23, 5); TwinTails(); break;
         }
     }
@@ -51,16 +51,18 @@ sealed partial class Hair
         }
     }
 
+    // The spikes lean to alternate sides, or from the front they would read as one horn.
     void Mohawk()
     {
-        for (int up = 42; up <= 190; up += 21)
-            clay.Add(
-                Strand(
-                    [Polar(0, up), Polar(0, up - 2, 0.08f), Polar(0, up + 4, 0.21f - 0.0011f * Math.Abs(up - 85))],
-                    t => float.Lerp(0.062f, 0.01f, t * t * 0.5f + t * 0.5f)
-                ),
-                0.015f
-            );
+        for (int i = 0; i < 8; i++)
+        {
+            float up = 44 + 21 * i;
+            var tip = Polar(0, up + 4, 0.21f - 0.0016f * Math.Abs(up - 95)) with
+            {
+                X = i < 2 ? 0 : (i % 2 - 0.5f) * 0.2f,
+            };
+            clay.Add(Limb(Polar(0, up), tip, 0.07f, 0.012f), 0.015f);
+        }
     }
 
     void Shag()
@@ -111,8 +113,8 @@ sealed partial class Hair
     void Afro()
     {
         var centre = new Vector3(0, 0.13f, -0.065f);
-        clay.Add(Ball(centre, 0.285f).Trim(Scalp, 0.03f), 0.02f);
-        Curls(centre, 0.262f, 84, 0.072f, at => Scalp.Distance(at) < -0.026f);
+        clay.Add(Ball(centre, 0.285f).Trim(Scalp, 0.02f), 0.02f);
+        Curls(centre, 0.25f, 64, 0.085f, at => Scalp.Distance(at) < -0.02f);
     }
 
     void Bob()
@@ -162,12 +164,10 @@ sealed partial class Hair
     {
         foreach (int side in Bone.Sides)
         {
-            var at = Polar(side * 98, 48, 0.095f);
-            clay.Add(Ball(at, 0.082f), 0.01f)
-                .Add(
-                    Strand([.. Spline.Helix(0.055f, 0.08f, 2.2f)], _ => 0.04f).Turned(0, 0, side * -42).At(at),
-                    0.008f
-                );
+            var at = Polar(side * 98, 48, 0.085f);
+            clay.Add(
+                Ring(0.056f, 0.054f).Join(Ball(new(0, 0.032f, 0), 0.058f), 0.008f).Turned(0, 0, side * -42).At(at)
+            );
             Tie(Polar(side * 98, 48, 0.03f), 0.07f, 0, side * -42);
             Lock(0.024f, (side * 66, 30, 0.015f), (side * 68, 0, 0.016f), (side * 60, -30, 0.03f));
         }
@@ -178,11 +178,7 @@ sealed partial class Hair
         foreach (int side in Bone.Sides)
         {
             var path = Spline.Through(
-                [
-                    new(side * 0.18f, -0.07f, -0.1f),
-                    new(side * 0.25f, -0.15f, -0.09f),
-                    new(side * 0.34f, -0.17f, -0.08f),
-                ],
+                [new(side * 0.18f, -0.07f, -0.1f), new(side * 0.24f, -0.15f, -0.08f), new(side * 0.3f, -0.21f, -0.06f)],
                 3
             );
             for (int i = 0; i < path.Length; i++)
@@ -190,12 +186,12 @@ sealed partial class Hair
                     Ball(path[i] + new Vector3(side * 0.008f, 0.015f, 0) * (i % 2 * 2 - 1), 0.05f - 0.002f * i),
                     0.006f
                 );
-            Tie(new(side * 0.375f, -0.168f, -0.08f), 0.024f, 0, 90);
+            Tie(new(side * 0.328f, -0.226f, -0.055f), 0.024f, 0, side * 65);
             Tress(
                 0.042f,
-                (side * 0.39f, -0.168f, -0.08f),
-                (side * 0.44f, -0.15f, -0.08f),
-                (side * 0.48f, -0.1f, -0.08f)
+                (side * 0.345f, -0.232f, -0.055f),
+                (side * 0.39f, -0.235f, -0.05f),
+                (side * 0.43f, -0.195f, -0.05f)
             );
         }
     }
@@ -262,8 +258,8 @@ sealed partial class Hair
         {
             var at = Polar(side * 98, 42, 0.13f);
             clay.Add(Ball(at, 0.11f));
-            Curls(at, 0.092f, 26, 0.044f);
-            Tie(Polar(side * 98, 42, 0.026f), 0.078f, 0, side * -48);
+            Curls(at, 0.078f, 18, 0.055f);
+            Tie(Polar(side * 98, 42, 0.034f), 0.078f, 0, side * -48);
             Lock(0.038f, (side * 3, 44, 0), (side * 40, 35, 0.004f), (side * 72, 14, 0));
         }
     }

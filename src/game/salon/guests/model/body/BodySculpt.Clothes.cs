@@ -3,10 +3,10 @@ using static SteadyHand.Engine.Solid;
 namespace SteadyHand.Game.Salon;
 
 // Clothes are paint that stands proud of the skin, so they can never poke through it.
-sealed partial class Body
+sealed partial class BodySculpt
 {
     const float TopLift = 0.009f;
-    const float BottomLift = 0.012f;
+    const float BottomLift = 0.016f;
     const float Hem = 0.016f;
 
     // Every top ends above the navel or hangs open, because any guest may ask to have it pierced.
@@ -40,7 +40,8 @@ sealed partial class Body
                     0.06f
                 )
                 .Mirrored();
-            return Region(p => Math.Min(trunk.Distance(p) - arm.Distance(p), p.Y - anatomy.HipY));
+            var legs = Block(default, new(0.62f, 2 * anatomy.HipY, 1));
+            return Region(p => trunk.Distance(p) - arm.Distance(p)) + legs;
         }
     }
 
@@ -51,11 +52,16 @@ sealed partial class Body
     {
         if (TopRegion() is { } top)
             Wear(top, look.Top, TopLift, Front(0, anatomy.ChestY - 0.002f));
-        Wear(Below(anatomy.WaistY) & Above(LegHemY) & Armless, look.Bottom, BottomLift, default);
+        Wear(
+            Below(anatomy.WaistY) & Above(LegHemY) & Armless,
+            look.Bottom,
+            look.Bottom.Kind == BottomCut.Skirt ? TopLift / 2 : BottomLift,
+            default
+        );
         if (look.Shoes.Kind is ShoeCut.Boots)
             Wear(Below(0.23f), look.Shoes with { Print = null }, 0.013f, default, hem: 0.04f);
         if (look.Shoes.Kind is ShoeCut.Socks)
-            Clay.Paint(Below(0.225f), Tints.Paper, 0.004f)
+            Clay.Paint(Below(0.225f), Palette.Paper, 0.004f)
                 .Paint(Below(0.205f) & Above(0.18f), look.Shoes.Color, 0.004f);
     }
 
@@ -64,7 +70,7 @@ sealed partial class Body
         {
             BottomCut.Bermudas => anatomy.HipY - anatomy.ThighLength * 0.8f,
             BottomCut.Trousers => 0.15f,
-            _ => anatomy.HipY - 0.098f,
+            _ => anatomy.HipY - anatomy.ThighLength * 0.47f,
         };
 
     Solid? TopRegion()
@@ -73,9 +79,8 @@ sealed partial class Body
         var longHem = Above(anatomy.WaistY + 0.035f);
         return look.Top.Kind switch
         {
-            TopCut.Tank => (Cropped & Armless) - Armholes - Neckline(0.055f),
+            TopCut.Tank => (Cropped & Armless) - Armholes - Neckline(0.04f),
             TopCut.Tee => (Cropped & (Armless + Sleeves)) - Neckline(0.01f),
-            TopCut.Tube => band,
             TopCut.Halter => band.Join(Strap(0.095f, 0.058f, 0.02f) & Cropped, 0.04f),
             TopCut.Vest => (longHem & Armless).Cut(Armholes).Cut(OpenFront, 0.04f) - Neckline(0),
             TopCut.Shirt => (longHem & (Armless + (Sleeves & Cropped))).Cut(OpenFront, 0.04f) - Neckline(0),

@@ -20,11 +20,13 @@ static class Prints
 
     static float Bars(float along, float period) => MathF.Abs(Maths.Repeat(along, period) - period / 2) - period / 4;
 
-    /// <summary>From the nearest point of a staggered grid, as seen from the front.</summary>
+    /// <summary>From the nearest point of a staggered grid that is wrapped round the trunk.</summary>
     static Vector2 Tile(Vector3 p, float period)
     {
         float row = MathF.Floor(p.Y / period);
-        return new Vector2(Maths.Repeat(p.X + row * period / 2, period), p.Y - row * period) - new Vector2(period / 2);
+        float across = 0.65f * p.X + 0.06f * MathF.Atan2(p.X, MathF.Abs(p.Z));
+        return new Vector2(Maths.Repeat(across + row * period / 2, period), p.Y - row * period)
+            - new Vector2(period / 2);
     }
 
     static float Petals(Vector2 p, float radius, float depth) =>

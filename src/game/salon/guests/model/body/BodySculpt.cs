@@ -3,14 +3,14 @@ using static SteadyHand.Engine.Solid;
 namespace SteadyHand.Game.Salon;
 
 /// <summary>A guest from the neck to the ankles, as one piece of clay.</summary>
-sealed partial class Body
+sealed partial class BodySculpt
 {
     readonly GuestLook look;
     readonly Physique build;
     readonly Anatomy anatomy;
     readonly Solid trunk;
 
-    public Body(GuestLook look, Anatomy anatomy)
+    public BodySculpt(GuestLook look, Anatomy anatomy)
     {
         (this.look, build, this.anatomy) = (look, look.Build, anatomy);
         Clay = new Clay(look.Skin) { JointSoftness = 0.045f };
@@ -46,7 +46,7 @@ sealed partial class Body
         var (hip, belly, broad) = (anatomy.HipY, build.Belly, build.Shoulders);
         float deep = 0.108f + 0.035f * (broad - 1) + 0.03f * (belly - 1);
         Clay.Add(
-                Egg(new(0, hip + 0.035f, -0.008f), new(0.16f * build.Hips, 0.115f, 0.115f * MathF.Sqrt(build.Hips))),
+                Egg(new(0, hip + 0.04f, -0.016f), new(0.16f * build.Hips, 0.108f, 0.108f * MathF.Sqrt(build.Hips))),
                 bone: Bone.Hips
             )
             .Add(

@@ -12,7 +12,7 @@ public enum Mouth { Smile, Grin, Pout, Frown, Grimace, Shout }
 /// The features of a face. Each is drawn flat, in layers, and then laid on the head; being geometry, they stay sharp
 /// in the piercing close-up.
 /// </summary>
-sealed class Face(GuestLook look, Head head)
+sealed class FaceDrawing(GuestLook look, HeadSculpt head)
 {
     public const float EyeX = 0.09f;
     public const float EyeY = 0.002f;
@@ -25,7 +25,7 @@ sealed class Face(GuestLook look, Head head)
     readonly Features features = look.Face;
     readonly Vector2 eye = new Vector2(0.044f, look.IsFemale ? 0.052f : 0.047f) * look.Face.EyeSize;
 
-    Color LipLine => features.Lips?.Darker(0.5f) ?? Color.Lerp(Throat, Tints.Ink, 0.3f);
+    Color LipLine => features.Lips?.Darker(0.5f) ?? Color.Lerp(Throat, Palette.Ink, 0.3f);
 
     public Shape Draw(Eyes eyes) =>
         LayOnHead(
@@ -73,10 +73,10 @@ sealed class Face(GuestLook look, Head head)
             Eyes.Happy => Lashes(x => 0.018f - 0.03f * x * x),
             Eyes.Squeezed => Group(
                 Bone.Sides.Select(up =>
-                    Stroke(x => new(x * 0.034f, up * 0.012f * (x + 1) - 0.006f), _ => 0.0075f, Tints.Ink)
+                    Stroke(x => new(x * 0.034f, up * 0.012f * (x + 1) - 0.006f), _ => 0.0075f, Palette.Ink)
                 )
             ),
-            Eyes.Hearts => Disc(0.05f, 0.046f, Tints.Rose, 2, 28)
+            Eyes.Hearts => Disc(0.05f, 0.046f, Palette.Coral, 2, 28)
                 .Warped(p => p with { Y = p.Y - 0.014f + 0.62f * MathF.Abs(p.X) * Dome(p.X / 0.075f) })
                 + Disc(0.009f, 0.009f, Color.White, 4, 8).At(side * 0.022f, 0.018f),
             Eyes.Angry => OpenEye(side, 0.42f, 0.42f),
@@ -93,7 +93,7 @@ sealed class Face(GuestLook look, Head head)
             Disc(iris.X, iris.Y, features.Eyes.Darker(0.6f), 3),
             Disc(iris.X * 0.88f, iris.Y * 0.88f, Color.White, 4)
                 .Paint(features.Eyes.Lighter(0.15f), features.Eyes.Darker(0.65f)),
-            Disc(iris.X * 0.52f, iris.Y * 0.54f, Tints.Ink, 5),
+            Disc(iris.X * 0.52f, iris.Y * 0.54f, Palette.Ink, 5),
             Disc(0.0105f, 0.0115f, Color.White, 6, 10).At(side * iris.X * 0.36f, iris.Y * 0.36f),
             Disc(0.005f, 0.005f, Color.White, 6, 8).At(side * iris.X * -0.36f, iris.Y * -0.42f)
         );
@@ -111,7 +111,7 @@ sealed class Face(GuestLook look, Head head)
         var line = Stroke(
             t => Along(float.SinPi(t * 0.47f)),
             t => weight * (0.85f + 0.3f * t - 0.35f * t * t),
-            Tints.Ink,
+            Palette.Ink,
             12
         );
         if (look.IsFemale)
@@ -119,7 +119,7 @@ sealed class Face(GuestLook look, Head head)
                 line += Stroke(
                     t => Along(x) + new Vector2(0.01f * (t + 1), 0.003f * (t + 1) * (t + 1)),
                     t => 0.004f - 0.0024f * t,
-                    Tints.Ink,
+                    Palette.Ink,
                     3
                 );
         return line;
