@@ -21,6 +21,7 @@ public sealed class GameRun : IDisposable
     public GameRun(RunOptions options)
     {
         VectorArt.Prewarm().Forget();
+        Theme.Prewarm().Forget();
         Stage.Begin(options.Seed, options.WallClock);
         data = new DataFolder(options.DataFolder);
         try

@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+
+namespace SteadyHand.GameTests;
+
+/// <summary>The program that players start, on a screen of its own and under a real mouse.</summary>
+public sealed class DesktopTests : GameTest
+{
+    // The window takes 88% of its monitor: 540x960 here, as playtest's is.
+    const string Monitor = "1200x1091x24";
+
+    [Fact]
+    public void ARealClickStartsALevelAndASecondCopyIsTurnedAway()
+    {
+        Configure("""{ "isEnableDailyReward": -1 }""");
+        var button = Regex.Match(Play("until lobby\nwait 1\ntree"), @" btnPlay \[(\d+) (\d+) (\d+)x(\d+)\]");
+        int Middle(int corner) =>
+            int.Parse(button.Groups[corner].Value) + int.Parse(button.Groups[corner + 2].Value) / 2;
+
+        using var screen = OpenScreen(out string display);
+        using var game = Launch(display);
+        var deadline = DateTime.UtcNow.AddMinutes(3);
+        while (!File.ReadAllText(Path.Combine(Data, "analytics.jsonl")).Contains("\"level_start\""))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "No click started a level.");
+            string click = $"search --name Steady mousemove --window %1 {Middle(1)} {Middle(2)} click 1 sleep 0.5";
+            using var mouse = new Launched("xdotool", click.Split(' '), display: display);
+            mouse.Finish();
+        }
+
+        AssertRefusal(Launch(display), "already running");
+
+        using var signal = new Launched("bash", ["-c", $"kill {game.Id}"]);
+        game.Succeed();
+        Assert.DoesNotContain("Fault", LastLog());
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSo() => AssertRefusal(Launch(display: ""), "display");
+
+    [Fact]
+    public void WithoutOpenGlItSaysSo()
+    {
+        using var screen = OpenScreen(out string display, "-extension", "GLX");
+        AssertRefusal(Launch(display), "OpenGL 3.3");
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--preset=../nonsense")]
+    public void AnUnknownOptionPrintsTheUsage(string option)
+    {
+        using var game = new Launched("dotnet", [Launched.GameDll, option]);
+        var (exitCode, output, _) = game.Finish();
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("Usage:", output);
+    }
+
+    static Launched OpenScreen(out string display, params string[] options)
+    {
+        var screen = new Launched(
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", Monitor, "-nolisten", "tcp", "-noreset", .. options]
+        );
+        display = $":{screen.ReadLine()}";
+        return screen;
+    }
+
+    static void AssertRefusal(Launched game, string reason)
+    {
+        using (game)
+        {
+            var (exitCode, _, errors) = game.Finish();
+            Assert.Equal(1, exitCode);
+            Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+        }
+    }
+
+    Launched Launch(string display) => new("dotnet", [Launched.GameDll, "--data", Data], display: display);
+}
