@@ -4,7 +4,7 @@ namespace SteadyHand.Game.Salon;
 public sealed class CanvasRequest : Component
 {
     public const float WrongTattooSeconds = 2.4f;
-    public const string NewTattooAnim = "new_tattoo";
+    public const string newTattooAnim = "new_tattoo";
     const float FadeSeconds = 3.5f;
     const float RequestSeconds = 5;
     const float SlideSeconds = 0.5f;
@@ -104,7 +104,7 @@ public sealed class CanvasRequest : Component
             fade?.Stop();
             FadeContent(0);
             skeletonGraphicBad.Play(allAnimWrong.AtClamped(index));
-            skeletonGraphicBad.Queue(NewTattooAnim);
+            skeletonGraphicBad.Queue(newTattooAnim);
             yield return Wait.Seconds(WrongTattooSeconds);
             fade = Tween.Over(Node, FadeSeconds, FadeContent);
             yield return Wait.Seconds(RequestSeconds);

@@ -77,7 +77,7 @@ static class CanvasRequestLayout
             .. bubble.allAnimWrong.Select(
                 (name, index) => new Clip(name, CanvasRequest.WrongTattooSeconds, t => Squirm(index, t))
             ),
-            new Clip(CanvasRequest.NewTattooAnim, 0.45f, SpinAway),
+            new Clip(CanvasRequest.newTattooAnim, 0.45f, SpinAway),
         ]);
         return new Node("skeletonGraphicBad").With(botched, cross).With(bubble.skeletonGraphicBad);
 
