@@ -1,0 +1,6 @@
+namespace SteadyHand.Game.Meta;
+
+public sealed class UI_Decorate : AbsUICanvas
+{
+    public static Action<bool>? OnDraggingDecorate;
+}
