@@ -6,6 +6,7 @@ public static class SalonScene
     // The camera's own coordinates are relative to a rig, whose scale sets how far the decoration view travels.
     const float RigScale = 0.62f;
     const float LobbyPitch = 8.3f;
+    const float EmojiSize = 0.042f;
 
     /// <summary>A guest who is pierced stands in the play view, whose units are far larger than the salon's.</summary>
     const float PiercingScale = 55;
@@ -59,8 +60,8 @@ public static class SalonScene
                 room.leftTempPos,
                 room.rightTempPost,
                 room.guestPiercingPos,
-                new Node("prfEmojiHappy").With(new Pool<EmojiFx>(() => EmojiFx.Build(true)), out room.prfEmojiHappy),
-                new Node("prfEmojiSad").With(new Pool<EmojiFx>(() => EmojiFx.Build(false)), out room.prfEmojiSad)
+                new Node("prfEmojiHappy").With(new Pool<EmojiFx>(() => EmojiFx.Happy(EmojiSize)), out room.prfEmojiHappy),
+                new Node("prfEmojiSad").With(new Pool<EmojiFx>(() => EmojiFx.Sad(EmojiSize)), out room.prfEmojiSad)
             );
     }
 

@@ -34,7 +34,7 @@ public sealed partial class GameManager
     {
         onStepChange?.Invoke(currentStep);
         if (isBigTattooLevel)
-            BigTattooManager.SetStepReachedOfThisTattoo(nextIdLevelToPlay, currentStep);
+            BigTattooManager.Instance.SetStepReachedOfThisTattoo(nextIdLevelToPlay, currentStep);
     }
 
     /// <summary>With -1 the strip is full.</summary>

@@ -3,6 +3,7 @@ namespace SteadyHand.Game.Salon;
 public sealed partial class Guest
 {
     const int PartingEmoji = 10;
+    const float WalkInSeconds = 2;
 
     public IEnumerator<Wait> CoStartMoveIn()
     {
@@ -13,7 +14,9 @@ public sealed partial class Guest
         SetStateVisible(true);
         if (IsNewRoom)
             body.Turned(0, guestGender == GuestGender.Female ? 277 : 271, 0);
-        yield return body.MoveLocalTo(place, IsNewRoom ? 2 : 1).Eased(Ease.Linear);
+        var way = Route.CatmullRom([.. FloorPlan.WayIn, place]);
+        yield return Tween.Value(body, 0, way.Length, WalkInSeconds, far => body.At(way.PointAt(far))).Eased(Ease.Linear);
+        body.At(place);
         if (IsNewRoom)
             body.TurnLocalTo(facing, 0.5f);
         animator.Trigger("DoneWalk");

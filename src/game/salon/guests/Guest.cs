@@ -18,7 +18,6 @@ public sealed partial class Guest : Component
     public Node headPosition = null!;
     public Node characterTransform = null!;
     public Vector3 startPos = new(0.34f, FloorY, 0);
-    public Vector3 startPosNewRoom = new(0.5f, FloorY, 0.04f);
     public Animator animator = null!;
     public GuestExtraAnim guestExtraAnim = null!;
     public CanvasRequest canvasRequest = null!;
@@ -57,7 +56,7 @@ public sealed partial class Guest : Component
         }
     }
 
-    internal Vector3 StartPlace => IsNewRoom ? startPosNewRoom : startPos;
+    internal Vector3 StartPlace => FloorPlan.WayIn[0];
 
     static bool IsNewRoom => RemoteConfig.Instance.isEnableNewRoom == 1;
     static RoomManager Room => RoomManager.Instance;

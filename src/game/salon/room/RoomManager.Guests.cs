@@ -42,7 +42,7 @@ public sealed partial class RoomManager
         template.Release();
         guest.Init();
         guest.SetLevelMode(mode);
-        guest.Run(guest.CoStartMoveIn(FloorPlan.WayIn));
+        guest.Run(guest.CoStartMoveIn());
         yield return Wait.Until(() => guest.IsDestroyed || guest.IsDoneMoveIn);
 
         onStartGuestMovingToRoom?.Invoke(false);
