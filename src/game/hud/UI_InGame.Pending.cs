@@ -18,6 +18,8 @@ public sealed partial class UI_InGame : AbsUICanvas
 
     public void UpdateIconPolishing(bool isFoam) { }
 
+    public void SetActiveCanvasLobby(bool isActive) { }
+
     public void SetStateVisible(bool isActive) { }
 
     public void SetStatePaletteChoose(bool isEnable) { }

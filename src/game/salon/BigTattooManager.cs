@@ -3,28 +3,34 @@ namespace SteadyHand.Game.Salon;
 /// <summary>What is kept of each big tattoo between visits: how far it has come, and a picture of the work so far.</summary>
 public sealed class BigTattooManager : SingletonMonoBehavior<BigTattooManager>
 {
-    const string KEY_SAVED_TATTOO_THAT_WATCHED_ADS_TO_CLAIM = "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_WATCHED_ADS_TO_CLAIM_{0}";
+    const string KEY_SAVED_TATTOO_THAT_WATCHED_ADS_TO_CLAIM =
+        "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_WATCHED_ADS_TO_CLAIM_{0}";
     const string KEY_SAVED_TATTOO_THAT_PASSED = "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_PASSED_{0}";
-    const string KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP = "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP_{0}";
+    const string KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP =
+        "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP_{0}";
     const string KEY_SAVED_TATTOO_TOTAL_STEP = "BIG_TATTOO_KEY_SAVED_TATTOO_TOTAL_STEP_{0}";
     const string KEY_SAVED_TATTOO_TEXTURE_OF_LEVEL = "BIG_TATTOO_KEY_SAVED_TATTOO_TEXTURE_OF_LEVEL_{0}";
     const string KEY_SAVE_LAST_LEVEL_PLAY = "BIG_TATTOO_KEY_SAVE_LAST_LEVEL_PLAY";
 
     Routine? snapshot;
 
-    public static bool IsThisTattooWatchedAdsToClaim(int id) => Store.Has(Key(KEY_SAVED_TATTOO_THAT_WATCHED_ADS_TO_CLAIM, id));
+    public static bool IsThisTattooWatchedAdsToClaim(int id) =>
+        Store.Has(Key(KEY_SAVED_TATTOO_THAT_WATCHED_ADS_TO_CLAIM, id));
 
-    public static void SetThisTattooWatchedAdsToClaim(int id) => Store.SetInt(Key(KEY_SAVED_TATTOO_THAT_WATCHED_ADS_TO_CLAIM, id), 1);
+    public static void SetThisTattooWatchedAdsToClaim(int id) =>
+        Store.SetInt(Key(KEY_SAVED_TATTOO_THAT_WATCHED_ADS_TO_CLAIM, id), 1);
 
     public static bool IsThisTattooPassed(int id) => Store.Has(Key(KEY_SAVED_TATTOO_THAT_PASSED, id));
 
     public static void SetThisTattooPassed(int id) => Store.SetInt(Key(KEY_SAVED_TATTOO_THAT_PASSED, id), 1);
 
-    public static int GetLastStepReachedOfThisTattoo(int id) => Store.GetInt(Key(KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP, id));
+    public static int GetLastStepReachedOfThisTattoo(int id) =>
+        Store.GetInt(Key(KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP, id));
 
     public static int GetTotalStepOfThisTattoo(int id) => Store.GetInt(Key(KEY_SAVED_TATTOO_TOTAL_STEP, id));
 
-    public static void SetTotalStepOfThisTattoo(int id, int totalStep) => Store.SetInt(Key(KEY_SAVED_TATTOO_TOTAL_STEP, id), totalStep);
+    public static void SetTotalStepOfThisTattoo(int id, int totalStep) =>
+        Store.SetInt(Key(KEY_SAVED_TATTOO_TOTAL_STEP, id), totalStep);
 
     public static bool IsHaveLastLevelPlay() => Store.Has(KEY_SAVE_LAST_LEVEL_PLAY);
 
@@ -73,7 +79,9 @@ public sealed class BigTattooManager : SingletonMonoBehavior<BigTattooManager>
     static Pixels? Decode(string text)
     {
         var png = new byte[text.Length];
-        return Convert.TryFromBase64String(text, png, out int length) && Pixels.TryDecodePng(png.AsSpan(0, length), out var picture)
+        return
+            Convert.TryFromBase64String(text, png, out int length)
+            && Pixels.TryDecodePng(png.AsSpan(0, length), out var picture)
             ? picture
             : null;
     }

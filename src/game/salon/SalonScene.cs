@@ -39,12 +39,16 @@ public static class SalonScene
             topPoint = new Node("topPoint"),
             leftTempPos = new Node("leftTempPos").At(FloorPlan.ToWorld(-0.18f, 1.3f, -2.7f)),
             rightTempPost = new Node("rightTempPost").At(FloorPlan.ToWorld(0.18f, 1.3f, -2.7f)),
-            guestPiercingPos = new Node("guestPiercingPos") { Layer = Layers.Play }.At(30.5f, -17.5f, 15).Scaled(PiercingScale),
+            guestPiercingPos = new Node("guestPiercingPos") { Layer = Layers.Play }
+                .At(30.5f, -17.5f, 15)
+                .Scaled(PiercingScale),
         };
         Material[] pictures = [.. room.allRoomMaterials, room.biggestImageMaterial];
         room.objOldRoom = RoomTemplate.Build("objOldRoom", Parlour.Value, pictures).SetActive(false);
         room.objNewRoom = RoomTemplate.Build("objNewRoom", Studio.Value, pictures).SetActive(false);
-        room.objNativeAds = room.objOldRoom.Add(NativeAdHolder.BuildPoster(out _).At(FloorPlan.Poster).Scaled(0.62f).SetActive(false));
+        room.objNativeAds = room.objOldRoom.Add(
+            NativeAdHolder.BuildPoster(out _).At(FloorPlan.Poster).Scaled(0.62f).SetActive(false)
+        );
 
         var rig = CameraRig(room);
         room.feedbackPlayer = new FeedbackPlayer().Shake(rig, reach: 0.012f, seconds: 0.45f);
@@ -60,7 +64,10 @@ public static class SalonScene
                 room.leftTempPos,
                 room.rightTempPost,
                 room.guestPiercingPos,
-                new Node("prfEmojiHappy").With(new Pool<EmojiFx>(() => EmojiFx.Happy(EmojiSize)), out room.prfEmojiHappy),
+                new Node("prfEmojiHappy").With(
+                    new Pool<EmojiFx>(() => EmojiFx.Happy(EmojiSize)),
+                    out room.prfEmojiHappy
+                ),
                 new Node("prfEmojiSad").With(new Pool<EmojiFx>(() => EmojiFx.Sad(EmojiSize)), out room.prfEmojiSad)
             );
     }
@@ -75,6 +82,9 @@ public static class SalonScene
             Lighting = Daylight,
         };
         var eye = new Node("roomCamera").With(room.roomCamera).With(new CameraLookAtTarget(), out room.cineCam);
-        return new Node("cameraRig").At(LobbyEye - EyeOnRig * RigScale).Scaled(RigScale).With(eye.At(EyeOnRig).Turned(LobbyPitch, 0, 0));
+        return new Node("cameraRig")
+            .At(LobbyEye - EyeOnRig * RigScale)
+            .Scaled(RigScale)
+            .With(eye.At(EyeOnRig).Turned(LobbyPitch, 0, 0));
     }
 }

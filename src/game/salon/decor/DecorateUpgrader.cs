@@ -1,7 +1,8 @@
 namespace SteadyHand.Game.Salon;
 
 /// <summary>Mirrors the player's level of one part of the salon in the room, and tries the next level on.</summary>
-public sealed class DecorateUpgrader(IReadOnlyList<DecorateUpgradeElement> allUpgradeElements, DecorType decorType) : Component
+public sealed class DecorateUpgrader(IReadOnlyList<DecorateUpgradeElement> allUpgradeElements, DecorType decorType)
+    : Component
 {
     bool isShowingPreview;
 

@@ -15,7 +15,9 @@ public sealed partial class Guest
         if (IsNewRoom)
             body.Turned(0, guestGender == GuestGender.Female ? 277 : 271, 0);
         var way = Route.CatmullRom([.. FloorPlan.WayIn, place]);
-        yield return Tween.Value(body, 0, way.Length, WalkInSeconds, far => body.At(way.PointAt(far))).Eased(Ease.Linear);
+        yield return Tween
+            .Value(body, 0, way.Length, WalkInSeconds, far => body.At(way.PointAt(far)))
+            .Eased(Ease.Linear);
         body.At(place);
         if (IsNewRoom)
             body.TurnLocalTo(facing, 0.5f);

@@ -52,7 +52,13 @@ public sealed partial class RoomManager
         if (isEnable)
         {
             // Depth alone, so that a slide can start before this is over.
-            Tween.Value(Eye, Eye.LocalPosition.Z, onDecorModeZ, 1, z => Eye.LocalPosition = Eye.LocalPosition with { Z = z });
+            Tween.Value(
+                Eye,
+                Eye.LocalPosition.Z,
+                onDecorModeZ,
+                1,
+                z => Eye.LocalPosition = Eye.LocalPosition with { Z = z }
+            );
             return;
         }
         cameraDecorPosition = CameraDecorPosition.Default;

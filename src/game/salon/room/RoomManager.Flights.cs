@@ -151,7 +151,10 @@ public sealed partial class RoomManager
 
         var swing = guest is { IsTweenRightSide: true } ? leftTempPos : rightTempPost;
         if (Eye.Position != defaultCamPos)
-            Eye.MoveThrough([swing.Position, defaultCamPos with { Z = leftTempPos.Position.Z - 0.15f }, defaultCamPos], 1.5f)
+            Eye.MoveThrough(
+                    [swing.Position, defaultCamPos with { Z = leftTempPos.Position.Z - 0.15f }, defaultCamPos],
+                    1.5f
+                )
                 .Eased(Ease.InOutSine);
         Eye.TurnTo(defaultRotation, ZoomSeconds);
         SmoothChangeCamSize(defaultFOV, ZoomSeconds)

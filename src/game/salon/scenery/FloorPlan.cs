@@ -46,7 +46,8 @@ static class FloorPlan
 
     public static IEnumerable<Picture> Pictures => SmallPictures.Append(BigPicture);
 
-    public static Vector3 ToWorld(float x, float y, float z) => new Vector3(x, y, z) * Guest.Metre + new Vector3(0, Guest.FloorY, 0);
+    public static Vector3 ToWorld(float x, float y, float z) =>
+        new Vector3(x, y, z) * Guest.Metre + new Vector3(0, Guest.FloorY, 0);
 
     /// <summary>A square frame on the back wall.</summary>
     public readonly record struct Picture(float X, float Y, float Size);

@@ -19,14 +19,20 @@ sealed record Prop(Shape Solid, Shape Bright, Shape Haze)
     public static Prop Hazy(params IEnumerable<Shape> parts) => new(Shape.Empty, Shape.Empty, Group(parts));
 
     /// <summary>On the floor, under something with about this footprint.</summary>
-    public static Prop Shadow(float width, float depth) => Hazy(Blur(width, depth, 0.16f, Palette.Shadow(0.3f)).Turned(90, 0, 0));
+    public static Prop Shadow(float width, float depth) =>
+        Hazy(Blur(width, depth, 0.16f, Palette.Shadow(0.3f)).Turned(90, 0, 0));
 
     /// <summary>On the wall at z = 0, behind something of this size that hangs there.</summary>
-    public static Prop WallShadow(float width, float height) => Hazy(Blur(width, height, 0.05f, Palette.Shadow(0.26f)).At(0.02f, -0.035f, -0.02f));
+    public static Prop WallShadow(float width, float height) =>
+        Hazy(Blur(width, height, 0.05f, Palette.Shadow(0.26f)).At(0.02f, -0.035f, -0.02f));
 
     /// <summary>The light round a lamp, facing the viewer.</summary>
     public static Prop Halo(float radius, Color color) =>
-        Hazy(Lathe(Outline.Of((radius, 0), (radius * 0.5f, 0), (0, 0)), 12).Paint(p => color.WithAlpha(color.A * MathF.Pow(1 - p.Length() / radius, 2))).Turned(-90, 0, 0));
+        Hazy(
+            Lathe(Outline.Of((radius, 0), (radius * 0.5f, 0), (0, 0)), 12)
+                .Paint(p => color.WithAlpha(color.A * MathF.Pow(1 - p.Length() / radius, 2)))
+                .Turned(-90, 0, 0)
+        );
 
     /// <summary>A rounded patch facing the viewer, whose edge fades out over twice the softness.</summary>
     public static Shape Blur(float width, float height, float softness, Color color)
@@ -37,7 +43,12 @@ sealed record Prop(Shape Solid, Shape Bright, Shape Haze)
             .Paint(p => color.WithAlpha(p.Length() > softness ? 0 : color.A))
             .Turned(0, 15, 0)
             .Turned(-90, 0, 0)
-            .With(v => v with { Position = v.Position + new Vector3(Side(v.Position.X) * core.X, Side(v.Position.Y) * core.Y, 0) });
+            .With(v =>
+                v with
+                {
+                    Position = v.Position + new Vector3(Side(v.Position.X) * core.X, Side(v.Position.Y) * core.Y, 0),
+                }
+            );
 
         static float Side(float offset) => MathF.Abs(offset) < 1e-5f ? 0 : MathF.Sign(offset);
     }

@@ -17,5 +17,10 @@ sealed class RoomModel(RoomStyle style)
         new(name, leaf, new Vector3(FloorPlan.DoorX + side * FloorPlan.DoorWidth / 2, 0, FloorPlan.Back - 0.03f));
 
     static Piece[][] Coverings(string name, IEnumerable<Prop> levels) =>
-        [.. levels.Select((prop, level) => new[] { new Piece($"{name}{level}", prop) { Replaces = level > 0 ? $"{name}{level - 1}" : null } })];
+        [
+            .. levels.Select(
+                (prop, level) =>
+                    new[] { new Piece($"{name}{level}", prop) { Replaces = level > 0 ? $"{name}{level - 1}" : null } }
+            ),
+        ];
 }

@@ -7,7 +7,16 @@ namespace SteadyHand.Game.Salon;
 /// <summary>What tells the two rooms apart: their colours, square or arched joinery, and their walls and floors by level.</summary>
 /// <param name="Main">The door and the chair.</param>
 /// <param name="Second">The sofa and the cabinets.</param>
-sealed record RoomStyle(bool IsArched, uint Main, uint Second, uint Accent, uint Wood, uint Metal, Func<WallFinish[]> Walls, Func<Shape[]> Floors)
+sealed record RoomStyle(
+    bool IsArched,
+    uint Main,
+    uint Second,
+    uint Accent,
+    uint Wood,
+    uint Metal,
+    Func<WallFinish[]> Walls,
+    Func<Shape[]> Floors
+)
 {
     public const uint Cream = 0xFFF6E9;
     public const uint Gold = 0xFFC53D;
@@ -20,7 +29,16 @@ sealed record RoomStyle(bool IsArched, uint Main, uint Second, uint Accent, uint
     public const uint Leaf = 0x5CC95C;
 
     /// <summary>A seaside parlour in wood and coral.</summary>
-    public static readonly RoomStyle Parlour = new(false, Coral, Teal, Gold, 0xD4935A, 0xDDE3F0, ParlourWalls, ParlourFloors);
+    public static readonly RoomStyle Parlour = new(
+        false,
+        Coral,
+        Teal,
+        Gold,
+        0xD4935A,
+        0xDDE3F0,
+        ParlourWalls,
+        ParlourFloors
+    );
 
     /// <summary>A city studio with arches and brass.</summary>
     public static readonly RoomStyle Studio = new(true, Teal, Pink, Plum, 0xF3D3A6, Gold, StudioWalls, StudioFloors);

@@ -8,7 +8,8 @@ static class RoomTemplate
     static readonly Material Haze = new(Shader.Unlit) { Blend = Blend.Alpha };
     static readonly Mesh Canvas = Shapes.Quad(1, 1).ToMesh();
 
-    public static Material BlankPicture() => new(Shader.Unlit) { Blend = Blend.Alpha, Texture = TattooMaterials.Nothing };
+    public static Material BlankPicture() =>
+        new(Shader.Unlit) { Blend = Blend.Alpha, Texture = TattooMaterials.Nothing };
 
     public static void Rehearse()
     {
@@ -27,16 +28,24 @@ static class RoomTemplate
             .With(new NewRoomController(leftDoor, rightDoor))
             .With(new RoomDecorManager(ornaments))
             .With([Fixed(model.Shell), leftDoor, rightDoor, .. ornaments, .. FloorPlan.Pictures.Zip(pictures, Picture)])
-            .With(Chain(DecorType.Interior, model.Interior), Chain(DecorType.Wall, model.Walls), Chain(DecorType.Floor, model.Floors));
+            .With(
+                Chain(DecorType.Interior, model.Interior),
+                Chain(DecorType.Wall, model.Walls),
+                Chain(DecorType.Floor, model.Floors)
+            );
     }
 
     static Node Chain(DecorType type, Piece[][] levels)
     {
-        var nodes = levels.SelectMany(pieces => pieces).ToDictionary(piece => piece.Name, piece => Decoration(piece, type));
+        var nodes = levels
+            .SelectMany(pieces => pieces)
+            .ToDictionary(piece => piece.Name, piece => Decoration(piece, type));
         // With decorating switched off, no upgrader touches the room: it stays at its first level.
         foreach (var piece in levels[0])
             nodes[piece.Name].SetActive(true);
-        return new Node($"{type}").With([.. nodes.Values]).With(new DecorateUpgrader([.. levels.Select(Element)], type));
+        return new Node($"{type}")
+            .With([.. nodes.Values])
+            .With(new DecorateUpgrader([.. levels.Select(Element)], type));
 
         DecorateUpgradeElement Element(Piece[] pieces) =>
             new(
@@ -49,7 +58,15 @@ static class RoomTemplate
     static Node Decoration(Piece piece, DecorType type)
     {
         var model = Model("model", piece);
-        var reveal = new DecorReveal(model, (piece.Bright is { } bright && (piece.Solid is null || type != DecorType.Interior) ? bright : piece.Solid!).Bounds, isSurface: type != DecorType.Interior);
+        var reveal = new DecorReveal(
+            model,
+            (
+                piece.Bright is { } bright && (piece.Solid is null || type != DecorType.Interior)
+                    ? bright
+                    : piece.Solid!
+            ).Bounds,
+            isSurface: type != DecorType.Interior
+        );
         return new Node(piece.Name).At(piece.Place).With(model).With(reveal).SetActive(false);
     }
 
@@ -66,5 +83,8 @@ static class RoomTemplate
     }
 
     static Node Picture(FloorPlan.Picture frame, Material design) =>
-        new Node("picture").At(frame.X, frame.Y, FloorPlan.Back - 0.05f).Scaled(frame.Size * 0.76f).With(new MeshRenderer(Canvas, design));
+        new Node("picture")
+            .At(frame.X, frame.Y, FloorPlan.Back - 0.05f)
+            .Scaled(frame.Size * 0.76f)
+            .With(new MeshRenderer(Canvas, design));
 }

@@ -27,7 +27,8 @@ static class Surfaces
             finish.Dado is null ? Shape.Empty : Moulding(DadoHeight, 0.07f, 0.06f),
             Moulding(Cornice, 0.14f, 0.16f)
         );
-        return Prop.Shining(Lit(RoundDoor(face), WallLight).At(0, 0, Back)) + RoundDoor(trim.Paint(finish.Trim)).At(0, 0, Back);
+        return Prop.Shining(Lit(RoundDoor(face), WallLight).At(0, 0, Back))
+            + RoundDoor(trim.Paint(finish.Trim)).At(0, 0, Back);
     }
 
     public static Prop Floor(Shape pattern) =>
@@ -36,7 +37,10 @@ static class Surfaces
     /// <summary>Raised panels, for a dado.</summary>
     public static Shape Panels(uint ground, uint edge) =>
         Patterns.Plain(ground)
-        + Group(Quad(0.5f, 0.5f).Paint(edge), Quad(0.44f, 0.44f).Paint(Color.Hex(ground).Darker(0.1f)).At(0, 0, -Patterns.Layer))
+        + Group(
+                Quad(0.5f, 0.5f).Paint(edge),
+                Quad(0.44f, 0.44f).Paint(Color.Hex(ground).Darker(0.1f)).At(0, 0, -Patterns.Layer)
+            )
             .At(0.3f, 0.54f, -Patterns.Layer)
             .Row(15, 0.62f, 0);
 
@@ -49,7 +53,9 @@ static class Surfaces
             .Clipped(v => v.Position.Y - to);
 
     static Shape Moulding(float y, float height, float depth) =>
-        Extrude(Outline.Rectangle(2 * depth, height).Rounded(0.03f, 2), Patterns.Width).Turned(0, 90, 0).At((Left + Right) / 2, y);
+        Extrude(Outline.Rectangle(2 * depth, height).Rounded(0.03f, 2), Patterns.Width)
+            .Turned(0, 90, 0)
+            .At((Left + Right) / 2, y);
 
     static Shape RoundDoor(Shape wall)
     {
@@ -57,7 +63,9 @@ static class Surfaces
         return Group(
             wall.Clipped(v => v.Position.X - left),
             wall.Clipped(v => right - v.Position.X),
-            wall.Clipped(v => left - v.Position.X).Clipped(v => v.Position.X - right).Clipped(v => DoorHeight - v.Position.Y)
+            wall.Clipped(v => left - v.Position.X)
+                .Clipped(v => v.Position.X - right)
+                .Clipped(v => DoorHeight - v.Position.Y)
         );
     }
 
@@ -68,8 +76,7 @@ static class Surfaces
     static float WallLight(Vector3 p) =>
         Math.Max(Pool(p.X + 0.3f, p.Y - 1.7f, 2.7f), Pool(p.X + 3.4f, p.Y - 1.7f, 2.4f));
 
-    static float FloorLight(Vector3 p) =>
-        Math.Max(Pool(p.X + 0.2f, p.Z - 0.3f, 3), Pool(p.X + 3.3f, p.Z - 0.4f, 2.8f));
+    static float FloorLight(Vector3 p) => Math.Max(Pool(p.X + 0.2f, p.Z - 0.3f, 3), Pool(p.X + 3.3f, p.Z - 0.4f, 2.8f));
 
     static float Pool(float x, float y, float radius) => Maths.SmoothStep(radius, radius * 0.2f, float.Hypot(x, y));
 }
