@@ -15,7 +15,7 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
     const float HandSize = 210;
 
     // Where the fingertip is in the picture.
-    static readonly Vector2 Fingertip = new(0.26f, 0.86f);
+    public static readonly Vector2 Fingertip = new(0.26f, 0.86f);
 
     Node handPoint = null!;
     Node[] allObjectHandAngle = [];
@@ -27,7 +27,7 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
         return new Node("Tutorial")
             .With(new Canvas(OverlayOrder.Hand))
             .With(tutorial)
-            .With(Group(tutorial.allObjectHandAngle).Size(HandSize).As(out tutorial.handPoint).Hidden());
+            .With(Group(tutorial.allObjectHandAngle).Size(HandSize).As(out tutorial.handPoint).Hidden().With(new UICloseOnClick()));
     }
 
     /// <summary>A hand that taps, again and again, on its node's origin.</summary>

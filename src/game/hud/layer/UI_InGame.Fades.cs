@@ -1,0 +1,53 @@
+namespace SteadyHand.Game.Hud;
+
+// What covers the cuts between the salon and the close-up.
+public sealed partial class UI_InGame
+{
+    const float DarkSeconds = 0.5f;
+    const float DawnSeconds = 0.3f;
+    const float RoomFadeSeconds = 0.4f;
+    const float CrackSeconds = 1;
+
+    public CanvasGroup canvasBlackScreen = null!;
+    public Image imgRoom = null!;
+    public Image imgBroken = null!;
+
+    void StartFades()
+    {
+        canvasBlackScreen.SetActive(false);
+        Room.onStartFadingInToGame += () => Run(OnStartFadingToGame());
+        Room.onStartFadingInToLobby += OnStartFadingToLobby;
+        Room.onChairBrokeScreen += PlayBroken;
+    }
+
+    IEnumerator<Wait> OnStartFadingToGame()
+    {
+        ShowReference(GameManager.nextIdLevelToPlay);
+        canvasBlackScreen.SetActive(true, isHaveAnim: true);
+        yield return Wait.Seconds(DarkSeconds);
+        GameplayCameraManager.Instance.EnableMainCam(true);
+        canvasBlackScreen.SetActive(false, isHaveAnim: true);
+        yield return Wait.Seconds(DawnSeconds);
+        imgRoom.Node.SetActive(false);
+        objPlay.SetActive(true, isHaveAnim: true);
+        btnSetting.Node.SetActive(true);
+        AudioAssistant.Instance.PlayMusic(NameMusic.Game_Play);
+    }
+
+    void OnStartFadingToLobby()
+    {
+        GameplayCameraManager.Instance.EnableMainCam(false);
+        FadeAway(imgRoom, 0, RoomFadeSeconds);
+        AudioAssistant.Instance.PlayMusic(NameMusic.Menu);
+    }
+
+    void PlayBroken() => FadeAway(imgBroken, CrackSeconds, CrackSeconds);
+
+    static void FadeAway(Image image, float delay, float seconds)
+    {
+        Tween.StopAll(image.Node);
+        image.Node.SetActive(true);
+        image.Alpha = 1;
+        image.FadeTo(0, seconds).Delayed(delay).Then(() => image.Node.SetActive(false));
+    }
+}

@@ -1,0 +1,221 @@
+namespace SteadyHand.Game.Hud;
+
+// The layer during a level.
+public sealed partial class UI_InGame
+{
+    const float AdmiringSeconds = 2.5f;
+
+    public CanvasGroup canvasBtnReplay = null!;
+    public CanvasGroup canvasGroupNormalTattooGameplay = null!;
+    public CanvasGroup canvasBigTattooGameplay = null!;
+    public Button btnConfirm = null!;
+    public Button btnReplay = null!;
+    public Button btnGoToShopInGame = null!;
+    public Button btnBackHomeBigTattoo = null!;
+    public Node rectButtonReplay = null!;
+    public Node parentButtonReplayActive = null!;
+    public Node parentButtonReplayNotActive = null!;
+    public Node objImageRef = null!;
+    public Image imgReference = null!;
+    public Image imgSideAvatar = null!;
+    public Label txtLevel = null!;
+    public Node objProcessPolishing = null!;
+    public Slider sldPolishing = null!;
+    public Label txtPolishingPercent = null!;
+    public Image imgPolishIcon = null!;
+    public ToggleAutoPolishing toggleAutoPolishing = null!;
+    public PiercingManagerUI objSpecialMode = null!;
+    public SatisfactionManager satisfyManager = null!;
+    public TutorialManager tutorialManager = null!;
+    public UndoButton undoButton = null!;
+    public SpecialChooseController specialChooseController = null!;
+    public NewSpecialChooseController newSpecialChooseController = null!;
+    public GameplayProgressController gameplayProgressController = null!;
+    public StepProcessController stepProcessController = null!;
+    public HappyBarController happyBarController = null!;
+    public FeedbackPlayer feedbackPlayer = null!;
+    public ShuffleChildOnEnable shuffleChildOnEnable = null!;
+
+    /// <summary>Carries the jewel's index. Forgets its listeners whenever play starts.</summary>
+    public static event Action<int>? OnUserChoosePiercing;
+
+    /// <summary>Forgets its listeners whenever play starts, and at every undo.</summary>
+    public static event Action? OnClickConfirmButton;
+
+    static Sprite? sprSpray => EquippedIcon(USER_DATA_BASIC.CURRENT_SPRAY_FOAM);
+    static Sprite? sprFoam => EquippedIcon(USER_DATA_BASIC.CURRENT_CLEAN_PAD);
+
+    public void SetStateButtonConfirm(bool isShown)
+    {
+        btnConfirm.Node.SetActive(isShown);
+        if (!isShown)
+        {
+            tutorialManager.objConfirmTut.SetActive(false);
+            return;
+        }
+        AudioAssistant.Shot(NameSound.SHOW_BUTTON_DONE);
+        toggleAutoPolishing.SetActive(false);
+        objProcessPolishing.SetActive(false);
+        tutorialManager.ShowConfirm();
+    }
+
+    public void SetStateShowUndoButton(bool isShown) => undoButton.SetStateActive(isShown);
+
+    /// <param name="isFoaming">The foam is on, and the sponge has its turn.</param>
+    public void UpdateIconPolishing(bool isFoaming)
+    {
+        objProcessPolishing.SetActive(true);
+        imgPolishIcon.Sprite = isFoaming ? sprFoam : sprSpray;
+        UpdateProgressPolishing(0);
+        OfferAutoPolishing();
+    }
+
+    public void UpdateProgressPolishing(float value)
+    {
+        sldPolishing.Value = value;
+        txtPolishingPercent.ShowPercent(value);
+    }
+
+    public void SetPreviewImage(Sprite? sprite, Color color) => (imgReference.Sprite, imgReference.Color) = (sprite, color);
+
+    public void SetPreviewSideImage(Sprite? sprite) => imgSideAvatar.Sprite = sprite;
+
+    public void ShowNewSpecialColorBoardChoose() => newSpecialChooseController.SetStateActive(true);
+
+    public void OnChoosePiercing(int index, Vector3 position = default) => OnUserChoosePiercing?.Invoke(index);
+
+    static Sprite? EquippedIcon(USER_DATA_BASIC slot) => Catalogue.GetItemSpriteIconById(Player.GetBaseItem(slot));
+
+    void StartOverlay()
+    {
+        btnConfirm.IsSilent = true;
+        btnConfirm.Clicked += OnClickConfirm;
+        btnReplay.Clicked += OnClickReplay;
+        btnGoToShopInGame.Clicked += OnClickGoToShop;
+        btnBackHomeBigTattoo.Clicked += () => Ask("Back to room?", "YES", hasCloseButton: false, LeaveBigTattoo);
+
+        Game.onGameStart += OnRestartLevel;
+        Game.onGameComplete += (isWin, star) => Run(OnCompleteLevel(isWin, star));
+        Game.onLoadedLevelWithIndex += _ => OnUserChoosedLevel();
+        Game.onStartUndo += OnBackStep;
+        Game.onStartPolishing += OnStartPolishing;
+        Game.onUserChoseALevelByNewLogic += ShowReference;
+        Game.onFeedBack += feedbackPlayer.Play;
+        Game.onGameplayStepUpdate += gameplayProgressController.SetDoneState;
+        Game.onGameForceQuitToMainMenu += HideStepWidgets;
+        PolishingStepAction.onUpdateProcess = UpdateProgressPolishing;
+
+        tutorialManager.Init();
+        satisfyManager.Init();
+        undoButton.Init(this);
+        happyBarController.Init();
+        happyBarController.SetStateActive(Remote.isEnableHappyBar == 1);
+    }
+
+    void ShowReference(int idLevel) => SetPreviewImage(Catalogue.GetRefImageLevel(idLevel) ?? imgReference.Sprite, Color.White);
+
+    void OnUserChoosedLevel()
+    {
+        ShowDay(txtLevel, GameManager.IsUseProgressionFeature ? Tables.GetDayByIndexLevel(SavedLevel) : SavedLevel + 1);
+        txtLevel.Node.SetActive(true);
+    }
+
+    void OnRestartLevel()
+    {
+        (OnUserChoosePiercing, OnUserChoosePallete, OnClickConfirmButton) = (null, null, null);
+        rewardIndex = NoCell;
+        HideStepWidgets();
+        specialChooseController.SetStateActive(false);
+
+        bool isTattoo = Game.currentLevelMode == LevelMode.Tattoo;
+        txtLevel.Node.SetActive(true);
+        objImageRef.SetActive(isTattoo);
+        objSpecialMode.Node.SetActive(!isTattoo);
+        satisfyManager.SetStateActive(isTattoo);
+        happyBarController.SetVisible(isTattoo && happyBarController.isActivating);
+        stepProcessController.SetActive(isTattoo && Remote.isEnableProcessStep == 1);
+        btnGoToShopInGame.Node.SetActive(isTattoo && HasFinishedALevel);
+    }
+
+    IEnumerator<Wait> OnCompleteLevel(bool isWin, int star)
+    {
+        HideStepWidgets();
+        foreach (var part in (Component[])[btnReplay, btnSetting, btnGoToShopInGame, txtLevel, objSpecialMode])
+            part.Node.SetActive(false);
+        objImageRef.SetActive(false);
+        satisfyManager.SetStateActive(false);
+        happyBarController.SetVisible(false);
+        canvasBigTattooGameplay.SetActive(false);
+
+        if (isWin)
+            yield return Wait.Seconds(AdmiringSeconds);
+        if (GameManager.isBigTattooLevel)
+            UI_Endgame_BigTattoo.Open(isWin);
+        else
+            UI_Endgame.OpenEndGame(isWin, star);
+        Room.ChangeCameraToEndgame();
+    }
+
+    void HideStepWidgets()
+    {
+        HideChoices();
+        undoButton.SetStateActive(false);
+        objProcessPolishing.SetActive(false);
+        stepProcessController.SetActive(false);
+        toggleAutoPolishing.SetActive(false);
+    }
+
+    void HideChoices()
+    {
+        SetStateButtonConfirm(false);
+        SetStatePaletteChoose(false);
+        tutorialManager.HideAll();
+    }
+
+    void OnBackStep()
+    {
+        HideChoices();
+        OnClickConfirmButton = null;
+    }
+
+    void OnStartPolishing()
+    {
+        satisfyManager.SetStateActive(false);
+        OfferAutoPolishing();
+    }
+
+    void OfferAutoPolishing()
+    {
+        if (HasReached(Remote.isEnableAutoPolishing))
+            toggleAutoPolishing.SetActive(true);
+    }
+
+    void OnClickConfirm()
+    {
+        OnClickConfirmButton?.Invoke();
+        AudioAssistant.Shot(NameSound.CLICK_CONFIRM);
+        SetStateButtonConfirm(false);
+    }
+
+    static void OnClickReplay()
+    {
+        Game.ForceUserPointerUp();
+        float playTime = Game.GetLastPlayTime;
+        GameManager.lastLocationPlay = "replay";
+        Game.RestartGame();
+        Game.CheckShowIntervalInterstitial(TrackingLocation.Replay, false, false);
+
+        if (Player.Data.currentLevelReach == 0)
+            TrackingConstants.LogOneTimeEventWithMode(TrackingConstants.FTUE_replay_tutorial);
+        if (Catalogue.currentLevel is null)
+            return;
+        int level = GameManager.lastLevelPlay;
+        TrackingConstants.LogLevelReplay(level, Catalogue.GetLevelModeName(Catalogue.currentIdLevel), playTime, Catalogue.GetLevelName(level));
+    }
+
+    static void LeaveBigTattoo()
+    {
+        Game.ForceBackToMainMenu();
+        Game.CheckShowIntervalInterstitial(TrackingLocation.BigTattooToHome, false, false);
+    }
+}

@@ -1,0 +1,113 @@
+namespace SteadyHand.Game.Hud;
+
+public sealed partial class UI_InGame
+{
+    const int PaletteCells = 10;
+    const int NoCell = -1;
+    const float RewindSeconds = 0.3f;
+    const float DesignAspect = 9f / 16;
+
+    public readonly List<ColorPalleteElement> allButtonPallet = [];
+    public Node objChoosePallete = null!;
+    public Node objOldPalletBoard = null!;
+    public Node parentContentColorPallet = null!;
+    public ScrollView scrollRectColorPallet = null!;
+    public int choosedIndex;
+
+    /// <summary>The cell that costs an ad.</summary>
+    public int rewardIndex = NoCell;
+
+    /// <summary>Carries the cell's index. Forgets its listeners whenever play starts.</summary>
+    public static event Action<int>? OnUserChoosePallete;
+
+    public void SetColorPattern(IReadOnlyList<Color> colors)
+    {
+        foreach (var cell in allButtonPallet)
+        {
+            cell.SetActiveState(cell.index < colors.Count);
+            cell.SetColor(colors.ElementAtOrDefault(cell.index));
+            cell.SetBeChoose(false);
+        }
+        objChoosePallete.Width(PaletteLayout.WidthFor(colors.Count));
+        tutorialManager.CheckShowPointer();
+    }
+
+    public void SetStatePaletteChoose(bool isShown)
+    {
+        objChoosePallete.SetActive(isShown);
+        if (isShown)
+        {
+            var scroll = scrollRectColorPallet;
+            if (scroll.Fraction > 0)
+                Tween.Value(scroll.Node, scroll.Fraction, 0, RewindSeconds, fraction => scroll.Fraction = fraction);
+            return;
+        }
+
+        tutorialManager.objHandPoint.SetActive(false);
+        foreach (var cell in allButtonPallet)
+        {
+            cell.SetStateEnableVideoReward(false);
+            cell.SetEnableSpecialColor(false);
+        }
+    }
+
+    public void SetEnableReward(int index, bool isEnable, bool isTut)
+    {
+        if (allButtonPallet.ElementAtOrDefault(index) is not { } cell)
+            return;
+        rewardIndex = index;
+        cell.SetStateEnableVideoReward(isEnable);
+        cell.SetStateEnableVideoRewardFree(isTut);
+        if (isTut)
+            GlobalTutorial.Instance.PointToPosition(cell.Node);
+    }
+
+    public void EnableSpecialColor(int index) => allButtonPallet.ElementAtOrDefault(index)?.SetEnableSpecialColor(true);
+
+    public void DisableColorWatchAds() => rewardIndex = NoCell;
+
+    public void OnClickIndex(int index) => OnUserChoosePaletteIndex(index);
+
+    public void OnUserChoosePaletteIndex(int index)
+    {
+        choosedIndex = index;
+        tutorialManager.CheckClosePointer();
+        tutorialManager.ShowInfinityMove();
+        AudioAssistant.Shot(NameSound.CHOOSE_COLOR);
+        allButtonPallet.ForEach(cell => cell.SetBeChoose(cell.index == index));
+        OnUserChoosePallete?.Invoke(index);
+    }
+
+    public void RewardAdsColor(int index)
+    {
+        SetEnableReward(index, false, false);
+        OnUserChoosePaletteIndex(index);
+    }
+
+    public void RequestShowTutSpecialColor(int index)
+    {
+        GlobalTutorial.Instance.ForceDisableHandPoint();
+        var cell = allButtonPallet[index];
+        Spotlight(cell.Node, rectDesTut, Translation.OfKey("DES_SPECIAL_COLOR", "Click to enable\nSpecial color"), ShowTheChooser);
+
+        void ShowTheChooser()
+        {
+            cell.OnClickElement();
+            Spotlight(specialChooseController.Node, rectDesTut, Translation.OfKey("DES_SPECIAL_COLOR_2", "There are so many type\nSpecial color"), null);
+        }
+    }
+
+    void StartPalette()
+    {
+        for (int i = 0; i < PaletteCells; i++)
+        {
+            var cell = PaletteLayout.BuildCell(i);
+            parentContentColorPallet.Add(cell.Node);
+            cell.Init(this, i);
+            allButtonPallet.Add(cell);
+        }
+        CalculateColorPalletteBoard();
+    }
+
+    void CalculateColorPalletteBoard() => objOldPalletBoard.Scaled(Math.Min(1, DesignAspect / Display.Aspect));
+}

@@ -1,0 +1,47 @@
+using static SteadyHand.Engine.Layout;
+
+namespace SteadyHand.Game.Salon;
+
+static class SatisfactionLayout
+{
+    const float ScaleWidth = 380;
+    const float ScaleHeight = 60;
+
+    public static Node Build()
+    {
+        var meter = new SatisfactionManager();
+        return Group(Bar(meter).As(out meter.objOldSatisfy), Dial(meter).Hidden().As(out meter.objNewSatisfy)).Size(510, 140).Fadeable().As(out meter.canvasGroup).With(meter);
+    }
+
+    /// <summary>The whole scale shows dimly, so that the red can be seen coming.</summary>
+    static Node Bar(SatisfactionManager meter)
+    {
+        var lit = Scale().Require<Image>();
+        lit.FillMethod = FillMethod.Horizontal;
+        var slider = meter.slider = new Slider { Interactable = false };
+        slider.Changed += _ => lit.FillAmount = slider.Fraction;
+        lit.FillAmount = 0;
+
+        return Group(
+            Theme.Surface(Skins.Track, Scale().Tinted(Color.White.WithAlpha(0.3f)), lit.Node).Size(ScaleWidth + 12, ScaleHeight + 12).Pin(Anchor.Right).With(slider),
+            Theme.Icon("bolt", 76).CenterOn(Anchor.Right, -14, 14),
+            MoodFace.Badge().Pin(Anchor.Left).As(out meter.iconGuest)
+        );
+
+        static Node Scale() => Theme.Picture("mood/scale", ScaleWidth, ScaleHeight);
+    }
+
+    static Node Dial(SatisfactionManager meter) =>
+        Row(
+            Group(
+                    Theme.Surface(Skins.Sticker(Tone.Paper)).As(out meter.transfBG).As(out meter.imgGuestStateBG),
+                    MoodFace.Build(170).As(out meter.newGuestIcon)
+                )
+                .Size(140),
+            Group(
+                    Theme.Picture("mood/dial", 240, 140),
+                    Theme.Picture("mood/needle", 40, 200).CenterOn(Anchor.Bottom, 0, 20).As(out meter.speedometerNeedle)
+                )
+                .Size(240, 140)
+        );
+}
