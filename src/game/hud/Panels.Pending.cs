@@ -3,7 +3,9 @@ namespace SteadyHand.Game.Hud;
 public static class BigTattooButtonLayout
 {
     public static Node Build(out BigTattooButton button, out Button btnBigLevelTattoo) =>
-        Theme.FeatureButton("gallery", "GALLERY", Tone.Paper, out btnBigLevelTattoo).With(new BigTattooButton(), out button);
+        Theme
+            .FeatureButton("gallery", "GALLERY", Tone.Paper, out btnBigLevelTattoo)
+            .With(new BigTattooButton(), out button);
 }
 
 public sealed class BigTattooButton : Component
@@ -15,7 +17,8 @@ public sealed class BigTattooButton : Component
 
 public static class CustomChooserLayout
 {
-    public static Node Build(out ChooseTattooCustomModeController panel) => new Node().With(new ChooseTattooCustomModeController(), out panel);
+    public static Node Build(out ChooseTattooCustomModeController panel) =>
+        new Node().With(new ChooseTattooCustomModeController(), out panel);
 }
 
 public sealed class ChooseTattooCustomModeController : Component
@@ -29,7 +32,8 @@ public sealed class ChooseTattooCustomModeController : Component
 
 public static class PickModeLayout
 {
-    public static Node Build(out ChooseTattooAndPositionController panel) => new Node().With(new ChooseTattooAndPositionController(), out panel);
+    public static Node Build(out ChooseTattooAndPositionController panel) =>
+        new Node().With(new ChooseTattooAndPositionController(), out panel);
 }
 
 public sealed class ChooseTattooAndPositionController : Component
@@ -39,7 +43,8 @@ public sealed class ChooseTattooAndPositionController : Component
 
 public static class SpecialChooserLayout
 {
-    public static Node Build(out SpecialChooseController panel) => new Node().With(new SpecialChooseController(), out panel);
+    public static Node Build(out SpecialChooseController panel) =>
+        new Node().With(new SpecialChooseController(), out panel);
 }
 
 public sealed class SpecialChooseController : Component
@@ -49,7 +54,8 @@ public sealed class SpecialChooseController : Component
 
 public static class NewSpecialChooserLayout
 {
-    public static Node Build(out NewSpecialChooseController panel) => new Node().With(new NewSpecialChooseController(), out panel);
+    public static Node Build(out NewSpecialChooseController panel) =>
+        new Node().With(new NewSpecialChooseController(), out panel);
 }
 
 public sealed class NewSpecialChooseController : Component

@@ -2,7 +2,8 @@ namespace SteadyHand.Game.Meta;
 
 public static class DayStripLayout
 {
-    public static Node Build(out UIProgressDay strip, Node? dayCounter) => new Node().With(new UIProgressDay(), out strip);
+    public static Node Build(out UIProgressDay strip, Node? dayCounter) =>
+        new Node().With(new UIProgressDay(), out strip);
 }
 
 public sealed class UIProgressDay : Component

@@ -15,11 +15,24 @@ static class TutorialLayout
     {
         var hints = new TutorialManager();
         return Group(
-                Hint(Caption("<b>Hold</b> to draw the line,\n<b>let go</b> at its end"), HoldingHand()).As(out hints.objTapToPlay).With(new UICloseWhenInputDown()),
-                Hint(Caption("<b>Pick</b> the color\nfrom the picture"), HandOn(rightColor, 0.7f)).As(out hints.objHandPoint),
-                Hint(Caption("<b>Hold</b> and <b>rub</b>,\nin short strokes"), Theme.Picture("hud/figure-of-eight", 480, 260), FigureOfEight().As(out hints.infinityPath)).As(out hints.objInfinity).With(new UICloseWhenInputDown()),
-                Hint(Caption("Looks good?\n<b>Tap</b> to go on"), HandOn(confirm, 0.7f, 130)).As(out hints.objConfirmTut),
-                Caption("It hurts!\n<b>Let go</b> for a moment", Tone.Warn.Lip).Hidden().As(out hints.objHurtTut).With(new UICloseWhenInputUp())
+                Hint(Caption("<b>Hold</b> to draw the line,\n<b>let go</b> at its end"), HoldingHand())
+                    .As(out hints.objTapToPlay)
+                    .With(new UICloseWhenInputDown()),
+                Hint(Caption("<b>Pick</b> the color\nfrom the picture"), HandOn(rightColor, 0.7f))
+                    .As(out hints.objHandPoint),
+                Hint(
+                        Caption("<b>Hold</b> and <b>rub</b>,\nin short strokes"),
+                        Theme.Picture("hud/figure-of-eight", 480, 260),
+                        FigureOfEight().As(out hints.infinityPath)
+                    )
+                    .As(out hints.objInfinity)
+                    .With(new UICloseWhenInputDown()),
+                Hint(Caption("Looks good?\n<b>Tap</b> to go on"), HandOn(confirm, 0.7f, 130))
+                    .As(out hints.objConfirmTut),
+                Caption("It hurts!\n<b>Let go</b> for a moment", Tone.Warn.Lip)
+                    .Hidden()
+                    .As(out hints.objHurtTut)
+                    .With(new UICloseWhenInputUp())
             )
             .Named("hints")
             .With(hints);
@@ -34,7 +47,11 @@ static class TutorialLayout
     }
 
     static Node Caption(string text, Color? color = null) =>
-        Theme.Surface(Skins.Flat(color ?? Palette.Shadow(0.78f), 44), Theme.Title(text, 42).Fill(new Edges(28, 6, 28, 10)))
+        Theme
+            .Surface(
+                Skins.Flat(color ?? Palette.Shadow(0.78f), 44),
+                Theme.Title(text, 42).Fill(new Edges(28, 6, 28, 10))
+            )
             .Size(600, 136)
             .CenterOn(Anchor.Bottom, 0, CaptionHeight)
             .Bobbing(5);
@@ -66,7 +83,12 @@ static class TutorialLayout
     {
         var path = new Node();
         for (int i = 0; i <= LoopPoints; i++)
-            path.Add(new Node("waypoint").At(LoopWidth * float.SinPi(2f * i / LoopPoints), LoopHeight * float.SinPi(4f * i / LoopPoints)));
+            path.Add(
+                new Node("waypoint").At(
+                    LoopWidth * float.SinPi(2f * i / LoopPoints),
+                    LoopHeight * float.SinPi(4f * i / LoopPoints)
+                )
+            );
         path.With(new Node("mover").With(Hand()));
         return path;
     }

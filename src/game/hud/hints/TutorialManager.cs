@@ -4,7 +4,8 @@ namespace SteadyHand.Game.Hud;
 public sealed class TutorialManager : SingletonMonoBehavior<TutorialManager>
 {
     const string KEY_TUTORIAL_MANAGER_COUNTER_TUT_2 = "KEY_TUTORIAL_MANAGER_COUNTER_TUT_2";
-    const string KEY_TUTORIAL_MANAGER_COUNTER_CLICK_REWARD_ADS_COLOR = "KEY_TUTORIAL_MANAGER_COUNTER_CLICK_REWARD_ADS_COLOR";
+    const string KEY_TUTORIAL_MANAGER_COUNTER_CLICK_REWARD_ADS_COLOR =
+        "KEY_TUTORIAL_MANAGER_COUNTER_CLICK_REWARD_ADS_COLOR";
     const string KEY_TUTORIAL_MANAGER_SPECIAL_COLOR = "KEY_TUTORIAL_MANAGER_SPECIAL_COLOR";
     const string KEY_TUTORIAL_MANAGER_HURT_TUT = "KEY_TUTORIAL_MANAGER_HURT_TUT";
     const float LapSeconds = 4;
@@ -81,7 +82,8 @@ public sealed class TutorialManager : SingletonMonoBehavior<TutorialManager>
     void Prompt(Node hint)
     {
         HideAll();
-        bool isBeginner = UserProfileController.Instance.GetBaseItem(USER_DATA_BASIC.CURRENT_USER_LEVEL) <= LastBeginnerLevel;
+        bool isBeginner =
+            UserProfileController.Instance.GetBaseItem(USER_DATA_BASIC.CURRENT_USER_LEVEL) <= LastBeginnerLevel;
         hint.Require<ShowObjectAfterTime>().delayTime = isBeginner || hint == objHandPoint ? BeginnerDelay : StuckDelay;
         hint.SetActive(true);
     }

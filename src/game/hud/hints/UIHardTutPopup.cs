@@ -39,8 +39,20 @@ public sealed class UIHardTutPopup : AbsUICanvas
     public static void SetShowedTutGoToDecor() => Store.SetInt(KEY_CACHED_GO_TO_DECOR, 1);
 
     /// <summary>Takes screen points, and a text that is already translated.</summary>
-    public static void EnableHighlightAtHere(Vector2 point, Vector2 descriptionPoint, string? text, Action? action, HardTutHighlightSize size) =>
-        (UICanvasController.Instance.ShowLayerToQueueCache(UICanvasKey.HARD_TUT) as UIHardTutPopup)?.ShowTutAt(point, descriptionPoint, text, action, size);
+    public static void EnableHighlightAtHere(
+        Vector2 point,
+        Vector2 descriptionPoint,
+        string? text,
+        Action? action,
+        HardTutHighlightSize size
+    ) =>
+        (UICanvasController.Instance.ShowLayerToQueueCache(UICanvasKey.HARD_TUT) as UIHardTutPopup)?.ShowTutAt(
+            point,
+            descriptionPoint,
+            text,
+            action,
+            size
+        );
 
     public static void EnableHighlightAtHere(Vector2 point, Action? action, HardTutHighlightSize size) =>
         EnableHighlightAtHere(point, default, null, action, size);
@@ -54,7 +66,11 @@ public sealed class UIHardTutPopup : AbsUICanvas
     public override void ShowLayer()
     {
         btnClick.Interactable = false;
-        rectHighlight.At(cachedHighlightPos).Scaled(WideOpen).ScaleTo(1, NarrowingSeconds).Then(() => btnClick.Interactable = true);
+        rectHighlight
+            .At(cachedHighlightPos)
+            .Scaled(WideOpen)
+            .ScaleTo(1, NarrowingSeconds)
+            .Then(() => btnClick.Interactable = true);
         roundCircle.At(cachedHighlightPos).Scaled(WideOpen).ScaleTo(1, NarrowingSeconds);
         rectDescriptionPanel.At(cachedDescriptionPos);
 

@@ -64,8 +64,10 @@ public sealed partial class UI_InGame
         btnDecorate.Clicked += OnClickDecorate;
         btnCollection.Clicked += OnClickCollection;
         btnBigLevelTattoo.Clicked += OnClickGallery;
-        btnLuckySpin.Clicked += () => OpenAndReport(UICanvasKey.LUCKY_SPIN, lucky_spin_click_icon, FTUE_lucky_spin_click_icon);
-        btnDailyReward.Clicked += () => OpenAndReport(UICanvasKey.DAILY_REWARD, daily_ticket_click_icon, FTUE_daily_ticket_click_icon);
+        btnLuckySpin.Clicked += () =>
+            OpenAndReport(UICanvasKey.LUCKY_SPIN, lucky_spin_click_icon, FTUE_lucky_spin_click_icon);
+        btnDailyReward.Clicked += () =>
+            OpenAndReport(UICanvasKey.DAILY_REWARD, daily_ticket_click_icon, FTUE_daily_ticket_click_icon);
         btnChangeTattoo.Clicked += () => Room.ChangeGuestTattooPos();
         btnGachaSwitchBackToVip.Clicked += OnClickSwitchToVip;
 
@@ -124,13 +126,19 @@ public sealed partial class UI_InGame
     }
 
     void RefreshGachaButton() =>
-        btnGachaSwitchBackToVip.Node.SetActive(GameManager.isEnableGachaMode && !Game.IsVipLevel && Tables.GetIndexGuestToShowAtThisLevel(SavedLevel) == -1);
+        btnGachaSwitchBackToVip.Node.SetActive(
+            GameManager.isEnableGachaMode && !Game.IsVipLevel && Tables.GetIndexGuestToShowAtThisLevel(SavedLevel) == -1
+        );
 
     static void OnClickSetting()
     {
         Open(UICanvasKey.SETTING);
         TrackingSessionPlay.TrackingSessionComeback();
-        LogWithUINameNButtonName(bc_setting, Game.currentState == GameState.Lobby ? "main_menu" : "game_play", "btn_setting");
+        LogWithUINameNButtonName(
+            bc_setting,
+            Game.currentState == GameState.Lobby ? "main_menu" : "game_play",
+            "btn_setting"
+        );
     }
 
     static void OnClickGoToShop()

@@ -76,7 +76,8 @@ public sealed partial class UI_InGame
         txtPolishingPercent.ShowPercent(value);
     }
 
-    public void SetPreviewImage(Sprite? sprite, Color color) => (imgReference.Sprite, imgReference.Color) = (sprite, color);
+    public void SetPreviewImage(Sprite? sprite, Color color) =>
+        (imgReference.Sprite, imgReference.Color) = (sprite, color);
 
     public void SetPreviewSideImage(Sprite? sprite) => imgSideAvatar.Sprite = sprite;
 
@@ -112,7 +113,8 @@ public sealed partial class UI_InGame
         happyBarController.SetStateActive(Remote.isEnableHappyBar == 1);
     }
 
-    void ShowReference(int idLevel) => SetPreviewImage(Catalogue.GetRefImageLevel(idLevel) ?? imgReference.Sprite, Color.White);
+    void ShowReference(int idLevel) =>
+        SetPreviewImage(Catalogue.GetRefImageLevel(idLevel) ?? imgReference.Sprite, Color.White);
 
     void OnUserChoosedLevel()
     {
@@ -210,7 +212,12 @@ public sealed partial class UI_InGame
         if (Catalogue.currentLevel is null)
             return;
         int level = GameManager.lastLevelPlay;
-        TrackingConstants.LogLevelReplay(level, Catalogue.GetLevelModeName(Catalogue.currentIdLevel), playTime, Catalogue.GetLevelName(level));
+        TrackingConstants.LogLevelReplay(
+            level,
+            Catalogue.GetLevelModeName(Catalogue.currentIdLevel),
+            playTime,
+            Catalogue.GetLevelName(level)
+        );
     }
 
     static void LeaveBigTattoo()

@@ -88,12 +88,22 @@ public sealed partial class UI_InGame
     {
         GlobalTutorial.Instance.ForceDisableHandPoint();
         var cell = allButtonPallet[index];
-        Spotlight(cell.Node, rectDesTut, Translation.OfKey("DES_SPECIAL_COLOR", "Click to enable\nSpecial color"), ShowTheChooser);
+        Spotlight(
+            cell.Node,
+            rectDesTut,
+            Translation.OfKey("DES_SPECIAL_COLOR", "Click to enable\nSpecial color"),
+            ShowTheChooser
+        );
 
         void ShowTheChooser()
         {
             cell.OnClickElement();
-            Spotlight(specialChooseController.Node, rectDesTut, Translation.OfKey("DES_SPECIAL_COLOR_2", "There are so many type\nSpecial color"), null);
+            Spotlight(
+                specialChooseController.Node,
+                rectDesTut,
+                Translation.OfKey("DES_SPECIAL_COLOR_2", "There are so many type\nSpecial color"),
+                null
+            );
         }
     }
 

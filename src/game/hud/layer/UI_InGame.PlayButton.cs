@@ -79,7 +79,10 @@ public sealed partial class UI_InGame
 
     void StartVipLevel(string location)
     {
-        if (Remote.isEnableCustomTattoo == 1 && Tables.GetRandomIdCustomSideTattoo() is not GameManager.None and var idSide)
+        if (
+            Remote.isEnableCustomTattoo == 1
+            && Tables.GetRandomIdCustomSideTattoo() is not GameManager.None and var idSide
+        )
             GoToClickPlayCustomMode(location, idSide);
         else
             Game.LoadLevel(location);

@@ -78,8 +78,13 @@ public sealed partial class UI_InGame : AbsUICanvas, IElementController
     public void SetActiveCanvasLobby(bool isActive) => objLobby.SetActive(isActive);
 
     /// <summary>Dims everything but the target, and says why at the other node.</summary>
-    public void Spotlight(Node target, Node description, string text, Action? onTap, HardTutHighlightSize size = HardTutHighlightSize.Normal) =>
-        UIHardTutPopup.EnableHighlightAtHere(target.ScreenPoint(), description.ScreenPoint(), text, onTap, size);
+    public void Spotlight(
+        Node target,
+        Node description,
+        string text,
+        Action? onTap,
+        HardTutHighlightSize size = HardTutHighlightSize.Normal
+    ) => UIHardTutPopup.EnableHighlightAtHere(target.ScreenPoint(), description.ScreenPoint(), text, onTap, size);
 
     static void Ask(string question, string yes, bool hasCloseButton, Action onYes) =>
         UICanvasPopup.OpenPopup(

@@ -12,18 +12,30 @@ static partial class UI_InGameLayout
         var play = Theme.Button("PLAY", Tone.Go, out hud.btnPlay, "play").Size(540, 190).Pulsing(0.035f);
         return SafeArea.Around(
             Day(hud).Pin(Anchor.Top, 0, Top).As(out hud.objDayProgress),
-            Group(LeftFeatures(hud).Pin(Anchor.BottomLeft, Edge, Foot), RightFeatures(hud).Pin(Anchor.BottomRight, -Edge, Foot)).Fadeable().As(out hud.canvasAllButtonCanBeDisable),
+            Group(
+                    LeftFeatures(hud).Pin(Anchor.BottomLeft, Edge, Foot),
+                    RightFeatures(hud).Pin(Anchor.BottomRight, -Edge, Foot)
+                )
+                .Fadeable()
+                .As(out hud.canvasAllButtonCanBeDisable),
             ChangeSpot(hud).Pin(Anchor.TopRight, -Edge, Top - 136),
             Column(
                     Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo),
                     Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
-                    RewardButton.Build("UPGRADE TO VIP", out hud.btnGachaSwitchBackToVip, out hud.watchAdsToChangeGacha, Tone.Vip).Size(500, 120),
-                    
+                    RewardButton
+                        .Build(
+                            "UPGRADE TO VIP",
+                            out hud.btnGachaSwitchBackToVip,
+                            out hud.watchAdsToChangeGacha,
+                            Tone.Vip
+                        )
+                        .Size(500, 120),
                     play
                 )
                 .Gap(22)
                 .Pin(Anchor.Bottom, 0, Foot),
-            VipGuestLayout.Build(hud.btnPlay), UISecondTattoo.Build()
+            VipGuestLayout.Build(hud.btnPlay),
+            UISecondTattoo.Build()
         );
     }
 
@@ -44,17 +56,28 @@ static partial class UI_InGameLayout
     static Node RightFeatures(UI_InGame hud) =>
         Features(
             Theme.FeatureButton("ticket", "TICKETS", Tone.Paper, out hud.btnDailyReward),
-            Theme.FeatureButton("wheel", "SPIN", Tone.Paper, out hud.btnLuckySpin).With(Theme.Dot().As(out hud.objNotiLuckySpin)),
+            Theme
+                .FeatureButton("wheel", "SPIN", Tone.Paper, out hud.btnLuckySpin)
+                .With(Theme.Dot().As(out hud.objNotiLuckySpin)),
             Theme.FeatureButton("decorate", "DECORATE", Tone.Paper, out hud.btnDecorate).With(Glints(hud))
         );
 
     static Node Features(params ReadOnlySpan<Node> buttons) => Column(buttons).Gap(26);
 
     static Node ChangeSpot(UI_InGame hud) =>
-        Theme.IconButton("hud/swap", Tone.Calm, out hud.btnChangeTattoo, SmallButton)
-            .With(GlobalTutorial.Hand().Scaled(-0.8f, 0.8f).Hidden().With(new UICloseOnClick()).As(out hud.transformHandTutChangePos));
+        Theme
+            .IconButton("hud/swap", Tone.Calm, out hud.btnChangeTattoo, SmallButton)
+            .With(
+                GlobalTutorial
+                    .Hand()
+                    .Scaled(-0.8f, 0.8f)
+                    .Hidden()
+                    .With(new UICloseOnClick())
+                    .As(out hud.transformHandTutChangePos)
+            );
 
-    static Node Banner(string text, Tone tone) => Group(Theme.Ribbon(text, tone, 560).Scaled(0.72f)).Size(500, 116).Hidden().Popping();
+    static Node Banner(string text, Tone tone) =>
+        Group(Theme.Ribbon(text, tone, 560).Scaled(0.72f)).Size(500, 116).Hidden().Popping();
 
     static Node Glints(UI_InGame hud)
     {

@@ -17,7 +17,10 @@ static partial class UI_InGameLayout
                 Reference(hud).Pin(Anchor.TopLeft, Edge + 4, Top - 8).As(out hud.objImageRef),
                 Progress(hud).Pin(Anchor.Top, MeterX, Top + 4),
                 Meter(hud).Pin(Anchor.Top, MeterX, SecondRow + 4),
-                HappyBarController.Build(hud).Pin(Anchor.Top, MeterX + 60, SecondRow + 4).As(out hud.happyBarController),
+                HappyBarController
+                    .Build(hud)
+                    .Pin(Anchor.Top, MeterX + 60, SecondRow + 4)
+                    .As(out hud.happyBarController),
                 WaysOut(hud),
                 Controls(hud).Pin(Anchor.Bottom, 0, 24),
                 Group(
@@ -29,7 +32,9 @@ static partial class UI_InGameLayout
                     .Pin(Anchor.BottomLeft, Edge, 36),
                 Offers(hud).Pin(Anchor.BottomRight, -Edge, 32)
             ),
-            TutorialLayout.Build(() => hud.allButtonPallet[1].Node, () => hud.btnConfirm.Node).As(out hud.tutorialManager)
+            TutorialLayout
+                .Build(() => hud.allButtonPallet[1].Node, () => hud.btnConfirm.Node)
+                .As(out hud.tutorialManager)
         );
 
     /// <summary>The guest's design, as a print taped to the mirror.</summary>
@@ -52,26 +57,38 @@ static partial class UI_InGameLayout
     static Node Meter(UI_InGame hud)
     {
         var meter = SatisfactionLayout.Build().As(out hud.satisfyManager);
-        hud.feedbackPlayer = new FeedbackPlayer().Shake(meter, 10, 0.35f).Call(() => Outside.Haptics.PlayConstant(0.8f, 0.5f, 0.15f));
+        hud.feedbackPlayer = new FeedbackPlayer()
+            .Shake(meter, 10, 0.35f)
+            .Call(() => Outside.Haptics.PlayConstant(0.8f, 0.5f, 0.15f));
         return Row(meter).With(hud.feedbackPlayer);
     }
 
     /// <summary>The happy bar is the longer meter, and pushes the replay button down a row.</summary>
     static Node WaysOut(UI_InGame hud)
     {
-        var replay = Group(Theme.IconButton("replay", Tone.Paper, out hud.btnReplay, SmallButton)).Fadeable().As(out hud.canvasBtnReplay).As(out hud.rectButtonReplay);
+        var replay = Group(Theme.IconButton("replay", Tone.Paper, out hud.btnReplay, SmallButton))
+            .Fadeable()
+            .As(out hud.canvasBtnReplay)
+            .As(out hud.rectButtonReplay);
         var home = Theme.IconButton("home", Tone.Paper, out hud.btnBackHomeBigTattoo, SmallButton);
         return Group(
-            Group(Slot(SecondRow, replay).As(out hud.parentButtonReplayNotActive), Slot(SecondRow - 130).As(out hud.parentButtonReplayActive)).Fadeable().As(out hud.canvasGroupNormalTattooGameplay),
-            Slot(SecondRow - (RemoteConfig.Instance.isEnableHappyBar == 1 ? 130 : 0), home).Fadeable().As(out hud.canvasBigTattooGameplay)
+            Group(
+                    Slot(SecondRow, replay).As(out hud.parentButtonReplayNotActive),
+                    Slot(SecondRow - 130).As(out hud.parentButtonReplayActive)
+                )
+                .Fadeable()
+                .As(out hud.canvasGroupNormalTattooGameplay),
+            Slot(SecondRow - (RemoteConfig.Instance.isEnableHappyBar == 1 ? 130 : 0), home)
+                .Fadeable()
+                .As(out hud.canvasBigTattooGameplay)
         );
 
-        static Node Slot(float y, params ReadOnlySpan<Node> button) => Group(button).Size(SmallButton, SmallButton + Skins.Lip).Pin(Anchor.TopRight, -Edge, y);
+        static Node Slot(float y, params ReadOnlySpan<Node> button) =>
+            Group(button).Size(SmallButton, SmallButton + Skins.Lip).Pin(Anchor.TopRight, -Edge, y);
     }
 
     static Node Controls(UI_InGame hud) =>
         Column(
-                
                 Theme.Button("DONE", Tone.Go, out hud.btnConfirm, "check").Size(460, 164).Hidden().Popping(),
                 Polishing(hud).Hidden().Popping().As(out hud.objProcessPolishing),
                 PaletteLayout.Build(hud),
@@ -83,7 +100,10 @@ static partial class UI_InGameLayout
         Group(
                 Theme.ProgressBar(Tone.Ad, out hud.sldPolishing, height: 68).FillWidth(80, 0),
                 HudLook.Percent(40).At(50, 2).As(out hud.txtPolishingPercent),
-                Theme.Surface(Skins.Sticker(Tone.Paper), Theme.Picture(sprite: null, 116, 116).As(out hud.imgPolishIcon)).Size(132).Pin(Anchor.Left)
+                Theme
+                    .Surface(Skins.Sticker(Tone.Paper), Theme.Picture(sprite: null, 116, 116).As(out hud.imgPolishIcon))
+                    .Size(132)
+                    .Pin(Anchor.Left)
             )
             .Size(600, 164);
 

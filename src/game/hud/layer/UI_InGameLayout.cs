@@ -21,11 +21,15 @@ static partial class UI_InGameLayout
                     Lobby(hud).Fadeable().As(out hud.objLobby),
                     SafeArea.Around(
                         DataUserShowValue.Coins().Pin(Anchor.TopLeft, Edge + 22, Top - 14).As(out hud.objCoinShow),
-                        Row(Theme.IconButton("gear", Tone.Paper, out hud.btnSetting, SmallButton)).Pin(Anchor.TopRight, -Edge, Top).Fadeable().As(out hud.canvasSetting),
+                        Row(Theme.IconButton("gear", Tone.Paper, out hud.btnSetting, SmallButton))
+                            .Pin(Anchor.TopRight, -Edge, Top)
+                            .Fadeable()
+                            .As(out hud.canvasSetting),
                         Space(170).Pin(Anchor.TopLeft, Edge, -240).As(out hud.rectAudioAds),
                         Space(170).Pin(Anchor.TopLeft, Edge, -240).As(out hud.rectAudioAdsAtHome)
                     ),
-                    SpecialChooserLayout.Build(out hud.specialChooseController), NewSpecialChooserLayout.Build(out hud.newSpecialChooseController),
+                    SpecialChooserLayout.Build(out hud.specialChooseController),
+                    NewSpecialChooserLayout.Build(out hud.newSpecialChooseController),
                     PickModeLayout.Build(out hud.chooseTattooAndPositionController),
                     CustomChooserLayout.Build(out hud.chooseTattooCustomModeController),
                     Space().CenterOn(Anchor.Center, 0, -160).As(out hud.rectDesTut),

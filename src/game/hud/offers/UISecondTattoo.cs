@@ -15,7 +15,11 @@ public sealed class UISecondTattoo : Component
     {
         var offer = new UISecondTattoo();
         var picture = Theme.Picture(sprite: null, 170, 170).As(out offer.imgTattooIcon);
-        var card = Theme.Button(picture, Tone.Paper, out offer.btnWatchVideo, 48).Size(220, 234).WithWatchAds(out offer.watchAdsObject).With(Theme.AdBadge());
+        var card = Theme
+            .Button(picture, Tone.Paper, out offer.btnWatchVideo, 48)
+            .Size(220, 234)
+            .WithWatchAds(out offer.watchAdsObject)
+            .With(Theme.AdBadge());
         return Group(Row(card).Pin(Anchor.Left, 30).Hidden().As(out offer.objSecondTattoo)).With(offer);
     }
 

@@ -56,7 +56,11 @@ public sealed class UI_Revive : AbsUICanvas
 
     IEnumerator<Wait> CountDown()
     {
-        for (float counter = CountDownTime; counter > -LastWordSeconds; counter -= AdsManager.Instance.IsRewardedAdShowing ? 0 : Clock.UnscaledDelta)
+        for (
+            float counter = CountDownTime;
+            counter > -LastWordSeconds;
+            counter -= AdsManager.Instance.IsRewardedAdShowing ? 0 : Clock.UnscaledDelta
+        )
         {
             imgFillDown.FillAmount = counter / CountDownTime;
             txtCountdown.Text = Math.Max(0, (int)MathF.Ceiling(counter)).ToString();

@@ -12,7 +12,10 @@ static class UI_ReviveLayout
             Group(Portrait(screen), Countdown(screen).CenterOn(Anchor.BottomRight, -30, 70)).Size(480),
             Theme.Body("Your guest is about to walk out!\nCalm things down and carry on.").Size(772, 130),
             Column(
-                    RewardButton.Build("CONTINUE", out screen.btnWatchAds, out screen.watchAdsObject, Tone.Go).Width(600).Pulsing(),
+                    RewardButton
+                        .Build("CONTINUE", out screen.btnWatchAds, out screen.watchAdsObject, Tone.Go)
+                        .Width(600)
+                        .Pulsing(),
                     Group(Theme.TextButton("Give up", out screen.btnSkip, onPaper: true)).Size(520, 80)
                 )
                 .Gap(24)
@@ -35,6 +38,8 @@ static class UI_ReviveLayout
     {
         var ring = Theme.Picture("hud/timer", 150, 150).As(out screen.imgFillDown);
         screen.imgFillDown.FillMethod = FillMethod.Radial;
-        return Theme.Surface(Skins.Track, ring, Theme.Title("5", 76).Size(110, 100).As(out screen.txtCountdown)).Size(164);
+        return Theme
+            .Surface(Skins.Track, ring, Theme.Title("5", 76).Size(110, 100).As(out screen.txtCountdown))
+            .Size(164);
     }
 }

@@ -20,7 +20,10 @@ public class WatchAdsToTryItemInGame : Component
     {
         var picture = Theme.Picture(sprite: null, Side * 0.92f, Side * 0.92f).As(out offer.imgThumbnail);
         return Group(
-                Theme.Button(picture, Tone.Ad, out offer.btnClick, 40, name).Fill().WithWatchAds(out offer.watchAdsObject),
+                Theme
+                    .Button(picture, Tone.Ad, out offer.btnClick, 40, name)
+                    .Fill()
+                    .WithWatchAds(out offer.watchAdsObject),
                 Theme.AdBadge(62),
                 new Node("fxShow").With(offer.fxShow = HudEffects.Glints(Side / 2)).Hidden()
             )
@@ -97,7 +100,8 @@ public class WatchAdsToTryItemInGame : Component
         DisableButton();
     }
 
-    void Report(string eventName) => TrackingConstants.LogTryItem(eventName, currentId.ToString(), shopItemType.ToString());
+    void Report(string eventName) =>
+        TrackingConstants.LogTryItem(eventName, currentId.ToString(), shopItemType.ToString());
 }
 
 /// <summary>Offers a trail for as long as a gun is on offer.</summary>

@@ -31,7 +31,15 @@ static class PaletteLayout
 
     public static Node Build(UI_InGame hud) =>
         Group(
-                Theme.Surface(Tray, Scroll(Axis.Horizontal, Pots().As(out hud.parentContentColorPallet)).FillWidth(Margin / 2).As(out hud.scrollRectColorPallet)).Blocking().As(out hud.objOldPalletBoard)
+                Theme
+                    .Surface(
+                        Tray,
+                        Scroll(Axis.Horizontal, Pots().As(out hud.parentContentColorPallet))
+                            .FillWidth(Margin / 2)
+                            .As(out hud.scrollRectColorPallet)
+                    )
+                    .Blocking()
+                    .As(out hud.objOldPalletBoard)
             )
             .Size(WidthFor(3), Height)
             .Hidden()
@@ -50,7 +58,9 @@ static class PaletteLayout
             Theme.Picture("hud/pot", Cell, Cell).As(out cell.unChoosedObj),
             Theme.Picture("hud/pot-chosen", Cell + 16, Cell + 16).As(out cell.choosedObj).Hidden(),
             Theme.Picture("hud/ink", Cell, Cell).As(out cell.imgColor),
-            Group(glitter, Theme.Icon("sparkle", 52).CenterOn(Anchor.BottomLeft, 26, 26).Pulsing(0.25f)).As(out cell.objSpecialColor).Hidden(),
+            Group(glitter, Theme.Icon("sparkle", 52).CenterOn(Anchor.BottomLeft, 26, 26).Pulsing(0.25f))
+                .As(out cell.objSpecialColor)
+                .Hidden(),
             Theme.Picture("hud/ink-shine", Cell, Cell),
             Theme.AdBadge(60).As(out cell.objVideoReward).Hidden(),
             Theme.Tag("FREE", Tone.Go, 24).CenterOn(Anchor.Top, 0, -10).As(out cell.objVideoRewardFree).Hidden()

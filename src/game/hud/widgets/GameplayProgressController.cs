@@ -37,6 +37,9 @@ public sealed class GameplayProgressElement : Component
     public static Node Build()
     {
         var dot = new GameplayProgressElement();
-        return Theme.Surface(Skins.Sticker(Tone.Paper), Theme.Icon("check-green", 56).As(out dot.objDone)).Size(56).With(dot);
+        return Theme
+            .Surface(Skins.Sticker(Tone.Paper), Theme.Icon("check-green", 56).As(out dot.objDone))
+            .Size(56)
+            .With(dot);
     }
 }

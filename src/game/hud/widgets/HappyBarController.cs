@@ -31,7 +31,17 @@ public sealed class HappyBarController : SingletonMonoBehavior<HappyBarControlle
     {
         var bar = new HappyBarController { hud = hud };
         return Group(
-                Theme.Surface(Skins.Sticker(Tone.Paper), Theme.ProgressBar(Tone.Of(Color.Hex(0xFF6FA5)), out bar.imgFiller, height: 52).FillWidth(56, 44).At(0, 2)).FillWidth(90, 30).Height(82).As(out bar.imgBG),
+                Theme
+                    .Surface(
+                        Skins.Sticker(Tone.Paper),
+                        Theme
+                            .ProgressBar(Tone.Of(Color.Hex(0xFF6FA5)), out bar.imgFiller, height: 52)
+                            .FillWidth(56, 44)
+                            .At(0, 2)
+                    )
+                    .FillWidth(90, 30)
+                    .Height(82)
+                    .As(out bar.imgBG),
                 Row(Theme.Title("+", 34), HudLook.Percent(34).As(out bar.txtBonus)).Gap(-6).At(40, 4),
                 Theme.Picture(bar.sprIconNormal, 96, 96).CenterOn(Anchor.Right, -40).As(out bar.imgIcon),
                 MoodFace.Badge().CenterOn(Anchor.Left, 70).As(out bar.skeletonGraphic)

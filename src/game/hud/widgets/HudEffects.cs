@@ -10,7 +10,7 @@ static class HudEffects
             Loop = true,
             Rate = 1.2f,
             MaxParticles = 4,
-            
+
             Radius = radius,
             Speed = 0,
             Lifetime = (0.6f, 0.9f),

@@ -14,7 +14,8 @@ static class HudLook
         label.Text = numbers[Math.Clamp((int)MathF.Round(share * 100, MidpointRounding.AwayFromZero), 0, most)];
 
     /// <summary>A number and its percent sign.</summary>
-    public static Node Percent(float size) => Layout.Row(Theme.Title("0", size), Theme.Title("%", size * 0.8f)).Gap(-size * 0.12f);
+    public static Node Percent(float size) =>
+        Layout.Row(Theme.Title("0", size), Theme.Title("%", size * 0.8f)).Gap(-size * 0.12f);
 
     public static Vector2 ScreenPoint(this Node node)
     {

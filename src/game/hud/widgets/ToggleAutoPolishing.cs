@@ -21,8 +21,16 @@ public sealed class ToggleAutoPolishing : Component
     public static Node Build()
     {
         var toggle = new ToggleAutoPolishing();
-        var face = Column(Theme.Title("AUTO", 36).Size(150, 46), Theme.Picture(toggle.sprOff, 150, 84).As(out toggle.imgAvatar)).Gap(0).Size(150, 134);
-        return Group(Theme.Tappable(face, out toggle.btnOnClick, "btnAutoPolish")).Size(150, 134).Fadeable().With(toggle);
+        var face = Column(
+                Theme.Title("AUTO", 36).Size(150, 46),
+                Theme.Picture(toggle.sprOff, 150, 84).As(out toggle.imgAvatar)
+            )
+            .Gap(0)
+            .Size(150, 134);
+        return Group(Theme.Tappable(face, out toggle.btnOnClick, "btnAutoPolish"))
+            .Size(150, 134)
+            .Fadeable()
+            .With(toggle);
     }
 
     public void SetActive(bool isActive)
@@ -38,7 +46,8 @@ public sealed class ToggleAutoPolishing : Component
     {
         canvasGroup = Node.Require<CanvasGroup>();
         OnAutoPolishStateChange = null;
-        isActivePolishing = RemoteConfig.Instance.isEnableAutoPolishing >= 0 && PlayerPrefsX.GetBool(KEY_ON_OFF_AUTO_POLISHING);
+        isActivePolishing =
+            RemoteConfig.Instance.isEnableAutoPolishing >= 0 && PlayerPrefsX.GetBool(KEY_ON_OFF_AUTO_POLISHING);
         btnOnClick.Clicked += OnClickToggle;
         Redraw();
         SetActive(false);
@@ -46,7 +55,9 @@ public sealed class ToggleAutoPolishing : Component
 
     void OnClickToggle()
     {
-        TrackingConstants.LogWithCurrentLevel(isActivePolishing ? TrackingConstants.auto_polish_off_click : TrackingConstants.auto_polish_on_click);
+        TrackingConstants.LogWithCurrentLevel(
+            isActivePolishing ? TrackingConstants.auto_polish_off_click : TrackingConstants.auto_polish_on_click
+        );
         isActivePolishing = !isActivePolishing;
         PlayerPrefsX.SetBool(KEY_ON_OFF_AUTO_POLISHING, isActivePolishing);
         Redraw();

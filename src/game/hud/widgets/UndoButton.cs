@@ -33,11 +33,26 @@ public sealed class UndoButton : Component
     public static Node Build()
     {
         var undo = new UndoButton();
-        var button = Theme.IconButton("undo", Tone.Reward, out undo.btnOnClick, 128, "btnUndo").WithWatchAds(out undo.watchAdsObject).With(
-            Theme.Surface(Skins.Sticker(Tone.Calm), Theme.Title("", 34).Fill(new Edges(6, 0, 6, 4)).As(out undo.txtAmountFree)).Size(60).CenterOn(Anchor.TopRight, -12, -10).As(out undo.objFree),
-            Row(Theme.Icon("coin", 40), Theme.Title("", 30).As(out undo.txtAmountCoinToUse)).Gap(2).Padded(new Edges(8, 4, 16, 4)).On(Skins.Track).CenterOn(Anchor.Bottom, 0, 4).As(out undo.objWatchByCoin),
-            Theme.AdBadge(68).As(out undo.objWatchAds)
-        );
+        var button = Theme
+            .IconButton("undo", Tone.Reward, out undo.btnOnClick, 128, "btnUndo")
+            .WithWatchAds(out undo.watchAdsObject)
+            .With(
+                Theme
+                    .Surface(
+                        Skins.Sticker(Tone.Calm),
+                        Theme.Title("", 34).Fill(new Edges(6, 0, 6, 4)).As(out undo.txtAmountFree)
+                    )
+                    .Size(60)
+                    .CenterOn(Anchor.TopRight, -12, -10)
+                    .As(out undo.objFree),
+                Row(Theme.Icon("coin", 40), Theme.Title("", 30).As(out undo.txtAmountCoinToUse))
+                    .Gap(2)
+                    .Padded(new Edges(8, 4, 16, 4))
+                    .On(Skins.Track)
+                    .CenterOn(Anchor.Bottom, 0, 4)
+                    .As(out undo.objWatchByCoin),
+                Theme.AdBadge(68).As(out undo.objWatchAds)
+            );
         return Row(button).With(undo).Hidden();
     }
 
@@ -113,6 +128,12 @@ public sealed class UndoButton : Component
         GameManager.Instance.ForceUserPointerUp();
         Player.UpdateBaseItem(USER_DATA_BASIC.UNDO_AMOUNT, FreeUndos + 1);
         Refresh();
-        ingameHUD.Spotlight(Node, ingameHUD.rectDesTut, Translation.Of("Remember you can <b>STEP BACK</b>\nto choose another color"), OnClickUndo, HardTutHighlightSize.Minor);
+        ingameHUD.Spotlight(
+            Node,
+            ingameHUD.rectDesTut,
+            Translation.Of("Remember you can <b>STEP BACK</b>\nto choose another color"),
+            OnClickUndo,
+            HardTutHighlightSize.Minor
+        );
     }
 }

@@ -49,5 +49,6 @@ public sealed class EmojiLayer(Pool<EmojiFx> happy, Pool<EmojiFx> sad) : Compone
     }
 
     /// <param name="position">A point of the interface.</param>
-    public void Show(bool isHappy, Vector3 position, float delay) => (isHappy ? happy : sad).Spawn(position).StartPlay(delay);
+    public void Show(bool isHappy, Vector3 position, float delay) =>
+        (isHappy ? happy : sad).Spawn(position).StartPlay(delay);
 }

@@ -45,7 +45,11 @@ public sealed class MoodFace : Component
             new Clip(Love, 3.2f, t => Pose(Blissful, t, tilt: 5 * Wave(t, 1), lift: 2 * Wave(t, 2))),
             new Clip(Happy, 2.4f, t => Pose(Brave, t, tilt: 2 * Wave(t, 1))),
             new Clip(Sad, 0.9f, t => Pose(Wincing, t, tilt: -6 + 1.5f * Wave(t, 6), lift: -3, heat: 0.35f)),
-            new Clip(Angry, 0.6f, t => Pose(Furious, t, tilt: 5 * Wave(t, 4), swell: 0.08f + 0.04f * Wave(t, 2), heat: 1)),
+            new Clip(
+                Angry,
+                0.6f,
+                t => Pose(Furious, t, tilt: 5 * Wave(t, 4), swell: 0.08f + 0.04f * Wave(t, 2), heat: 1)
+            ),
             new Clip(Flinch, 0.2f, t => Pose(Startled, t, lift: 10 * float.SinPi(t), swell: 0.14f * float.SinPi(t))),
             new Clip(Sigh, 0.4f, t => Pose(Relieved, t, lift: -6 * float.SinPi(t), swell: -0.04f * float.SinPi(t)))
         )

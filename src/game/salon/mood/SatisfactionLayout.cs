@@ -10,7 +10,11 @@ static class SatisfactionLayout
     public static Node Build()
     {
         var meter = new SatisfactionManager();
-        return Group(Bar(meter).As(out meter.objOldSatisfy), Dial(meter).Hidden().As(out meter.objNewSatisfy)).Size(510, 140).Fadeable().As(out meter.canvasGroup).With(meter);
+        return Group(Bar(meter).As(out meter.objOldSatisfy), Dial(meter).Hidden().As(out meter.objNewSatisfy))
+            .Size(510, 140)
+            .Fadeable()
+            .As(out meter.canvasGroup)
+            .With(meter);
     }
 
     /// <summary>The whole scale shows dimly, so that the red can be seen coming.</summary>
@@ -23,7 +27,11 @@ static class SatisfactionLayout
         lit.FillAmount = 0;
 
         return Group(
-            Theme.Surface(Skins.Track, Scale().Tinted(Color.White.WithAlpha(0.3f)), lit.Node).Size(ScaleWidth + 12, ScaleHeight + 12).Pin(Anchor.Right).With(slider),
+            Theme
+                .Surface(Skins.Track, Scale().Tinted(Color.White.WithAlpha(0.3f)), lit.Node)
+                .Size(ScaleWidth + 12, ScaleHeight + 12)
+                .Pin(Anchor.Right)
+                .With(slider),
             Theme.Icon("bolt", 76).CenterOn(Anchor.Right, -14, 14),
             MoodFace.Badge().Pin(Anchor.Left).As(out meter.iconGuest)
         );

@@ -53,6 +53,10 @@ public sealed partial class SatisfactionManager
         imgGuestStateBG.TintTo(color, TintSeconds);
         (objNewSatisfy.ActiveSelf ? newGuestIcon : iconGuest).Loop(allSatisfyState[band].idleAnim);
         if (newCurrentState != NewGuestSatisfyState.Normal)
-            Game.ingameUI.emojiLayer.Show(newCurrentState == NewGuestSatisfyState.Love, transfBG.Position + EmojiOffset, EmojiDelay);
+            Game.ingameUI.emojiLayer.Show(
+                newCurrentState == NewGuestSatisfyState.Love,
+                transfBG.Position + EmojiOffset,
+                EmojiDelay
+            );
     }
 }

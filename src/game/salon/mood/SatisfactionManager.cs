@@ -161,7 +161,10 @@ public sealed partial class SatisfactionManager : SingletonMonoBehavior<Satisfac
     void UpdateGuestIconState(int band)
     {
         var left = currentSatisfyStateState;
-        string? leaving = currentState == -1 ? null : band > currentState ? left.nextAnim : left.prevAnim;
+        string? leaving =
+            currentState == -1 ? null
+            : band > currentState ? left.nextAnim
+            : left.prevAnim;
         currentState = band;
         iconGuest.Loop(currentSatisfyStateState.idleAnim, after: leaving);
 

@@ -12,9 +12,14 @@ public sealed class ShowWarningPanel : SingletonMonoBehavior<ShowWarningPanel>
     public static Node Build()
     {
         // Sliced, so that one small picture frames a window of any shape.
-        var frame = Theme.Art("mood/hurt") with { Border = new Border(240) };
+        var frame = Theme.Art("mood/hurt") with
+        {
+            Border = new Border(240),
+        };
         var panel = new ShowWarningPanel();
-        return Layout.Group(Theme.Picture(frame, 0, 0).Fill().Hidden().As(out panel.objWarning).As(out panel.imgHurt)).With(panel);
+        return Layout
+            .Group(Theme.Picture(frame, 0, 0).Fill().Hidden().As(out panel.objWarning).As(out panel.imgHurt))
+            .With(panel);
     }
 
     public void TriggerHurt()

@@ -27,7 +27,13 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
         return new Node("Tutorial")
             .With(new Canvas(OverlayOrder.Hand))
             .With(tutorial)
-            .With(Group(tutorial.allObjectHandAngle).Size(HandSize).As(out tutorial.handPoint).Hidden().With(new UICloseOnClick()));
+            .With(
+                Group(tutorial.allObjectHandAngle)
+                    .Size(HandSize)
+                    .As(out tutorial.handPoint)
+                    .Hidden()
+                    .With(new UICloseOnClick())
+            );
     }
 
     /// <summary>A hand that taps, again and again, on its node's origin.</summary>
