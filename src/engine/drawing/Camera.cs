@@ -44,6 +44,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>For a target that is read but never shown: it is not drawn on every frame.</summary>
+    public bool RendersOnDemand { get; set; }
+
     public Vector2 PixelSize => Target?.Size ?? Display.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -52,6 +52,9 @@ public sealed class DecalBrush : Brush
 {
     public Pixels? Picture { get; set; }
 
+    /// <summary>If set, the picture gives only the shape. The colours are these, tiled over the layer, so stamps join up.</summary>
+    public Pixels? Pattern { get; set; }
+
     private protected override void Paint(PaintableTexture layer, Vector2 from, Vector2 to, float radius)
     {
         if (Picture is null)
@@ -60,11 +63,11 @@ public sealed class DecalBrush : Brush
         for (int i = 1; i <= stamps; i++)
         {
             var frame = Rect.Around(Vector2.Lerp(from, to, (float)i / stamps), new Vector2(2 * radius));
-            layer.Apply(new Stamp(Picture, frame, Color), frame, IgnoreMask);
+            layer.Apply(new Stamp(Picture, Pattern, frame, Color), frame, IgnoreMask);
         }
     }
 
-    readonly struct Stamp(Pixels picture, Rect frame, Color tint) : IDab
+    readonly struct Stamp(Pixels picture, Pixels? pattern, Rect frame, Color tint) : IDab
     {
         readonly Vector2 scale = picture.Size / frame.Size;
         readonly bool isPlain = tint == Color.White;
@@ -74,6 +77,10 @@ public sealed class DecalBrush : Brush
             var at = (texel - frame.Min) * scale;
             bool isInside = at.X >= 0 && at.Y >= 0 && at.X < picture.Width && at.Y < picture.Height;
             uint sample = isInside ? picture.Data[(int)at.Y * picture.Width + (int)at.X] : 0;
+            if (pattern is not null)
+                sample =
+                    sample & 0xFF000000
+                    | pattern.Row((int)texel.Y % pattern.Height)[(int)texel.X % pattern.Width] & 0xFFFFFF;
             if (!isPlain)
                 sample = (Color.FromPacked(sample) * tint).Packed;
             paint = sample | 0xFF000000;

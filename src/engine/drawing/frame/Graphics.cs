@@ -26,7 +26,8 @@ public static class Graphics
         FramesDrawn++;
         var cameras = Camera.ByDepth();
         foreach (var camera in cameras)
-            RenderToTarget(camera);
+            if (!camera.RendersOnDemand)
+                RenderToTarget(camera);
 
         // The first picture is not kept waiting, and a scripted run has no player to feel a stall.
         bool rehearsed = FramesDrawn > 1 && !Workers.Lockstep && Rehearsal.PlayNext(screen);

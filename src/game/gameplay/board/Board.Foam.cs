@@ -5,7 +5,7 @@ public sealed partial class Board
 {
     const float FoamSize = 14;
 
-    public readonly PaintableTexture oldFoarmTexture = new(Side, FoamSize) { SortingOrder = SkinOrder.Foam };
+    public readonly PaintableTexture oldFoarmTexture = new(2 * Side, FoamSize) { SortingOrder = SkinOrder.Foam };
 
     public readonly DecalBrush penSoap = new() { Picture = Sprite.Glow.Texture!.Pixels, Radius = 1.55f };
     public readonly SphereBrush penClearSoap = new()
@@ -14,7 +14,12 @@ public sealed partial class Board
         Radius = 1.5f,
         Hardness = 1.6f,
     };
-    public readonly DecalBrush penOldSoap = new() { Picture = FoamPictures.Puff.Value, Radius = 1.3f };
+    public readonly DecalBrush penOldSoap = new()
+    {
+        Picture = FoamPictures.Puff,
+        Pattern = FoamPictures.Tiles.Value[0].Pixels,
+        Radius = 1.3f,
+    };
 
     readonly Texture[] allFoarmBoardTexture = FoamPictures.Tiles.Value;
     PaintableTexture? tempBoardSoap;

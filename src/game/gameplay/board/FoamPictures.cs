@@ -3,7 +3,7 @@ namespace SteadyHand.Game.Gameplay;
 static class FoamPictures
 {
     const int TileSide = 384;
-    const int PuffSide = 128;
+    const int PuffSide = 192;
 
     /// <summary>Plain, mint and rose: the colour in the hollows between the bubbles.</summary>
     static readonly Color[] Scents = [Color.Hex(0xB4D4F2), Color.Hex(0xA5E2D8), Color.Hex(0xEDC0E4)];
@@ -12,23 +12,18 @@ static class FoamPictures
     public static Lazy<Texture[]> Tiles { get; } =
         new(() => [.. Scents.Select((scent, seed) => new Texture(Tile(scent, seed)) { Repeats = true })]);
 
-    /// <summary>One round dollop.</summary>
-    public static Lazy<Pixels> Puff { get; } = new(Dollop);
-
-    static Pixels Dollop()
-    {
-        var bubbles = Tiles.Value[0].Pixels.Resized(2 * PuffSide, 2 * PuffSide);
-        return Pixels.Generate(
+    /// <summary>The scalloped shape of one dollop.</summary>
+    public static Pixels Puff { get; } =
+        Pixels.Generate(
             PuffSide,
             PuffSide,
             at =>
             {
-                var bubble = bubbles[(int)(at.X * PuffSide), (int)(at.Y * PuffSide)];
-                float depth = 1 - 2 * Vector2.Distance(at, new Vector2(0.5f));
-                return bubble.WithAlpha(Maths.SmoothStep(0.14f, 0.2f, depth + (bubble.A - 0.8f) * 0.6f));
+                var offset = at * 2 - Vector2.One;
+                float reach = 0.86f + 0.13f * MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(offset.Y, offset.X)));
+                return Color.White.WithAlpha(Maths.SmoothStep(reach, reach - 0.06f, offset.Length()));
             }
         );
-    }
 
     static Pixels Tile(Color scent, int seed)
     {

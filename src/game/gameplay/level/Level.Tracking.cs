@@ -34,6 +34,17 @@ public sealed partial class Level
             isRightColorAds || isSpecialColorAds ? "reward_ads" : "free"
         );
 
+    public void LogColorStep() => TrackingConstants.LogStartColorSelect(IndexStep - totalDrewStep + 1);
+
+    protected override void ExitCurrentStep()
+    {
+        base.ExitCurrentStep();
+        if (currentStep is DrawingStepAction)
+            TrackingConstants.LogDoneStage("line", IndexStep + 1);
+        else if (currentStep is ChooseColoringStepAction)
+            TrackingConstants.LogDoneStage("color", IndexStep - totalDrewStep + 1);
+    }
+
     protected override void OnUserForceToMainMenu()
     {
         if (GameManager.isBigTattooLevel)

@@ -206,6 +206,7 @@ public sealed partial class Level : BaseLevel
 
     void OnLineAssigned()
     {
+        TrackingConstants.LogStartDrawLine(IndexStep + 1);
         if (lastMode != "line")
             ShouldSuggestItem(ShopItemType.GUN);
         lastMode = "line";

@@ -26,6 +26,9 @@ public abstract partial class ChooseColoringStepAction
 
     Color PickedColor => playingColorPatterns[saveChoosedColorIndex];
 
+    /// <summary>Puts a wrong swatch behind an ad, so that the badge does not give the right one away.</summary>
+    public void EnableWrongColor() => Game.EnableVideoAdsAtColor(DrawSpecialSlot(), false);
+
     void MixPalette()
     {
         colorPatterns.Add(Region.Color);

@@ -169,6 +169,7 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
     {
         isChoosedColor = true;
         Game.HideChooseColorBoard();
+        tattooLevel.LogColorStep();
         UI_InGame.OnUserChoosePallete -= OnUserChooseColor;
         ShowUndo(true);
         tattooLevel.LogSelectColor(isRightColor, isRightColorAds, isSpecialColorAds);

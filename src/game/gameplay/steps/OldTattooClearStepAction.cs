@@ -22,6 +22,8 @@ public sealed class OldTattooClearStepAction(SpriteRenderer resultObject) : Prep
 
     public void ChangeColorOpacity(float alpha) => resultObject.Color = Color.White.WithAlpha(Maths.Clamp01(alpha));
 
+    public static void ShowRatio() => Log.Error($"{Counter.GetRatio}");
+
     public override void InitStep(IStepController controller)
     {
         base.InitStep(controller);

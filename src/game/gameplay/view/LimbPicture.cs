@@ -10,7 +10,7 @@ static class LimbPicture
     /// <summary>Enough for the widest and the tallest view. The two SVG files have this frame, at 10 units to 1.</summary>
     static readonly Vector2 Size = new(18, 32);
 
-    static readonly Color Shade = Color.Hex(0x6E1F26);
+    static readonly Color Shade = Color.Hex(0x450D12);
     static readonly Color Light = Color.Hex(0xFFE6D2);
     static readonly Color CastShadow = Color.Hex(0x1B2A4A);
 
@@ -60,7 +60,7 @@ static class LimbPicture
         float facing = MathF.Sqrt(Math.Max(0, 1 - side * side));
         float sheen = Maths.SmoothStep(0.75f, 0, Math.Abs(side + 0.3f)) * Maths.SmoothStep(13, 0, Math.Abs(along - 1));
         float rim = Maths.SmoothStep(0.93f, 1, side);
-        float light = 0.11f * sheen - (1 - facing) * (0.4f + 0.12f * side) + 0.16f * rim - 0.04f * Math.Max(0, side);
+        float light = 0.11f * sheen - (1 - facing) * (0.36f + 0.1f * side) + 0.16f * rim - 0.04f * Math.Max(0, side);
         float pores = Math.Max(0, Noise(x / 2.3f, y / 2.3f) - 0.72f);
         light += 0.04f * (Noise(x / 1.4f, y / 1.9f) - 0.5f) + 0.022f * (Noise(x / 38f, y / 52f) - 0.5f) - 0.22f * pores;
         return Premultiplied(light > 0 ? Light.WithAlpha(light) : Shade.WithAlpha(-light));

@@ -10,10 +10,7 @@ public static class PlayView
     public static Task Prepare()
     {
         SkinMaterials.Rehearse();
-        return Task.WhenAll(
-            Workers.Run(() => LimbPicture.Picture.Value),
-            Workers.Run(() => (FoamPictures.Tiles.Value, FoamPictures.Puff.Value))
-        );
+        return Task.WhenAll(Workers.Run(() => LimbPicture.Picture.Value), Workers.Run(() => FoamPictures.Tiles.Value));
     }
 
     /// <summary>Also gives the controller its markers and effects.</summary>
@@ -33,6 +30,7 @@ public static class PlayView
             OrthographicSize = Board.Size / 2,
             LayerMask = 1 << Layers.Tattoo,
             Target = new RenderTexture(ResultSide, ResultSide),
+            RendersOnDemand = true,
         };
         var limb = new SpriteRenderer(LimbPicture.Picture.Value) { SortingOrder = SkinOrder.Limb };
         var studio = new Node("Studio")
@@ -62,7 +60,7 @@ public static class PlayView
                 (game.transfXDot = DotObject.Build("transfXDot", "skin/marker-start")).Node,
                 (game.transfTargetDot = DotObject.Build("transfTargetDot", "skin/marker-target")).Node,
                 new Node("bonusObject").With(new Pool<BonusObject>(BonusObject.Build), out game.bonusObject),
-                (game.fxFirework = Flourishes.Firework()).Node,
+                (game.fxFirework = Flourishes.Firework()).Node.With(new ViewSized()),
                 (game.clearFoarmFx = Flourishes.FoamBurst()).Node,
                 (game.lineEndFx = Flourishes.LineEnd()).Node,
                 (game.fxBubble = Flourishes.Bubbles()).Node.SetActive(false),

@@ -8,10 +8,18 @@ public sealed class SkinManager(Camera camera, SpriteRenderer imgBgSkin, Node st
     : SingletonMonoBehavior<SkinManager>
 {
     const float BigLimbScale = 2.3f;
+    const float DarkSkin = 0.52f;
 
     Color tone = Color.Hex(0xF2B995);
 
-    public void ApplySkin(Color skinTone) => camera.Background = tone = skinTone;
+    public void ApplySkin(Color skinTone)
+    {
+        camera.Background = tone = skinTone;
+        bool isDark = skinTone.G < DarkSkin;
+        SkinMaterials.Stencil.Color = isDark
+            ? SkinMaterials.Lilac.WithAlpha(0.38f)
+            : SkinMaterials.Violet.WithAlpha(0.32f);
+    }
 
     /// <summary>Without the limb there is a plain backdrop, for the guest to stand before while being pierced.</summary>
     public void SetEnableStateSkin(bool isShown)

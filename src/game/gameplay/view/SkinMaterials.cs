@@ -4,6 +4,7 @@ namespace SteadyHand.Game.Gameplay;
 static class SkinMaterials
 {
     public static readonly Color Violet = Color.Hex(0x7B3FE4);
+    public static readonly Color Lilac = Color.Hex(0xC9A8FF);
 
     /// <summary>The dark parts of a picture, as a transfer leaves them on the skin.</summary>
     public static Material Stencil { get; } =
@@ -17,10 +18,7 @@ static class SkinMaterials
                 }
                 """
             )
-        )
-        {
-            Color = Violet.WithAlpha(0.3f),
-        };
+        );
 
     /// <summary>Stripes over what is still to be coloured.</summary>
     public static Material Hatching { get; } =
