@@ -53,15 +53,16 @@ public sealed class GuestExtraAnim : Component
     /// <summary>Keeps the stool in the hand, then sends it tumbling at the viewer.</summary>
     internal void CarryChairs(float seconds)
     {
-        var screen = new Vector3(0.1f, 1, 2.2f);
+        var viewer = RoomManager.Instance.roomCamera.Node;
+        var screen = viewer.Position + (viewer.Forward * 1.25f - viewer.Right * 0.15f - viewer.Up * 0.1f) * Guest.Metre;
         float flown = Maths.InverseLerp(Moves.ThrowTime, Moves.CrashTime, seconds);
         float fallen = Math.Max(0, seconds - Moves.CrashTime);
         foreach (var chair in objChairs)
         {
             chair.LocalPosition =
-                Vector3.Lerp(chair.Parent!.ToLocal(grip.Position), screen, flown)
+                Vector3.Lerp(chair.Parent!.ToLocal(grip.Position), chair.Parent.ToLocal(screen), flown)
                 + Vector3.UnitY * (0.25f * float.SinPi(flown) - 14 * fallen * fallen);
-            chair.Turned(400 * flown, 0, -60 * flown);
+            chair.Turned(440 * flown, 0, 0);
         }
     }
 
@@ -75,8 +76,7 @@ public sealed class GuestExtraAnim : Component
                 Box(0.035f, 0.14f, 0.028f, 0.012f).At(0, 0.15f, 0.125f).Paint(Palette.Gold),
                 Cylinder(0.029f, 0.095f, 0.008f, 10).At(0, 0.152f).Row(2, 0, 0, 0.066f).Paint(0xFF6B6B)
             )
-            .Scaled(1.25f)
-            .Turned(0, 90, 0);
+            .Scaled(1.45f);
 
     // The origin is the foot of the leg that it is held by.
     static Shape StoolShape() =>
