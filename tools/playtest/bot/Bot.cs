@@ -21,7 +21,8 @@ sealed partial class Bot(Driver driver, Manner manner)
 
     static bool IsPlaying => Driver.State == GameState.Playing;
 
-    public void PlayLevel()
+    /// <param name="until">A target at whose appearance it stops, leaving the level running.</param>
+    public void PlayLevel(string? until = null)
     {
         if (!IsPlaying)
             throw new PlaytestFailure("no level is running");
@@ -29,6 +30,8 @@ sealed partial class Bot(Driver driver, Manner manner)
         {
             if (Clock.UnscaledTime > end)
                 throw new PlaytestFailure($"level {GameManager.nextIdLevelToPlay} does not end");
+            if (until is not null && Targets.IsVisible(until))
+                return;
             if (interruptions.DismissOne())
                 continue;
             if (GameManager.Instance.currentLevelMode == LevelMode.Piercing)
@@ -36,5 +39,7 @@ sealed partial class Bot(Driver driver, Manner manner)
             else
                 WorkOnTattoo();
         }
+        if (until is not null)
+            throw new PlaytestFailure($"the level ended without showing {until}");
     }
 }

@@ -12,6 +12,7 @@ sealed class Interruptions(Driver driver)
         "btnClaimReward",
         "btnNoThanks",
         "btnClose",
+        "UI_HARD_TUT/btnClick",
     ];
 
     /// <summary>True if something stood in the way, whether or not it could be closed yet.</summary>

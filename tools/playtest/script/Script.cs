@@ -38,6 +38,7 @@ static class Script
             case ["type", _, ..]: driver.Type(rest.Replace(@"\b", "\b").Replace(@"\n", "\n")); break;
             case ["focus", "on" or "off"]: driver.Focus(rest == "on"); break;
             case ["play", "careful" or "sloppy" or "rough"]: new Bot(driver, Enum.Parse<Manner>(rest, true)).PlayLevel(); break;
+            case ["play", ("careful" or "sloppy" or "rough") and var manner, "until", var target]: new Bot(driver, Enum.Parse<Manner>(manner, true)).PlayLevel(target); break;
             case ["levels", var count]: new Regular(driver).PlayLevels((int)Number(count)); break;
             case ["monkey", var seconds]: new Monkey(driver).Play(Number(seconds)); break;
             case ["tree"]: Targets.PrintTree(Console.Out); break;

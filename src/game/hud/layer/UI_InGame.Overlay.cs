@@ -8,6 +8,7 @@ public sealed partial class UI_InGame
     public CanvasGroup canvasBtnReplay = null!;
     public CanvasGroup canvasGroupNormalTattooGameplay = null!;
     public CanvasGroup canvasBigTattooGameplay = null!;
+    public CanvasGroup canvasOffers = null!;
     public Button btnConfirm = null!;
     public Button btnReplay = null!;
     public Button btnGoToShopInGame = null!;
@@ -136,7 +137,10 @@ public sealed partial class UI_InGame
         satisfyManager.SetStateActive(isTattoo);
         happyBarController.SetVisible(isTattoo && happyBarController.isActivating);
         stepProcessController.SetActive(isTattoo && Remote.isEnableProcessStep == 1);
+
+        // The first level has only what it teaches.
         btnGoToShopInGame.Node.SetActive(isTattoo && HasFinishedALevel);
+        canvasOffers.SetActive(isTattoo && HasFinishedALevel);
     }
 
     IEnumerator<Wait> OnCompleteLevel(bool isWin, int star)

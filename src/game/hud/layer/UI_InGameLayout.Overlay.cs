@@ -8,7 +8,7 @@ static partial class UI_InGameLayout
     const float SecondRow = Top - 130;
 
     // The middle of the room between the picture and the buttons.
-    const float MeterX = 70;
+    const float MeterX = 66;
 
     static Node Overlay(UI_InGame hud) =>
         Group(
@@ -30,7 +30,7 @@ static partial class UI_InGameLayout
                     )
                     .Size(140, 290)
                     .Pin(Anchor.BottomLeft, Edge, 36),
-                Offers(hud).Pin(Anchor.BottomRight, -Edge, 32)
+                Offers(hud).Pin(Anchor.BottomRight, -Edge, 32).Fadeable().As(out hud.canvasOffers)
             ),
             TutorialLayout
                 .Build(() => hud.allButtonPallet[1].Node, () => hud.btnConfirm.Node)

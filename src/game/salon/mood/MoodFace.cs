@@ -66,7 +66,7 @@ public sealed class MoodFace : Component
     }
 
     /// <summary>On a disc, for the end of a bar.</summary>
-    public static Node Badge() => Theme.Surface(Skins.Sticker(Tone.Paper), Build(176).At(0, 6)).Size(140);
+    public static Node Badge() => Theme.Surface(Skins.Sticker(Tone.Paper), Build(200).At(0, 8)).Size(150);
 
     public void Wear(EmojiData data, GuestSatisfyState mood = GuestSatisfyState.Love)
     {

@@ -7,17 +7,19 @@ static class SatisfactionLayout
     const float ScaleWidth = 380;
     const float ScaleHeight = 60;
 
+    static readonly Skin Bed = new(new(Palette.Ink, Skins.Round), new(Color.White, Skins.Round, Skins.Outline));
+
     public static Node Build()
     {
         var meter = new SatisfactionManager();
         return Group(Bar(meter).As(out meter.objOldSatisfy), Dial(meter).Hidden().As(out meter.objNewSatisfy))
-            .Size(510, 140)
+            .Size(520, 150)
             .Fadeable()
             .As(out meter.canvasGroup)
             .With(meter);
     }
 
-    /// <summary>The whole scale shows dimly, so that the red can be seen coming.</summary>
+    /// <summary>The whole scale shows faintly, so that the red can be seen coming.</summary>
     static Node Bar(SatisfactionManager meter)
     {
         var lit = Scale().Require<Image>();
@@ -28,8 +30,8 @@ static class SatisfactionLayout
 
         return Group(
             Theme
-                .Surface(Skins.Track, Scale().Tinted(Color.White.WithAlpha(0.3f)), lit.Node)
-                .Size(ScaleWidth + 12, ScaleHeight + 12)
+                .Surface(Bed, Scale().Tinted(Color.White.WithAlpha(0.32f)), lit.Node)
+                .Size(ScaleWidth + 20, ScaleHeight + 20)
                 .Pin(Anchor.Right)
                 .With(slider),
             Theme.Icon("bolt", 76).CenterOn(Anchor.Right, -14, 14),
