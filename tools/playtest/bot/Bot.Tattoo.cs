@@ -37,7 +37,7 @@ sealed partial class Bot
         float letGoAt = manner == Manner.Careful ? DrawingStepAction.radiusPerfectRange * 0.6f : float.MinValue;
         driver.Press(Display.Size / 2);
         driver.TryUntil(
-            () => Step != line || line.Remaining <= letGoAt,
+            () => !line.isUserHaveAction || Step != line || line.Remaining <= letGoAt,
             manner == Manner.Rough ? RoughSeconds : GentleLineSeconds
         );
         driver.Release();

@@ -27,6 +27,7 @@ public sealed class BonusObject(ParticleEmitter[] allObjects, Label word, Node b
             new Sign(word, new Vector2(480, 130)) { SortingOrder = SkinOrder.Flourishes + 1 }
         );
         return new Node("Praise")
+            .With(new SortingGroup { SortingOrder = SkinOrder.Praise })
             .With(new Node().With(new ViewSized()).With([.. stickers.Select(sticker => sticker.Node), banner]))
             .Add(new BonusObject(stickers, word, banner));
     }

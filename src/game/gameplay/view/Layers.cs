@@ -35,6 +35,9 @@ public static class SkinOrder
     public const int Hair = -380;
     public const int HennaSheet = -370;
     public const int Foam = -360;
+
+    /// <summary>Under the markers and the tool: the next line starts while it is still up.</summary>
+    public const int Praise = -355;
     public const int Markers = -350;
     public const int Flourishes = 100;
 }
