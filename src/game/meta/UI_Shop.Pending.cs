@@ -6,5 +6,7 @@ public sealed partial class UI_Shop
 
     public static bool IsShowedTut => true;
 
+    public static void AddItem(int id) { }
+
     public static void DeleteKey(int id) { }
 }

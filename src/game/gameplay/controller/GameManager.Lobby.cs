@@ -29,6 +29,15 @@ public sealed partial class GameManager
         onCurrentLevelModeChange?.Invoke(currentLevelMode);
     }
 
+    /// <summary>The waiting guest takes a design of the player's choice in place of their own, and is no VIP.</summary>
+    public void SwitchToDesign(int id)
+    {
+        (nextIdLevelToPlay, nextLevelToPlay) = (id, Tables.GetIndexOfLevel(id));
+        ReleaseVipLevel();
+        UpdateGameplayType();
+        Room.SetPreviewTextureGuest(RequestPicture());
+    }
+
     public void UpdateEverythingFollowNextLevel()
     {
         bool hasRedo = Tables.IsThisLevelHasRedo(nextIdLevelToPlay);

@@ -74,6 +74,7 @@ public sealed partial class GameManager : SingletonMonoBehavior<GameManager>, II
         bool skipsFirstLobby = Remote.isEnableInstantPlayFirstLevel == 1 && SavedLevel == 0;
         Run(skipsFirstLobby ? PlayFirstLevelAtOnce() : CalculateForNextLevel());
 
+        LevelEarnings.PayPromised();
         TrackArrival();
         DressForTheHoliday();
         if (Remote.isEnableCMP == 1)

@@ -131,7 +131,7 @@ public abstract partial class BaseLevel : Component, IStepController
     {
         currentStep = null;
         int stars = GetTotalStars();
-        StarShow.AllStarState = GetAllStarState();
+        StarShow.AllStarState = GetAllStarState() ?? new float[StarShow.Slots];
         OnCompleteLevel?.Invoke(stars);
         TrackingConstants.LogGameFinish(PlayTime, lastMode);
     }

@@ -1,7 +1,0 @@
-namespace SteadyHand.Game.Meta;
-
-public sealed partial class UI_Endgame
-{
-    public static bool isLevelSelect,
-        isReplay;
-}
