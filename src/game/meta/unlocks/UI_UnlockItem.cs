@@ -1,3 +1,4 @@
+using SteadyHand.Game.Ads;
 using static SteadyHand.Game.Analytics.TrackingConstants;
 
 namespace SteadyHand.Game.Meta;
