@@ -1,4 +1,3 @@
-using SteadyHand.Game.Ads;
 using static SteadyHand.Game.Analytics.TrackingConstants;
 
 namespace SteadyHand.Game.Meta;
@@ -105,7 +104,7 @@ public sealed class UI_UnlockItem : AbsUICanvas
         LogWithOnlyId(ending_reward_item_click, $"{idItem}");
         if (isFreeClaim)
         {
-            OnWatchAdsDone(true, Location, null);
+            OnWatchAdsDone(true, Location, new());
             return;
         }
         VideoAdsClick(Location);
@@ -120,7 +119,7 @@ public sealed class UI_UnlockItem : AbsUICanvas
         AdsManager.Instance.ShowRewardAds(OnWatchAdsDone, Location);
     }
 
-    public void OnWatchAdsDone(bool isShouldReward, string location, AdInfo? info)
+    public void OnWatchAdsDone(bool isShouldReward, string location, AdNetwork.AdInfo info)
     {
         if (!isShouldReward)
             return;
