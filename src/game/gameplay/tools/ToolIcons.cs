@@ -51,7 +51,7 @@ static class ToolIcons
             if (!IsSolid(x, y))
                 continue;
             cover[x, y] = 1;
-            if (IsSolid(x - 1, y) && IsSolid(x + 1, y) && IsSolid(x, y - 1) && IsSolid(x, y + 1))
+            if (IsInside(x, y))
                 continue;
             float radius = width + picture[x, y].A;
             for (int v = Math.Max(0, y - reach); v <= Math.Min(Side - 1, y + reach); v++)
@@ -62,9 +62,11 @@ static class ToolIcons
         var edged = new Pixels(Side, Side);
         for (int y = 0; y < Side; y++)
         for (int x = 0; x < Side; x++)
-            edged[x, y] = Color.Lerp(color, picture[x, y], picture[x, y].A).WithAlpha(cover[x, y]);
+            edged[x, y] = IsInside(x, y) ? picture[x, y].WithAlpha(1) : Color.Lerp(color, picture[x, y], picture[x, y].A).WithAlpha(cover[x, y]);
         return edged;
 
         bool IsSolid(int x, int y) => picture[x, y].A > 0.3f;
+
+ bool IsInside(int x, int y) => IsSolid(x, y) && IsSolid(x - 1, y) && IsSolid(x + 1, y) && IsSolid(x, y - 1) && IsSolid(x, y + 1);
     }
 }

@@ -73,8 +73,8 @@ static partial class Guns
             Cylinder(0.58f, 2, sides: 6).Turned(0, 30, 0).Faceted().Fade(Gold, Sun).At(0, 2.58f),
             Barrel(3.5f, 3.95f, 0.57f).Metal(Steel),
             Collar(3.62f, 0.56f, 0.04f).Metal(Steel).Row(2, 0, 0.2f),
-            Smile(0.52f, 1.35f).At(0, 2.85f),
-            Hoop(0.2f, 0.022f).Paint(Ink).At(0.23f, 2.94f, -0.58f).Mirrored(),
+            Smile(0.57f, 1.4f).At(0, 2.9f),
+            
             Ribbon(0.6f).Paint(Teal).At(0, 2.15f, -0.55f)
         );
         var arm =

@@ -75,7 +75,7 @@ static partial class Guns
             Flat(Outline.Of((0.16f, 1.25f), (0.5f, 1.4f), (0.55f, 1.85f), (0.2f, 2.05f)).Rounded(0.2f)).Paint(0x8A2447)
             + tooth.At(0.18f, 1.42f, -0.02f).Row(4, 0.008f, 0.15f);
         var side = Group(
-            grin.Warped(p => p with { Z = p.Z - 0.5f - (p.Y - 1.25f) * 0.27f + (p.X - 0.2f) * 0.45f }),
+            grin.Warped(p => p with { Z = p.Z - 0.6f - (p.Y - 1.25f) * 0.32f + (p.X - 0.2f) * 0.5f }),
             Bead(0.21f).At(-0.2f, 1.6f, -0.52f),
             Eye(0.13f).At(-0.19f, 1.56f, -0.69f),
             Petal(1, 0.55f, -50).Turned(-30, 0, 0).Paint(Hide).At(0.2f, 2.35f, -0.5f)
@@ -132,9 +132,9 @@ static partial class Guns
         var plume = Group(
                 Vanes(1.35f, 0.08f, Red, Coral),
                 Vanes(0.98f, 0, Orange, Gold),
-                Vanes(0.6f, -0.08f, Gold, 0xFFF3A0)
+                Petal(2.2f, 0.5f).Fade(Gold, 0xFFF3A0).At(0, 0, -0.1f), Petal(0.6f, 0.34f).Glow(Teal).At(0, 1.25f, -0.22f)
             )
-            .Warped(p => p with { X = p.X + 0.055f * p.Y * p.Y, Z = p.Z * 1.6f });
+            .Warped(p => p with { X = p.X + 0.055f * p.Y * p.Y, Z = p.Z * 0.9f });
         return new(
             holder + Hoop(0.27f, 0.07f).Metal(Gold).At(0, 1.85f, -0.2f),
             new MovingPart(plume, new(0, 1.8f, 0), Swing(0, 14, 3, 3))
@@ -147,7 +147,7 @@ static partial class Guns
             (
                 Repeat(
                         4,
-                        i => Petal(length * (0.85f + 0.2f * float.SinPi(i / 3.5f)), 0.46f, 48 - 8 * i).At(0, 0.45f * i)
+                        i => Petal(length * (0.85f + 0.2f * float.SinPi(i / 3.5f)), 0.2f + 0.13f * length, 58 - 10 * i).At(0, 0.48f * i)
                     )
                     .Mirrored() + Petal(length * 1.1f, 0.55f).At(0, 1.5f)
             )

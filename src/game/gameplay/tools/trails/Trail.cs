@@ -16,7 +16,7 @@ sealed record Trail(params ParticleEmitter[] Emitters)
                 {
                     Sprite = RibbonArt,
                     Width = 0.8f,
-                    Seconds = 0.55f,
+                    Seconds = 0.85f,
                     Taper = [0.35f, 1, 1, 0.6f],
                     Colors = [Color.White, Color.White, Color.White.WithAlpha(0)],
                 }

@@ -13,6 +13,9 @@ public sealed class TrailPenSkin(int indexTrailFXPrefab) : Component
             renderer.SortingOrder += minOrder;
     }
 
+    // However the gun leans, leaves fall and bubbles rise.
+    protected override void OnLateUpdate() => Node.Rotation = Quaternion.Identity;
+
     protected override void OnCreate() =>
         currentFx = ResourceManager.Instance.GetInstanceTrailFxByIndex(indexTrailFXPrefab, Node);
 }
