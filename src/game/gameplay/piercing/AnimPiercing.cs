@@ -1,0 +1,93 @@
+namespace SteadyHand.Game.Gameplay;
+
+/// <summary>The curved needle in the skin. It turns through the spot for as long as the pointer keeps moving.</summary>
+public sealed partial class AnimPiercing : Component
+{
+    const float TopSpeed = 250;
+    const float EndAngle = 200;
+    const float WaypointReach = 2;
+    const float LargestBump = 1.8f;
+    const float BumpGrowth = 0.002f;
+    const float HintSeconds = 0.4f;
+
+    Node objHor = null!;
+    Node objVer = null!;
+    Node[] objMoveHor = [];
+    Node[] objMoveVer = [];
+    Node modelBump = null!;
+    Node rubbingHint = null!;
+
+    Node sewingNeedle = null!;
+    Node[] listPosMove = [];
+    int indexPos;
+    Vector2 posOld;
+    float stillSeconds;
+
+    public bool IsMove { get; private set; }
+
+    /// <summary>Degrees a second.</summary>
+    public float speed { get; private set; }
+
+    // Magnified by the camera's pixels to a unit, so that the slightest rub brings the needle up to speed.
+    static Vector2 Pointer => Camera.Main?.WorldToScreen(Input.Pointer.WithZ(0)) ?? Input.Pointer;
+
+    public void Play(DIRECTION_PIERCING dir, Node target)
+    {
+        (var rig, listPosMove) = dir == DIRECTION_PIERCING.Ver ? (objVer, objMoveVer) : (objHor, objMoveHor);
+        sewingNeedle = rig.SetActive(true).Children[0];
+        (sewingNeedle.LocalPosition, sewingNeedle.LocalEuler) = (listPosMove[0].LocalPosition, listPosMove[0].LocalEuler);
+        indexPos = 1;
+        Node.Position = target.Position;
+        IsMove = true;
+    }
+
+    public void StartShowPiercing()
+    {
+        posOld = Pointer;
+        AudioAssistant.Instance.ChooseLoop(NameLoop.Clearing);
+        Pen.instance.SetStateLoopSound(true);
+    }
+
+    public void Drag()
+    {
+        float travel = Vector2.Distance(Pointer, posOld);
+        speed = travel < 1e-5f ? 0 : Math.Min(speed + travel / 10, TopSpeed);
+        posOld = Pointer;
+    }
+
+    public void UpMouse() => speed = 0;
+
+    protected override void OnUpdate()
+    {
+        if (!IsMove)
+            return;
+        stillSeconds = speed > 0 ? 0 : stillSeconds + Clock.Delta;
+        rubbingHint.SetActive(stillSeconds > HintSeconds);
+
+        float angle = sewingNeedle.LocalEuler.Y - speed * Clock.Delta;
+        sewingNeedle.Turned(0, angle, 0);
+        // At full speed one frame turns it further than the reach, so passing a waypoint counts as meeting it.
+        while (indexPos < listPosMove.Length && angle <= listPosMove[indexPos].LocalEuler.Y + WaypointReach)
+            if (++indexPos < listPosMove.Length)
+                sewingNeedle.LocalPosition = listPosMove[indexPos].LocalPosition;
+
+        if (speed > 0 && modelBump.LocalScale.X < LargestBump)
+            modelBump.LocalScale += new Vector3(BumpGrowth);
+        if (angle > EndAngle)
+            return;
+        Halt();
+        AudioAssistant.Shot(NameSound.CHOOSE_COLOR);
+    }
+
+    protected override void OnDisable()
+    {
+        if (IsMove)
+            Halt();
+    }
+
+    void Halt()
+    {
+        IsMove = false;
+        Pen.instance.SetStateLoopSound(false);
+    }
+}

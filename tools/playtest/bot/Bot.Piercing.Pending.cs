@@ -1,6 +1,0 @@
-namespace SteadyHand.Playtest;
-
-sealed partial class Bot
-{
-    void WorkOnPiercing() => throw new PlaytestFailure($"cannot play {manner} yet");
-}
