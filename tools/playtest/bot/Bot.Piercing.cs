@@ -9,7 +9,7 @@ sealed partial class Bot
     bool hasAskedForJewelAd;
 
     static List<GuestPiercingPos> Spots => RoomManager.Instance.currentGuest!.allPiercingPos;
-    static Camera PiercingCamera => GameplayCameraManager.Instance.GameCamera;
+    
 
     void WorkOnPiercing()
     {
@@ -36,8 +36,8 @@ sealed partial class Bot
     {
         // A look at the hint, in which the tool comes to rest.
         driver.Wait(CarrySeconds);
-        driver.Press(PiercingCamera.WorldToScreen(Pen.instance.Position.WithZ(0)));
-        driver.Move(PiercingCamera.WorldToScreen(spot.Node.Position), CarrySeconds);
+        driver.Press(OnScreen(Pen.instance.Position));
+        driver.Move(OnScreen(spot.Node.Position.XY()), CarrySeconds);
         driver.Wait(0.2f);
         driver.Release();
     }
@@ -67,7 +67,7 @@ sealed partial class Bot
         var cell = manner == Manner.Careful && !wanted.imgAds.ActiveSelf ? wanted : tray._listsItemProgress.First(other => other != wanted);
         driver.Press(Targets.Center(cell.Node));
         // The jewel rides a unit above the finger.
-        driver.Move(PiercingCamera.WorldToScreen(SpotAt(PIERCING_STEP.WearEarring).Node.Position - Vector3.UnitY), 2 * CarrySeconds);
+        driver.Move(OnScreen(SpotAt(PIERCING_STEP.WearEarring).Node.Position.XY() - Vector2.UnitY), 2 * CarrySeconds);
         driver.Wait(0.2f);
         driver.Release();
     }

@@ -29,7 +29,7 @@ public sealed partial class AnimPiercing : Component
     public float speed { get; private set; }
 
     // Magnified by the camera's pixels to a unit, so that the slightest rub brings the needle up to speed.
-    static Vector2 Pointer => Camera.Main?.WorldToScreen(Input.Pointer.WithZ(0)) ?? Input.Pointer;
+    static Vector2 Pointer => GameplayCameraManager.Instance.GameCamera.WorldToScreen(Input.Pointer.WithZ(0)).XY();
 
     public void Play(DIRECTION_PIERCING dir, Node target)
     {
@@ -44,7 +44,7 @@ public sealed partial class AnimPiercing : Component
     public void StartShowPiercing()
     {
         posOld = Pointer;
-        AudioAssistant.Instance.ChooseLoop(NameLoop.Clearing);
+        AudioAssistant.Instance.ChooseLoopType(NameLoop.Clearing);
         Pen.instance.SetStateLoopSound(true);
     }
 

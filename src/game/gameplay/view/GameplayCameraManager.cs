@@ -38,6 +38,14 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
 
     public void HandleCamera(Rect bounds) => Frame(SizeAround(bounds), bounds.Center);
 
+    /// <summary>Frames the pattern at once.</summary>
+    public void CutTo(CameraFocusPattern pattern)
+    {
+        HandleCamera(pattern);
+        zoom?.Complete();
+        move?.Complete();
+    }
+
     public void HandleCameraDrawingStep(Rect bounds)
     {
         var reach = new Vector2(maxRadiusDrawingCameraMoveFromRoot);
@@ -56,7 +64,14 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
         Frame(size, centre);
     }
 
-    public void ShowWin() => HandleCamera(GameManager.isBigTattooLevel ? cameraWinBigLevel : cameraWinPattern);
+    public void ShowWin()
+    {
+        // A guest being pierced stands far from the board, where the win patterns look.
+        if (GameManager.Instance.currentLevelMode == LevelMode.Piercing)
+            ZoomTo(gameCamera.OrthographicSize * 0.9f, FramingSeconds).Eased(Ease.OutSine);
+        else
+            HandleCamera(GameManager.isBigTattooLevel ? cameraWinBigLevel : cameraWinPattern);
+    }
 
     public void StartZoomOutForChooseSpecialColor()
     {

@@ -12,7 +12,7 @@ public static class Layers
     public const int PlayMask = 1 << Play | 1 << Tattoo;
 }
 
-/// <summary>What lies over what in the play view. Tools and a guest being pierced are at 0.</summary>
+/// <summary>What lies over what in the play view. A guest being pierced is at 0, and the tools just above.</summary>
 // csharpier-ignore
 public static class SkinOrder
 {

@@ -33,11 +33,11 @@ public static class PlayView
             RendersOnDemand = true,
         };
         var limb = new SpriteRenderer(LimbPicture.Picture.Value) { SortingOrder = SkinOrder.Limb };
-        var studio = new Node("Studio")
+        var studio = new Node("Studio").At(0, 0, 2 * CameraDistance)
             .With(
                 new SpriteRenderer(Sprite.Load("skin/studio"))
                 {
-                    Size = new Vector2(36, 64),
+                    Size = new Vector2(22, 32),
                     SortingOrder = SkinOrder.Limb,
                 }
             )
@@ -50,10 +50,9 @@ public static class PlayView
             .With(new LevelManager())
             .With(new ArrowDirectionManager())
             .With(
-                new Node("gameCamera").With(camera).At(0, 0, -CameraDistance),
+                new Node("gameCamera").With(camera).With(studio).At(0, 0, -CameraDistance),
                 new Node("resultCamera").With(resultCamera).At(0, 0, -CameraDistance).SetActive(false),
                 new Node("Limb").With(limb),
-                studio,
                 board.Node,
                 Pen.Build(board).Node,
                 PoolManager.Build().Node,

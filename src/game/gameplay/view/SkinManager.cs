@@ -21,7 +21,7 @@ public sealed class SkinManager(Camera camera, SpriteRenderer imgBgSkin, Node st
             : SkinMaterials.Violet.WithAlpha(0.32f);
     }
 
-    /// <summary>Without the limb there is a plain backdrop, for the guest to stand before while being pierced.</summary>
+    /// <summary>Without the limb there is a backdrop, for the guest to stand before while being pierced.</summary>
     public void SetEnableStateSkin(bool isShown)
     {
         imgBgSkin.Enabled = isShown;
