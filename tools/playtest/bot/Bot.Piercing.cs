@@ -9,14 +9,17 @@ sealed partial class Bot
     bool hasAskedForJewelAd;
 
     static List<GuestPiercingPos> Spots => RoomManager.Instance.currentGuest!.allPiercingPos;
-    
 
     void WorkOnPiercing()
     {
         switch (LevelManager.Instance.currentBaseLevel?.currentStep)
         {
             case PositioningStepAction { blockPlay: false, Suggested: { } wanted } step:
-                CarryToolTo(manner == Manner.Careful ? wanted : Spots.First(spot => spot.Step == PIERCING_STEP.Position && !step.IsAskedFor(spot)));
+                CarryToolTo(
+                    manner == Manner.Careful
+                        ? wanted
+                        : Spots.First(spot => spot.Step == PIERCING_STEP.Position && !step.IsAskedFor(spot))
+                );
                 break;
             case PiercingStepAction { isRemoteAnimPiercing: true }:
                 RubNeedleThrough();
@@ -29,6 +32,9 @@ sealed partial class Bot
                 break;
         }
     }
+
+    static Vector2 OnScreen(Vector2 point) =>
+        GameplayCameraManager.Instance.GameCamera.WorldToScreen(point.WithZ(0)).XY();
 
     static GuestPiercingPos SpotAt(PIERCING_STEP step) => Spots.First(spot => spot.Step == step);
 
@@ -64,7 +70,10 @@ sealed partial class Bot
         }
 
         hasAskedForJewelAd = false;
-        var cell = manner == Manner.Careful && !wanted.imgAds.ActiveSelf ? wanted : tray._listsItemProgress.First(other => other != wanted);
+        var cell =
+            manner == Manner.Careful && !wanted.imgAds.ActiveSelf
+                ? wanted
+                : tray._listsItemProgress.First(other => other != wanted);
         driver.Press(Targets.Center(cell.Node));
         // The jewel rides a unit above the finger.
         driver.Move(OnScreen(SpotAt(PIERCING_STEP.WearEarring).Node.Position.XY() - Vector2.UnitY), 2 * CarrySeconds);

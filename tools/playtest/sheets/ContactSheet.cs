@@ -9,12 +9,14 @@ static class ContactSheet
     const int Layer = 20;
 
     /// <param name="cells">Each builds a loose node that fits a square of one unit around its origin.</param>
+    /// <param name="seconds">How long the cells run before the picture is taken.</param>
     public static void Write(
         Driver driver,
         string folder,
         string subject,
         Color paper,
-        IEnumerable<(string Caption, Func<Node> Build)> cells
+        IEnumerable<(string Caption, Func<Node> Build)> cells,
+        float seconds = Driver.FrameSeconds
     )
     {
         Directory.CreateDirectory(folder);
@@ -33,7 +35,7 @@ static class ContactSheet
             page.Add(new Node().With(camera).At((Columns - 1) / 2f, (1 - Rows) / 2f, -10));
             foreach (var (place, (caption, build)) in cellsOfPage.Index())
                 page.Add(Cell(caption, build()).At(place % Columns, -place / Columns));
-            driver.Step();
+            driver.Wait(seconds);
             File.WriteAllBytes(Path.Combine(folder, $"{subject}-{number + 1}.png"), picture.ReadPixels().EncodePng());
             page.Destroy();
         }

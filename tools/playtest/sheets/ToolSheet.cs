@@ -20,15 +20,36 @@ static class ToolSheet
 
         Pages("icons", Palette.Paper, items, item => Icon(Catalogue.GetItemSpriteIconById(item.id)));
         Pages("highlights", Palette.Teal, guns, item => Icon(Catalogue.GetHighlightIconByIndex(item.indexPrefab)));
-        Pages("color-guns", Skin, guns, item => Copy(Catalogue.GetColorGunAR(item.indexPrefab)).At(0, -0.48f).Scaled(0.2f));
+        Pages(
+            "color-guns",
+            Skin,
+            guns,
+            item => Copy(Catalogue.GetColorGunAR(item.indexPrefab)).At(0, -0.48f).Scaled(0.2f)
+        );
         Pages("trails", Skin, trails, Stroke, StrokeSeconds);
 
-        void Pages(string name, Color paper, List<ShopItemData> some, Func<ShopItemData, Node> build, float seconds = 0.1f) =>
-            ContactSheet.Write(driver, folder, $"tools-{name}", paper, some.Select(item => (item.nameItem, new Func<Node>(() => build(item)))), seconds);
+        void Pages(
+            string name,
+            Color paper,
+            List<ShopItemData> some,
+            Func<ShopItemData, Node> build,
+            float seconds = 0.1f
+        ) =>
+            ContactSheet.Write(
+                driver,
+                folder,
+                $"tools-{name}",
+                paper,
+                some.Select(item => (item.nameItem, new Func<Node>(() => build(item)))),
+                seconds
+            );
 
         Node Stroke(ShopItemData trail)
         {
-            var gun = Copy(Catalogue.GetTattooGunAR(0)).At(-3, -2).Turned(0, 0, -33).With(Copy(Catalogue.GetAccessoriesAR(trail.indexPrefab)));
+            var gun = Copy(Catalogue.GetTattooGunAR(0))
+                .At(-3, -2)
+                .Turned(0, 0, -33)
+                .With(Copy(Catalogue.GetAccessoriesAR(trail.indexPrefab)));
             gun.MoveLocalTo(new(1.2f, -0.8f, 0), StrokeSeconds).Eased(Ease.Linear);
             return new Node().Scaled(0.125f).With(gun);
         }

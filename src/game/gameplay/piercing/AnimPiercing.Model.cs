@@ -15,13 +15,19 @@ public sealed partial class AnimPiercing
         (figure.objHor, figure.objMoveHor) = Rig("objHor", roll: 0);
         (figure.objVer, figure.objMoveVer) = Rig("objVer", roll: -90);
         figure.modelBump = new Node("modelBump").With(
-            new SpriteRenderer(Sprite.Glow) { Color = Palette.Coral.WithAlpha(0.45f), Size = new(1.7f), SortingOrder = 1 }
+            new SpriteRenderer(Sprite.Glow)
+            {
+                Color = Palette.Coral.WithAlpha(0.45f),
+                Size = new(1.7f),
+                SortingOrder = 1,
+            }
         );
 
         var hand = new Node("rubbingHint").With(
             new SpriteRenderer(Theme.Art("hand")) { Size = new(2.2f), SortingOrder = ToolFigures.SortingOrder }
         );
-        figure.rubbingHint = hand.With(new Idle(seconds => hand.At(0.3f + 1.1f * float.SinPi(4 * seconds), -2.4f))).SetActive(false);
+        figure.rubbingHint = hand.With(new Idle(seconds => hand.At(0.3f + 1.1f * float.SinPi(4 * seconds), -2.4f)))
+            .SetActive(false);
         return new Node("AnimPiercing").With(figure).With(figure.objHor, figure.objVer, figure.modelBump, hand);
     }
 
@@ -34,7 +40,10 @@ public sealed partial class AnimPiercing
         (float Angle, float Depth)[] way = [(359, 0), (330, 0.02f), (290, 0.05f), (250, 0.02f), (215, 0)];
         var rig = new Node(name) { LocalRotation = Maths.Euler(0, 0, roll) * Maths.Euler(48, 0, 0) };
         rig.LocalPosition = -rig.Forward * NeedleRadius + Vector3.UnitZ * 0.1f;
-        Node[] waypoints = [.. way.Select(point => new Node("waypoint").At(0, 0, point.Depth).Turned(0, point.Angle, 0))];
+        Node[] waypoints =
+        [
+            .. way.Select(point => new Node("waypoint").At(0, 0, point.Depth).Turned(0, point.Angle, 0)),
+        ];
         return (rig.With(needle.Value.ToNode("sewingNeedle")).With(waypoints).SetActive(false), waypoints);
     }
 
@@ -47,6 +56,7 @@ public sealed partial class AnimPiercing
                 + Sphere(0.2f, 10).Metal(Gold).At(arc[^1])
         );
 
-        static Vector3 Along(float degrees) => new Vector3(float.SinPi(degrees / 180), 0, float.CosPi(degrees / 180)) * NeedleRadius;
+        static Vector3 Along(float degrees) =>
+            new Vector3(float.SinPi(degrees / 180), 0, float.CosPi(degrees / 180)) * NeedleRadius;
     }
 }

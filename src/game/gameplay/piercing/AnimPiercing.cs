@@ -35,7 +35,10 @@ public sealed partial class AnimPiercing : Component
     {
         (var rig, listPosMove) = dir == DIRECTION_PIERCING.Ver ? (objVer, objMoveVer) : (objHor, objMoveHor);
         sewingNeedle = rig.SetActive(true).Children[0];
-        (sewingNeedle.LocalPosition, sewingNeedle.LocalEuler) = (listPosMove[0].LocalPosition, listPosMove[0].LocalEuler);
+        (sewingNeedle.LocalPosition, sewingNeedle.LocalEuler) = (
+            listPosMove[0].LocalPosition,
+            listPosMove[0].LocalEuler
+        );
         indexPos = 1;
         Node.Position = target.Position;
         IsMove = true;

@@ -22,10 +22,14 @@ public sealed class Earrings : Component
             posHor = [Anchor(-20, 5), Anchor(20, -5), Anchor(0, 0)],
             posVer = [Anchor(-12, 20), Anchor(12, -20), Anchor(0, 0)],
             earringPins = Jewels.Clasp.Value.ToNode("earringPins"),
-            aim = new Node("aim").With(new SpriteRenderer(Theme.Art("theme/ring")) { Size = new(0.7f), SortingOrder = ToolFigures.EffectOrder }),
+            aim = new Node("aim").With(
+                new SpriteRenderer(Theme.Art("theme/ring")) { Size = new(0.7f), SortingOrder = ToolFigures.EffectOrder }
+            ),
         };
         jewel.modelEarring = model.ToNode("modelEarring").With(jewel.earringPins);
-        var parts = new Node("parts").Scaled(1 / WornScale).With([jewel.modelEarring, jewel.aim, .. jewel.posHor, .. jewel.posVer]);
+        var parts = new Node("parts")
+            .Scaled(1 / WornScale)
+            .With([jewel.modelEarring, jewel.aim, .. jewel.posHor, .. jewel.posVer]);
         return new Node("Earrings").Scaled(WornScale).With(jewel).With(parts);
 
         // Well clear of the skin: a cheek or a belly bulges out below most spots.

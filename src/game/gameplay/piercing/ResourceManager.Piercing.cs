@@ -8,20 +8,25 @@ public sealed partial class ResourceManager
     // csharpier-ignore
     static readonly Dictionary<int, (string Name, int Count, PIERCING_MODE[] Places)> piercings = new()
     {
-        [8]   = ("First Earring", 1, [Ears]),
-        [22]  = ("Nose and Brow", 2, [Nose, Eyebrow]),
-        [39]  = ("Beach Ready",   2, [Umbilical, Lip]),
-        [58]  = ("All Ears",      3, [Ears]),
-        [77]  = ("Rock Star",     3, [Eyebrow, Nose, Lip]),
-        [112] = ("Head to Navel", 4, [Eyebrow, Ears, Nose, Lip, Umbilical]),
+        [8]   = ("First studs",   2, [Ears]),
+        [22]  = ("Little hoops",  2, [Nose, Eyebrow]),
+        [39]  = ("Gem trio",      3, [Nose, Lip, Umbilical]),
+        [58]  = ("Party ears",    3, [Ears]),
+        [77]  = ("Constellation", 4, [Eyebrow, Ears, Lip]),
+        [112] = ("Royal jewels",  4, [Eyebrow, Ears, Nose, Lip, Umbilical]),
     };
 
-    static readonly Lazy<ToolMeshes>[] jewelMeshes = [.. Jewels.All.Select(shape => new Lazy<ToolMeshes>(() => new(new(shape()))))];
+    static readonly Lazy<ToolMeshes>[] jewelMeshes =
+    [
+        .. Jewels.All.Select(shape => new Lazy<ToolMeshes>(() => new(new(shape())))),
+    ];
 
-    public IReadOnlyList<Func<Node>> PrefabEarrings { get; } = [.. jewelMeshes.Select(meshes => new Func<Node>(() => Earrings.Build(meshes.Value)))];
+    public IReadOnlyList<Func<Node>> PrefabEarrings { get; } =
+    [.. jewelMeshes.Select(meshes => new Func<Node>(() => Earrings.Build(meshes.Value)))];
 
     /// <summary>In the order of <see cref="PrefabEarrings"/>.</summary>
-    public IReadOnlyList<Sprite> allJewelIcon { get; } = [.. jewelMeshes.Select(meshes => ToolIcons.Of(() => meshes.Value, lean: 0))];
+    public IReadOnlyList<Sprite> allJewelIcon { get; } =
+    [.. jewelMeshes.Select(meshes => ToolIcons.Of(() => meshes.Value, lean: 0))];
 
     public AnimTick GetInstanceOfAnimTick() => AtPen(AnimTick.Build()).Require<AnimTick>();
 
@@ -30,7 +35,11 @@ public sealed partial class ResourceManager
     partial void AddPiercingLevels()
     {
         foreach (var level in Levels.Where(level => level.Mode == LevelMode.Piercing))
-            allRefBaseLevels[level.Index] = Assets.DefineTemplate($"levels/piercing-{level.Id}", ModelJewels, _ => PiercingTemplate(level.Id));
+            allRefBaseLevels[level.Index] = Assets.DefineTemplate(
+                $"levels/piercing-{level.Id}",
+                ModelJewels,
+                _ => PiercingTemplate(level.Id)
+            );
     }
 
     static ToolMeshes[] ModelJewels() => [.. jewelMeshes.Append(Jewels.Clasp).Select(meshes => meshes.Value)];
@@ -39,7 +48,14 @@ public sealed partial class ResourceManager
     {
         var (name, count, places) = piercings[id];
         return new Node($"Level_{id}") { Layer = Layers.Play }
-            .With(new PiercingLevel { levelId = id, levelName = name, NumberTargetPosPiercing = count })
+            .With(
+                new PiercingLevel
+                {
+                    levelId = id,
+                    levelName = name,
+                    NumberTargetPosPiercing = count,
+                }
+            )
             .With(
                 new Node("Position").With(new PositioningStepAction { Places = places }),
                 new Node("Pierce").With(new PiercingStepAction()),

@@ -78,7 +78,8 @@ public sealed class WearingStepAction : SpotStepAction
         DropJewel();
         Pen.SwitchPen(PenType.WEARING_PIERCING);
         BringPenTo(Finger, isInstant: true);
-        earringsDrag = Pen.PenPlaying!.Add(ResourceManager.Instance.PrefabEarrings[lastIndex = id]()).Require<Earrings>();
+        earringsDrag = Pen.PenPlaying!.Add(ResourceManager.Instance.PrefabEarrings[lastIndex = id]())
+            .Require<Earrings>();
         tweenShowUpEaring = earringsDrag.Node.ScaleTo(Earrings.DraggedScale, GrowSeconds);
         Room.StartDeepFocus();
         OnInputDown(1);

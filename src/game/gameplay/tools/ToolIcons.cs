@@ -62,11 +62,14 @@ static class ToolIcons
         var edged = new Pixels(Side, Side);
         for (int y = 0; y < Side; y++)
         for (int x = 0; x < Side; x++)
-            edged[x, y] = IsInside(x, y) ? picture[x, y].WithAlpha(1) : Color.Lerp(color, picture[x, y], picture[x, y].A).WithAlpha(cover[x, y]);
+            edged[x, y] = IsInside(x, y)
+                ? picture[x, y].WithAlpha(1)
+                : Color.Lerp(color, picture[x, y], picture[x, y].A).WithAlpha(cover[x, y]);
         return edged;
 
         bool IsSolid(int x, int y) => picture[x, y].A > 0.3f;
 
- bool IsInside(int x, int y) => IsSolid(x, y) && IsSolid(x - 1, y) && IsSolid(x + 1, y) && IsSolid(x, y - 1) && IsSolid(x, y + 1);
+        bool IsInside(int x, int y) =>
+            IsSolid(x, y) && IsSolid(x - 1, y) && IsSolid(x + 1, y) && IsSolid(x, y - 1) && IsSolid(x, y + 1);
     }
 }

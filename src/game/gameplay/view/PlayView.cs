@@ -33,7 +33,8 @@ public static class PlayView
             RendersOnDemand = true,
         };
         var limb = new SpriteRenderer(LimbPicture.Picture.Value) { SortingOrder = SkinOrder.Limb };
-        var studio = new Node("Studio").At(0, 0, 2 * CameraDistance)
+        var studio = new Node("Studio")
+            .At(0, 0, 2 * CameraDistance)
             .With(
                 new SpriteRenderer(Sprite.Load("skin/studio"))
                 {

@@ -11,9 +11,14 @@ public static class PiercingPanelLayout
         var panel = new PiercingManagerUI();
         return SafeArea
             .Around(
-                Strip("piercing/marker", "piercing/needle", "gem").As(out panel._uiProgressPiercing).Pin(Anchor.Top, 0, -150),
-                Wish().Pin(Anchor.TopLeft, 24, -150),
-                Column(Theme.Title("", 46).Size(1000, 70).As(out panel.txtInstruction), Tray().As(out panel.ObjTakeToolPiercing).Hidden())
+                Strip("piercing/marker", "piercing/needle", "gem")
+                    .As(out panel._uiProgressPiercing)
+                    .Pin(Anchor.Top, 70, -110),
+                Wish().Pin(Anchor.TopLeft, 20, -24),
+                Column(
+                        Theme.Title("", 46).Size(1000, 70).As(out panel.txtInstruction),
+                        Tray().As(out panel.ObjTakeToolPiercing).Hidden()
+                    )
                     .Gap(8)
                     .Pin(Anchor.Bottom, 0, 24)
             )
@@ -24,7 +29,9 @@ public static class PiercingPanelLayout
     {
         var steps = Array.ConvertAll(icons, Step);
         var line = Theme.Surface(Skins.Track).FillWidth(50).Height(26).Floating().Named("_ImgConnectIcon");
-        return Row([line.SetActive(steps.Length > 1), .. steps.Select(step => step.Node)]).Gap(36).With(new UIProgressSpecial(steps));
+        return Row([line.SetActive(steps.Length > 1), .. steps.Select(step => step.Node)])
+            .Gap(36)
+            .With(new UIProgressSpecial(steps));
 
         static ProgressSpecialElement Step(string icon)
         {
@@ -58,7 +65,10 @@ public static class PiercingPanelLayout
             Theme.Picture("piercing/bubble", 300, 340).Pin(Anchor.Top),
             Group(
                     Group([.. wish.piercingIndexHints.Select(hint => hint.Node)]).As(out wish.objPosition),
-                    Group(Theme.Glow(HintSide, Tone.Reward.Light), Theme.Picture(sprite: null, 200, 200).As(out wish.imgContentPiercing))
+                    Group(
+                            Theme.Glow(HintSide, Tone.Reward.Light),
+                            Theme.Picture(sprite: null, 200, 200).As(out wish.imgContentPiercing)
+                        )
                         .As(out wish.objPiercing)
                 )
                 .Size(HintSide)
@@ -70,9 +80,18 @@ public static class PiercingPanelLayout
 
     static PiercingIndexHint Hint(string part, params (float X, float Y)[] spots)
     {
-        var dots = Array.ConvertAll(spots, spot => Theme.Picture(sprite: null, 62, 62).CenterOn(Anchor.Center, spot.X, spot.Y).Pulsing(0.2f));
+        var dots = Array.ConvertAll(
+            spots,
+            spot => Theme.Picture(sprite: null, 62, 62).CenterOn(Anchor.Center, spot.X, spot.Y).Pulsing(0.2f)
+        );
         return Group([Theme.Picture($"piercing/{part}", HintSide, HintSide), .. dots])
-            .Add(new PiercingIndexHint([.. dots.Select(dot => dot.Require<Image>())], Theme.Art("piercing/spot-wanted"), Theme.Art("piercing/spot")));
+            .Add(
+                new PiercingIndexHint(
+                    [.. dots.Select(dot => dot.Require<Image>())],
+                    Theme.Art("piercing/spot-wanted"),
+                    Theme.Art("piercing/spot")
+                )
+            );
     }
 
     static Node Tray()

@@ -50,8 +50,8 @@ public sealed partial class Guest : Component
             float metre = Vector3.TransformNormal(Vector3.UnitY, characterTransform.WorldMatrix).Length();
             return new CameraFocusPattern
             {
-                orthorSize = 0.8f * metre,
-                position = headPosition.Position.XY() - new Vector2(0, 0.26f * metre),
+                orthorSize = 0.74f * metre,
+                position = headPosition.Position.XY() - new Vector2(0, 0.17f * metre),
             }.Convert();
         }
     }

@@ -51,7 +51,8 @@ static class ClearingTools
                 Box(1.7f, 0.1f, 0.42f, 0.03f).Metal(Steel).At(0, 0.05f).Row(3, 0, 0.15f),
                 Box(1.7f, 0.1f, 0.4f, 0.04f).Paint(Mint).At(0, -0.12f),
                 Plate(0.3f, 0.12f, (-0.6f, 0.45f), (0.6f, 0.45f), (0.16f, 1.15f), (-0.16f, 1.15f)).Metal(Gold),
-                Barrel(1.05f, 3.3f, 0.27f).Paint(White), Bead(0.36f).Metal(Gold).At(0, 3.48f),
+                Barrel(1.05f, 3.3f, 0.27f).Paint(White),
+                Bead(0.36f).Metal(Gold).At(0, 3.48f),
                 Tube(Spline.Helix(0.23f, 1.6f, 2), 0.12f, 6).Paint(Coral).At(0, 2.3f),
                 Tube(Spline.Helix(0.23f, 1.6f, 2), 0.12f, 6).Turned(0, 180, 0).Paint(Blue).At(0, 2.3f),
                 Collar(1.42f, 0.28f).Metal(Gold) + Collar(3.2f, 0.36f).Metal(Gold)

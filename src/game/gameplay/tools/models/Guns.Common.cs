@@ -74,7 +74,6 @@ static partial class Guns
             Barrel(3.5f, 3.95f, 0.57f).Metal(Steel),
             Collar(3.62f, 0.56f, 0.04f).Metal(Steel).Row(2, 0, 0.2f),
             Smile(0.57f, 1.4f).At(0, 2.9f),
-            
             Ribbon(0.6f).Paint(Teal).At(0, 2.15f, -0.55f)
         );
         var arm =

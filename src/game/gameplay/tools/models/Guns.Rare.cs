@@ -132,7 +132,8 @@ static partial class Guns
         var plume = Group(
                 Vanes(1.35f, 0.08f, Red, Coral),
                 Vanes(0.98f, 0, Orange, Gold),
-                Petal(2.2f, 0.5f).Fade(Gold, 0xFFF3A0).At(0, 0, -0.1f), Petal(0.6f, 0.34f).Glow(Teal).At(0, 1.25f, -0.22f)
+                Petal(2.2f, 0.5f).Fade(Gold, 0xFFF3A0).At(0, 0, -0.1f),
+                Petal(0.6f, 0.34f).Glow(Teal).At(0, 1.25f, -0.22f)
             )
             .Warped(p => p with { X = p.X + 0.055f * p.Y * p.Y, Z = p.Z * 0.9f });
         return new(
@@ -147,7 +148,9 @@ static partial class Guns
             (
                 Repeat(
                         4,
-                        i => Petal(length * (0.85f + 0.2f * float.SinPi(i / 3.5f)), 0.2f + 0.13f * length, 58 - 10 * i).At(0, 0.48f * i)
+                        i =>
+                            Petal(length * (0.85f + 0.2f * float.SinPi(i / 3.5f)), 0.2f + 0.13f * length, 58 - 10 * i)
+                                .At(0, 0.48f * i)
                     )
                     .Mirrored() + Petal(length * 1.1f, 0.55f).At(0, 1.5f)
             )
