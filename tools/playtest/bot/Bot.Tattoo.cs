@@ -21,7 +21,7 @@ sealed partial class Bot
             case DrawingStepAction line:
                 Trace(line);
                 break;
-            case ChooseColoringStepAction color when colorPickedFor != color:
+            case ChooseColoringStepAction color when colorPickedFor != color && !color.isChoosedColor:
                 PickColor(color);
                 break;
             case PolishingStepAction { isAuto: true }:

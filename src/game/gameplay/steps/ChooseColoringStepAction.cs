@@ -12,7 +12,6 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
     float cachedLastPercentCounter;
     Vector2 lastRealPos;
     float counterToShowDone;
-    bool isChoosedColor;
     int indexMaterialColor = -1;
 
     /// <summary>A swatch was tapped.</summary>
@@ -36,6 +35,9 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
         resultObject.Material = null;
         RestartColor();
     }
+
+    /// <summary>The first stroke has made the choice final.</summary>
+    public bool isChoosedColor { get; private set; }
 
     public override void OnEnterAction()
     {

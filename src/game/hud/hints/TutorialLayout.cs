@@ -27,7 +27,7 @@ static class TutorialLayout
                     )
                     .As(out hints.objInfinity)
                     .With(new UICloseWhenInputDown()),
-                Hint(Caption("Looks good?\n<b>Tap</b> to go on"), HandOn(confirm, 0.7f, 130))
+                Hint(Caption("Looks good?\n<b>Tap</b> to go on"), HandOn(confirm, 0.7f, new(186, 24, 0)))
                     .As(out hints.objConfirmTut),
                 Caption("It hurts!\n<b>Let go</b> for a moment", Tone.Warn.Lip)
                     .Hidden()
@@ -56,10 +56,10 @@ static class TutorialLayout
             .CenterOn(Anchor.Bottom, 0, CaptionHeight)
             .Bobbing(5);
 
-    static Node HandOn(Func<Node> target, float scale, float x = 0)
+    static Node HandOn(Func<Node> target, float scale, Vector3 offset = default)
     {
         var hand = GlobalTutorial.Hand().Scaled(scale);
-        return hand.With(new Idle(_ => hand.Position = target().Position + new Vector3(x, 0, 0)));
+        return hand.With(new Idle(_ => hand.Position = target().Position + offset));
     }
 
     /// <summary>Presses, and stays down while a ring fills.</summary>

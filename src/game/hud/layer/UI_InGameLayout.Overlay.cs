@@ -23,13 +23,7 @@ static partial class UI_InGameLayout
                     .As(out hud.happyBarController),
                 WaysOut(hud),
                 Controls(hud).Pin(Anchor.Bottom, 0, 24),
-                Group(
-                        UndoButton.Build().Pin(Anchor.Bottom).As(out hud.undoButton),
-                        ToggleAutoPolishing.Build().Pin(Anchor.Bottom).As(out hud.toggleAutoPolishing),
-                        Theme.IconButton("shop", Tone.Paper, out hud.btnGoToShopInGame, SmallButton).Pin(Anchor.Top)
-                    )
-                    .Size(140, 290)
-                    .Pin(Anchor.BottomLeft, Edge, 36),
+                Helps(hud).Pin(Anchor.BottomLeft, Edge, 32),
                 Offers(hud).Pin(Anchor.BottomRight, -Edge, 32).Fadeable().As(out hud.canvasOffers)
             ),
             TutorialLayout
@@ -86,6 +80,18 @@ static partial class UI_InGameLayout
         static Node Slot(float y, params ReadOnlySpan<Node> button) =>
             Group(button).Size(SmallButton, SmallButton + Skins.Lip).Pin(Anchor.TopRight, -Edge, y);
     }
+
+    /// <summary>Nothing can be undone while polishing, so the two share a place.</summary>
+    static Node Helps(UI_InGame hud) =>
+        Column(
+                Group(
+                        UndoButton.Build().As(out hud.undoButton),
+                        ToggleAutoPolishing.Build().As(out hud.toggleAutoPolishing)
+                    )
+                    .Size(140, 150),
+                Theme.IconButton("shop", Tone.Paper, out hud.btnGoToShopInGame, SmallButton)
+            )
+            .Gap(26);
 
     static Node Controls(UI_InGame hud) =>
         Column(

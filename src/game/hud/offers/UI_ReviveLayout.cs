@@ -26,12 +26,12 @@ static class UI_ReviveLayout
             Theme.Surface(Skins.Sticker(Tone.Of(Palette.Coral.Lighter(0.45f)))),
             Group(
                     Theme.Rays(520, Color.White.WithAlpha(0.6f)),
-                    Theme.Picture("mood/shirt", 400, 160).Pin(Anchor.Bottom, 0, -24).As(out screen.objMale),
-                    Theme.Picture("mood/blouse", 400, 160).Pin(Anchor.Bottom, 0, -24).As(out screen.objFemale)
+                    Theme.Picture("mood/shirt", 400, 160).Pin(Anchor.Bottom, 0, -6).As(out screen.objMale),
+                    Theme.Picture("mood/blouse", 400, 160).Pin(Anchor.Bottom, 0, -6).As(out screen.objFemale)
                 )
                 .Fill(8)
                 .Masked(Sprite.Disc),
-            Group(MoodFace.Build(440).As(out screen.face)).At(0, 34)
+            Group(MoodFace.Build(440).As(out screen.face)).At(0, 6)
         );
 
     static Node Countdown(UI_Revive screen)

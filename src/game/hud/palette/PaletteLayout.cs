@@ -63,7 +63,7 @@ static class PaletteLayout
                 .Hidden(),
             Theme.Picture("hud/ink-shine", Cell, Cell),
             Theme.AdBadge(60).As(out cell.objVideoReward).Hidden(),
-            Theme.Tag("FREE", Tone.Go, 24).CenterOn(Anchor.Top, 0, -10).As(out cell.objVideoRewardFree).Hidden()
+            Theme.Tag("FREE", Tone.Go, 28).CenterOn(Anchor.Top, 20, -8).As(out cell.objVideoRewardFree).Hidden()
         );
         Theme.Tappable(pot.Size(Cell), out cell.btnOnClick).Named($"colorCell{index}").With(cell);
         cell.btnOnClick.IsSilent = true;

@@ -34,7 +34,7 @@ static class SatisfactionLayout
                 .Size(ScaleWidth + 20, ScaleHeight + 20)
                 .Pin(Anchor.Right)
                 .With(slider),
-            Theme.Icon("bolt", 76).CenterOn(Anchor.Right, -14, 14),
+            Theme.Icon("bolt", 64).CenterOn(Anchor.Right, -4, 34),
             MoodFace.Badge().Pin(Anchor.Left).As(out meter.iconGuest)
         );
 
