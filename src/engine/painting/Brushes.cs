@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SteadyHand.Engine;
 
 /// <summary>Paints on a layer, at points of the world. A layer whose node is switched off takes no paint.</summary>
@@ -37,6 +39,7 @@ public sealed class SphereBrush : Brush
     {
         readonly Vector2 projection = span / Math.Max(span.LengthSquared(), 1e-6f);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float At(Vector2 texel, out uint paint)
         {
             paint = color;
@@ -72,6 +75,7 @@ public sealed class DecalBrush : Brush
         readonly Vector2 scale = picture.Size / frame.Size;
         readonly bool isPlain = tint == Color.White;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float At(Vector2 texel, out uint paint)
         {
             var at = (texel - frame.Min) * scale;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SteadyHand.Engine;
 
 /// <summary>
@@ -28,6 +30,7 @@ public sealed class ChangeCounter
     /// <summary>Counts only the texels that hold paint now, so that the ratio falls from 1 to 0 as they are wiped.</summary>
     public void WatchPaintVanish() => Watch(Color.Clear, PaintMask.Of(layer.Pixels));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Recount()
     {
         var texels = layer.Pixels.Data;

@@ -64,7 +64,7 @@ public sealed class PaintableTexture : Renderer
 
     /// <param name="reach">In texels: everything that the dab can touch.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void Apply<TDab>(in TDab dab, Rect reach, bool ignoreMask)
+    internal void Apply<TDab>(TDab dab, Rect reach, bool ignoreMask)
         where TDab : struct, IDab
     {
         int side = Texture.Width;

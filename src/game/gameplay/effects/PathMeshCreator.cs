@@ -16,7 +16,11 @@ public sealed class PathMeshCreator : Component
         SortingOrder = SkinOrder.Guide + 1,
     };
 
-    public void SetUpPathMesh(Route path) => ground.Points = lineRenderer.Points = [.. path.Points];
+    // Every third point is smooth enough to look at.
+    public void SetUpPathMesh(Route path) =>
+        ground.Points = lineRenderer.Points = [
+            .. path.Points.Where((_, i) => i % 3 == 0 || i == path.Points.Count - 1),
+        ];
 
     public void SetStateLineShow(bool isShown) => ground.Enabled = lineRenderer.Enabled = isShown;
 
