@@ -52,6 +52,9 @@ public sealed partial class GameManager
         {
             for (int i = 0; i < amount; i++)
             {
+                fxFirework.Node.Position = GameplayCameraManager.Instance.GetGameCameraPosition.WithZ(
+                    fxFirework.Node.Position.Z
+                );
                 fxFirework.Play();
                 AudioAssistant.Shot(NameSound.CONFETTI);
                 yield return Wait.Seconds(SecondsBetweenFireworks);

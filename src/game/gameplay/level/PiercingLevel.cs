@@ -12,6 +12,8 @@ public sealed partial class PiercingLevel : BaseLevel
 
     static GameplayCameraManager View => GameplayCameraManager.Instance;
 
+    static Guest? Guest => RoomManager.Instance?.currentGuest;
+
     public override LevelMode GetMode() => LevelMode.Piercing;
 
     public override int GetTotalStars() => 3 - (IsPositioningStarLost ? 1 : 0) - (IsWearingStarLost ? 1 : 0);
@@ -29,6 +31,7 @@ public sealed partial class PiercingLevel : BaseLevel
     public override void DestroyLevel()
     {
         base.DestroyLevel();
+        Guest?.Relax();
         View.CutTo(GameplayCameraManager.DesignPattern);
     }
 
@@ -40,6 +43,7 @@ public sealed partial class PiercingLevel : BaseLevel
 
     protected override void CompleteLevel()
     {
+        Guest?.Beam();
         base.CompleteLevel();
         Pen.instance.Node.SetActive(true);
     }
@@ -50,5 +54,6 @@ public sealed partial class PiercingLevel : BaseLevel
         Pen.instance.Node.SetActive(true);
         GameManager.Instance.SetStateHUD(true);
         RoomManager.Instance?.StopDeepFocus();
+        Guest?.Relax();
     }
 }

@@ -5,7 +5,7 @@ namespace SteadyHand.Game.Gameplay;
 
 public sealed partial class AnimPiercing
 {
-    const float NeedleRadius = 1.15f;
+    const float NeedleRadius = 1.3f;
 
     static readonly Lazy<ToolMeshes> needle = new(() => new(CurvedNeedle()));
 
@@ -14,14 +14,11 @@ public sealed partial class AnimPiercing
         var figure = new AnimPiercing();
         (figure.objHor, figure.objMoveHor) = Rig("objHor", roll: 0);
         (figure.objVer, figure.objMoveVer) = Rig("objVer", roll: -90);
-        figure.modelBump = new Node("modelBump").With(
-            new SpriteRenderer(Sprite.Glow)
-            {
-                Color = Palette.Coral.WithAlpha(0.45f),
-                Size = new(1.7f),
-                SortingOrder = 1,
-            }
-        );
+        // The fold of skin that the needle runs under. It takes the guest's tone, flushed at its crest.
+        figure.modelBump = Ellipsoid(0.42f, 0.42f, 0.36f)
+            .Paint(p => Color.Lerp(Color.White, Color.Hex(0xFFB0B0), Maths.InverseLerp(0, -0.36f, p.Z)))
+            .ToNode("modelBump")
+            .At(0, 0, 0.05f);
 
         var hand = new Node("rubbingHint").With(
             new SpriteRenderer(Theme.Art("hand")) { Size = new(2.2f), SortingOrder = ToolFigures.SortingOrder }
@@ -38,7 +35,7 @@ public sealed partial class AnimPiercing
     static (Node Rig, Node[] Waypoints) Rig(string name, float roll)
     {
         (float Angle, float Depth)[] way = [(359, 0), (330, 0.02f), (290, 0.05f), (250, 0.02f), (215, 0)];
-        var rig = new Node(name) { LocalRotation = Maths.Euler(0, 0, roll) * Maths.Euler(48, 0, 0) };
+        var rig = new Node(name) { LocalRotation = Maths.Euler(0, 0, roll) * Maths.Euler(62, 0, 0) };
         rig.LocalPosition = -rig.Forward * NeedleRadius + Vector3.UnitZ * 0.1f;
         Node[] waypoints =
         [
@@ -51,9 +48,9 @@ public sealed partial class AnimPiercing
     {
         var arc = Spline.Of(16, t => Along(float.Lerp(20, 168, t)));
         return new(
-            Tube(arc, t => 0.015f + 0.075f * Maths.SmoothStep(0, 0.3f, t)).Metal(Steel)
-                + Tube(arc[12..], 0.15f).Paint(Teal)
-                + Sphere(0.2f, 10).Metal(Gold).At(arc[^1])
+            Tube(arc, t => 0.02f + 0.09f * Maths.SmoothStep(0, 0.3f, t)).Metal(Steel)
+                + Tube(arc[12..], 0.19f).Paint(Teal)
+                + Sphere(0.25f, 10).Metal(Gold).At(arc[^1])
         );
 
         static Vector3 Along(float degrees) =>

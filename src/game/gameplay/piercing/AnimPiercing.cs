@@ -40,7 +40,12 @@ public sealed partial class AnimPiercing : Component
             listPosMove[0].LocalEuler
         );
         indexPos = 1;
-        Node.Position = target.Position;
+        // In front of the guest, where no hair or beard can hide it.
+        Node.Position = target.Position with
+        {
+            Z = Node.Position.Z,
+        };
+        modelBump.Require<MeshRenderer>().Color = target.GetInParent<Guest>()?.guestSkin ?? Color.White;
         IsMove = true;
     }
 

@@ -19,8 +19,8 @@ public sealed class Earrings : Component
     {
         var jewel = new Earrings
         {
-            posHor = [Anchor(-20, 5), Anchor(20, -5), Anchor(0, 0)],
-            posVer = [Anchor(-12, 20), Anchor(12, -20), Anchor(0, 0)],
+            posHor = [Anchor(-20, 5, 1), Anchor(20, -5, 1), Anchor(0, 0, 0.72f)],
+            posVer = [Anchor(-12, 20, 0.78f), Anchor(12, -20, 0.78f), Anchor(0, 0, 0.85f)],
             earringPins = Jewels.Clasp.Value.ToNode("earringPins"),
             aim = new Node("aim").With(
                 new SpriteRenderer(Theme.Art("theme/ring")) { Size = new(0.7f), SortingOrder = ToolFigures.EffectOrder }
@@ -33,7 +33,8 @@ public sealed class Earrings : Component
         return new Node("Earrings").Scaled(WornScale).With(jewel).With(parts);
 
         // Well clear of the skin: a cheek or a belly bulges out below most spots.
-        static Node Anchor(float turn, float swing) => new Node("anchor").At(0, 0, -0.4f).Turned(10, turn, swing);
+        static Node Anchor(float turn, float swing, float size) =>
+            new Node("anchor").At(0, 0, -0.4f).Turned(10, turn, swing).Scaled(size);
     }
 
     public void PlayAnim(GuestPiercingPos target)
@@ -44,6 +45,7 @@ public sealed class Earrings : Component
         earringPins.TurnLocalTo(new(0, 0, OpenClasp), 0.2f);
         modelEarring.MoveLocalTo(Vector3.Zero, 0.5f);
         modelEarring.TurnLocalTo(Vector3.Zero, 0.5f);
+        modelEarring.ScaleTo(1, 0.5f);
         target.DoneWearring();
     }
 
@@ -52,7 +54,7 @@ public sealed class Earrings : Component
     {
         HangOn(target);
         Node.At(Vector3.Zero).Turned(0, 0, 0);
-        modelEarring.At(Vector3.Zero).Turned(0, 0, 0);
+        modelEarring.At(Vector3.Zero).Turned(0, 0, 0).Scaled(1);
     }
 
     void HangOn(GuestPiercingPos target)

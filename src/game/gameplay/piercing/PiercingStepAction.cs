@@ -61,6 +61,7 @@ public sealed class PiercingStepAction : SpotStepAction
         animPiercing = ResourceManager.Instance.GetInstanceOfAnimPiercing();
         animPiercing.Play(spot.DirPiercing, spot.Node);
         animPiercing.StartShowPiercing();
+        Room.currentGuest?.Wince();
     }
 
     void RemoteAnimPiercing()
@@ -82,6 +83,7 @@ public sealed class PiercingStepAction : SpotStepAction
     {
         yield return Wait.Seconds(HealSeconds);
         spot.DonePiercing();
+        Room.currentGuest?.Relax();
         yield return Wait.Seconds(RestSeconds);
         Room.StopDeepFocus();
         Game.SetStateHUD(true);

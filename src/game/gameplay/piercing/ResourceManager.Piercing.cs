@@ -10,7 +10,7 @@ public sealed partial class ResourceManager
     {
         [8]   = ("First studs",   2, [Ears]),
         [22]  = ("Little hoops",  2, [Nose, Eyebrow]),
-        [39]  = ("Gem trio",      3, [Nose, Lip, Umbilical]),
+        [39]  = ("Gem trio",      3, [Eyebrow, Lip, Umbilical]),
         [58]  = ("Party ears",    3, [Ears]),
         [77]  = ("Constellation", 4, [Eyebrow, Ears, Lip]),
         [112] = ("Royal jewels",  4, [Eyebrow, Ears, Nose, Lip, Umbilical]),

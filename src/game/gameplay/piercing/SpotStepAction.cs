@@ -4,7 +4,7 @@ namespace SteadyHand.Game.Gameplay;
 public abstract class SpotStepAction : PiercingModeStepAction
 {
     const float DragSpeed = 30;
-    const float PraiseScale = 0.35f;
+    const float PraiseScale = 0.7f;
 
     /// <summary>From the finger to the tool's tip.</summary>
     protected Vector2 offset;

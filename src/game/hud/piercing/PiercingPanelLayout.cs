@@ -16,11 +16,11 @@ public static class PiercingPanelLayout
                     .Pin(Anchor.Top, 70, -110),
                 Wish().Pin(Anchor.TopLeft, 20, -24),
                 Column(
-                        Theme.Title("", 46).Size(1000, 70).As(out panel.txtInstruction),
-                        Tray().As(out panel.ObjTakeToolPiercing).Hidden()
+                        Tray().As(out panel.ObjTakeToolPiercing).Hidden(),
+                        Theme.Title("", 50).Size(1000, 70).As(out panel.txtInstruction)
                     )
                     .Gap(8)
-                    .Pin(Anchor.Bottom, 0, 24)
+                    .Pin(Anchor.Bottom, 0, 8)
             )
             .With(panel);
     }
@@ -54,8 +54,8 @@ public static class PiercingPanelLayout
         {
             piercingIndexHints =
             [
-                Hint("face", (-46, 30)),
-                Hint("face", (-98, 6), (-92, -34)),
+                Hint("face", (-48, 32)),
+                Hint("face", (-98, 18), (-94, -42)),
                 Hint("face", (0, -28)),
                 Hint("face", (0, -70)),
                 Hint("belly", (0, -14)),
@@ -82,7 +82,7 @@ public static class PiercingPanelLayout
     {
         var dots = Array.ConvertAll(
             spots,
-            spot => Theme.Picture(sprite: null, 62, 62).CenterOn(Anchor.Center, spot.X, spot.Y).Pulsing(0.2f)
+            spot => Theme.Picture(sprite: null, 56, 56).CenterOn(Anchor.Center, spot.X, spot.Y).Pulsing(0.2f)
         );
         return Group([Theme.Picture($"piercing/{part}", HintSide, HintSide), .. dots])
             .Add(

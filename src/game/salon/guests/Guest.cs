@@ -51,7 +51,7 @@ public sealed partial class Guest : Component
             return new CameraFocusPattern
             {
                 orthorSize = 0.74f * metre,
-                position = headPosition.Position.XY() - new Vector2(0, 0.17f * metre),
+                position = headPosition.Position.XY() - new Vector2(0, 0.215f * metre),
             }.Convert();
         }
     }
@@ -141,6 +141,12 @@ public sealed partial class Guest : Component
     public void StartDeepFocus() => animator.Enabled = rig.Enabled = false;
 
     public void StopDeepFocus() => animator.Enabled = rig.Enabled = true;
+
+    public void Wince() => rig.Expression = (Eyes.Squeezed, Mouth.Grimace);
+
+    public void Beam() => rig.Expression = (Eyes.Happy, Mouth.Grin);
+
+    public void Relax() => rig.Expression = null;
 
     public void SetStateVisible(bool isVisible) =>
         characterTransform.GetAllInChildren<Renderer>().ForEach(renderer => renderer.Enabled = isVisible);

@@ -52,6 +52,17 @@ sealed class GuestRig : Component
     /// <summary>Degrees turned from straight ahead to face the way it walks.</summary>
     public float Heading { get; set; }
 
+    /// <summary>Takes the place of the stance's face, also while the body is held still.</summary>
+    public (Eyes Eyes, Mouth Mouth)? Expression
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowFace();
+        }
+    }
+
     public Node this[int bone] => bones[bone];
 
     /// <summary>Adds a mesh that bends with the body. Only before the first pose, like <see cref="Attach"/>.</summary>
@@ -130,8 +141,14 @@ sealed class GuestRig : Component
         figure.LocalPosition = shift - Vector3.UnitY * lowestSole;
         shadow.At(shift.X, 0.012f, shift.Z + 0.02f).Scaled(1 / (1 + 1.5f * shift.Y));
 
-        eyes.Mesh = Model.Eyes[(int)(Stance.Eyes == Eyes.Open && IsBlinking ? Eyes.Shut : Stance.Eyes)];
-        mouth.Mesh = Model.Mouths[(int)Stance.Mouth];
+        ShowFace();
+    }
+
+    void ShowFace()
+    {
+        var face = Expression ?? (Stance.Eyes, Stance.Mouth);
+        eyes.Mesh = Model.Eyes[(int)(face.Eyes == Eyes.Open && IsBlinking ? Eyes.Shut : face.Eyes)];
+        mouth.Mesh = Model.Mouths[(int)face.Mouth];
     }
 
     // Two rhythms that seldom meet look unplanned without drawing on chance.

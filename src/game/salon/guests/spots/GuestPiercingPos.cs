@@ -20,7 +20,7 @@ public sealed class GuestPiercingPos : BaseGuestPos
     public const float Reach = 0.04f;
     const float ScaleSeconds = 0.3f;
 
-    static readonly Color[] StepColors = [Color.White, Color.Hex(0x8E5BD9), Color.Hex(0xFF6B6B)];
+    static readonly Color[] StepColors = [Color.White, Tone.Vip.Light, Tone.Reward.Light];
     static readonly Material MarkerPaint = Material.Unlit();
     static readonly Mesh Marker = Shapes
         .Group(
