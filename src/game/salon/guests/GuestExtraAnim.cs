@@ -54,7 +54,7 @@ public sealed class GuestExtraAnim : Component
     internal void CarryChairs(float seconds)
     {
         var viewer = RoomManager.Instance.roomCamera.Node;
-        var screen = viewer.Position + (viewer.Forward * 1.25f - viewer.Right * 0.15f - viewer.Up * 0.1f) * Guest.Metre;
+        var screen = viewer.Position + viewer.Forward * 1.25f * Guest.Metre;
         float flown = Maths.InverseLerp(Moves.ThrowTime, Moves.CrashTime, seconds);
         float fallen = Math.Max(0, seconds - Moves.CrashTime);
         foreach (var chair in objChairs)
@@ -81,7 +81,7 @@ public sealed class GuestExtraAnim : Component
     // The origin is the foot of the leg that it is held by.
     static Shape StoolShape() =>
         Group(
-                Cylinder(0.2f, 0.085f, 0.04f).At(0, 0.42f).Paint(0xFF6B6B),
+                Cylinder(0.2f, 0.085f, 0.04f, 32).At(0, 0.42f).Paint(0xFF6B6B),
                 Rod(new(0.17f, 0, 0), new(0.11f, 0.39f, 0), 0.022f).Around(4).Paint(0xD9A066),
                 Torus(0.145f, 0.013f, 16, 6).At(0, 0.16f).Paint(Palette.Gold)
             )

@@ -22,7 +22,7 @@ sealed record TattooSite(
         var (upper, fore) = (Salon.Bone.UpperArm(side), Salon.Bone.Forearm(side));
         var (thigh, shin) = (Salon.Bone.Thigh(side), Salon.Bone.Shin(side));
         float arm = 0.135f * (0.3f + 0.7f * look.Build.Limbs);
-        float belly = (place.IsBig ? 0.185f : 0.12f) * MathF.Sqrt(look.Build.Belly);
+        float belly = (place.IsBig ? 0.185f : 0.12f) * MathF.Pow(look.Build.Belly, 0.3f);
         float chest = (place.IsBig ? 0.19f : 0.14f) * look.Build.Shoulders;
         // csharpier-ignore
         var (bone, y, round, size) = place.Pose switch

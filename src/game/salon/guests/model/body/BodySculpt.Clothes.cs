@@ -58,6 +58,8 @@ sealed partial class BodySculpt
             look.Bottom.Kind == BottomCut.Skirt ? TopLift / 2 : BottomLift,
             default
         );
+        if (Array.Find(look.Extras, extra => extra.Kind == Extra.Belt) is { } belt)
+            Clay.Paint(Below(anatomy.WaistY + 0.004f) & Above(anatomy.WaistY - 0.036f) & Armless, belt.Color, 0.022f);
         if (look.Shoes.Kind is ShoeCut.Boots)
             Wear(Below(0.23f), look.Shoes with { Print = null }, 0.013f, default, hem: 0.04f);
         if (look.Shoes.Kind is ShoeCut.Socks)

@@ -75,7 +75,7 @@ sealed partial class BodySculpt
                 0.035f,
                 bone: Bone.Chest
             );
-        else if (build.Muscle > 0)
+        else if (build.Muscle > 0 && look.Top.Kind == TopCut.None)
             Clay.Add(
                 Egg(
                         new(0.062f * broad, anatomy.ChestY + 0.015f, deep - 0.045f),

@@ -124,7 +124,7 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, BodySculpt body)
                     )
                 )
                 .Paint(extra.Color),
-            Extra.Belt => Belt(extra),
+            Extra.Belt => Buckle(extra),
             Extra.Cape => Cape(extra),
             Extra.Wings => Wings(extra),
             _ => null,
@@ -152,15 +152,11 @@ sealed partial class Outfit(GuestLook look, Anatomy anatomy, BodySculpt body)
             .At(0.085f, -0.012f, 0.085f)
             .Mirrored();
 
-    Shape Belt(Garment<Extra> extra)
-    {
-        float y = anatomy.WaistY - 0.01f;
-        var strap = Tube(Spline.Of(22, t => body.Round(t * 360, y) * new Vector3(1.12f, 0, 1.15f)), 0.011f, 6)
-            .Scaled(1, 1.8f, 1)
-            .At(0, y);
-        var buckle = Box(0.062f, 0.048f, 0.016f, 0.008f).At(body.Front(0, y) + new Vector3(0, 0, 0.027f));
-        return body.Clay.Bind(strap.Paint(extra.Color) + buckle.Paint(extra.Accent));
-    }
+    Shape Buckle(Garment<Extra> belt) =>
+        Box(0.062f, 0.05f, 0.016f, 0.008f)
+            .At(body.Front(0, anatomy.WaistY - 0.016f) + new Vector3(0, 0, 0.027f))
+            .Paint(belt.Accent)
+            .On(Bone.Hips);
 
     Shape Cape(Garment<Extra> extra)
     {
