@@ -100,9 +100,10 @@ public sealed class Pixels
     }
 
     /// <summary>What the action draws on a clear canvas, whose y runs down from the top as is usual there.</summary>
-    internal static unsafe Pixels Paint(int width, int height, Action<SKCanvas> draw)
+    /// <param name="spare">Painted over instead of a new picture, if it has that size.</param>
+    internal static unsafe Pixels Paint(int width, int height, Action<SKCanvas> draw, Pixels? spare = null)
     {
-        var pixels = new Pixels(width, height);
+        var pixels = spare?.Size == new Vector2(width, height) ? spare.Fill(Color.Clear) : new Pixels(width, height);
         fixed (uint* address = pixels.Data)
         {
             using var surface = SKSurface.Create(pixels.Format(SKAlphaType.Premul), (nint)address);
@@ -116,7 +117,7 @@ public sealed class Pixels
 
     internal Pixels FlipRows()
     {
-        Span<uint> spare = new uint[Width];
+        Span<uint> spare = Width <= LargestSide ? stackalloc uint[Width] : new uint[Width];
         for (int low = 0, high = Height - 1; low < high; low++, high--)
         {
             Row(low).CopyTo(spare);

@@ -67,7 +67,8 @@ public sealed partial class Label
                     canvas.DrawText(blob, 0, 0, paint);
                     blob.Dispose();
                 }
-            }
+            },
+            spare: texture?.Pixels
         );
 
     /// <summary>The stretches of each line that share a face and a colour, placed in pixels from the top left.</summary>
