@@ -68,7 +68,7 @@ static class Architecture
             return frame;
         var arch = Outline.Arc(Half, 0, 180, 12);
         var fanlight = Prop.Of(
-            Tube(Path(arch), 0.052f, 6).Paint(Cream),
+            Tube(Kit.Line(arch), 0.052f, 6).Paint(Cream),
             Repeat(3, i => Box(0.025f, Half, 0.03f).At(0, Half / 2).Turned(0, 0, 45 * i - 45)).Paint(Cream),
             Prop.Shining(
                 Flat(arch).Paint(Color.Hex(0xD5F3FF), Color.Hex(0x8AD4FF)).At(0, 0, 0.01f),
@@ -123,7 +123,7 @@ static class Architecture
             ])
             : Outline.Of((Half, 0), (Half, WindowHeight), (-Half, WindowHeight), (-Half, 0));
         var frame = style.IsArched
-            ? Tube(Path(edge), 0.05f, 6)
+            ? Tube(Kit.Line(edge), 0.05f, 6)
             : Box(0.09f, WindowHeight, 0.12f, 0.02f).At(Half, WindowHeight / 2).Mirrored()
                 + Box(WindowWidth + 0.2f, 0.11f, 0.16f, 0.03f).At(0, WindowHeight);
         var bars =
@@ -210,6 +210,4 @@ static class Architecture
             Prop.WallShadow(size, size)
         );
     }
-
-    static Vector3[] Path(Outline outline) => [.. outline.Points.Select(p => p.WithZ(0))];
 }

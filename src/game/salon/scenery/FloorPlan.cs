@@ -26,15 +26,13 @@ static class FloorPlan
 
     public static readonly Picture[] SmallPictures =
     [
-        new(-0.33f, 1.98f, 0.44f),
-        new(0.22f, 1.98f, 0.44f),
-        new(-0.33f, 1.43f, 0.44f),
-        new(0.22f, 1.43f, 0.44f),
-        new(-2.52f, 2.2f, 0.42f),
-        new(-2.52f, 1.68f, 0.42f),
+        new(-0.27f, 2.05f, 0.46f),
+        new(0.27f, 2.05f, 0.46f),
+        new(-2.48f, 2.15f, 0.42f),
+        new(-2.48f, 1.63f, 0.42f),
     ];
 
-    public static readonly Picture BigPicture = new(-3.4f, 1.85f, 1.05f);
+    public static readonly Picture BigPicture = new(-3.33f, 1.8f, 1.05f);
 
     /// <summary>From out of sight on the pavement, through the door and clear of its leaves. In world units.</summary>
     public static readonly Vector3[] WayIn =
