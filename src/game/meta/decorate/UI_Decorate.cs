@@ -82,7 +82,12 @@ public sealed class UI_Decorate : AbsUICanvas, IDragHandler
         if (HasTokenFor(part))
             Player.UpdateBaseItem(USER_DATA_BASIC.DECOR_INTERIOR, -1);
         else if (CanAfford(part))
-            Player.UpdateBaseItem(USER_DATA_BASIC.COIN, -PriceOf(part), TrackingLocation.Decorate, reward: $"{part.decorType}");
+            Player.UpdateBaseItem(
+                USER_DATA_BASIC.COIN,
+                -PriceOf(part),
+                TrackingLocation.Decorate,
+                reward: $"{part.decorType}"
+            );
         else
         {
             cachedIndex = index;
@@ -98,7 +103,7 @@ public sealed class UI_Decorate : AbsUICanvas, IDragHandler
             row.SetBeChoosingToPreview(other == index);
         var type = allDecorDatas[index].decorType;
         EventManager.Instance.PreviewDecorate(type);
-        LOGTYPE(building_btn_click, $"{type}");
+        LogWithCurrentUserLevelAndType(building_btn_click, $"{type}");
         LogOneTimeEvent(FTUE_click_building_v2);
     }
 
@@ -110,7 +115,8 @@ public sealed class UI_Decorate : AbsUICanvas, IDragHandler
 
     static bool CanAfford(DecorUpgradeData part) => Player.Data.coin >= PriceOf(part);
 
-    static bool HasTokenFor(DecorUpgradeData part) => part.decorType == DecorType.Interior && Player.Data.decorInteriorAmount > 0;
+    static bool HasTokenFor(DecorUpgradeData part) =>
+        part.decorType == DecorType.Interior && Player.Data.decorInteriorAmount > 0;
 
     static void EndTutorial()
     {

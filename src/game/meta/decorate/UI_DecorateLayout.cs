@@ -42,16 +42,25 @@ static class UI_DecorateLayout
                 Theme.Tag(title, tone, 38).CenterOn(Anchor.Top, 0, 0)
             )
             .Size(CardWidth, 370);
-        var price = Row(Theme.Icon("coin", 62).As(out card.objCoin), Theme.Title("", 52).As(out card.txtPriceToUpgrade)).Gap(10);
+        var price = Row(Theme.Icon("coin", 62).As(out card.objCoin), Theme.Title("", 52).As(out card.txtPriceToUpgrade))
+            .Gap(10);
         var upgrade = Theme
-            .Button(Group(price.As(out card.objPrice), Theme.Title("MAX", 52).As(out card.objMaxUpgrade)), Tone.Reward, out card.btnUpgrade)
+            .Button(
+                Group(price.As(out card.objPrice), Theme.Title("MAX", 52).As(out card.objMaxUpgrade)),
+                Tone.Reward,
+                out card.btnUpgrade
+            )
             .Size(CardWidth - 36, 122)
             .With(
                 Theme.AdBadge().As(out card.objWatchAds),
                 Theme.Icon("salon/upgrade", 76).CenterOn(Anchor.TopRight, -20, -12).As(out card.objUpgradable)
             );
         Group(
-                Theme.Surface(Skins.Flat(Palette.Gold, 52)).Size(CardWidth + 24, 392).Pin(Anchor.Top, 0, 12).As(out card.outline),
+                Theme
+                    .Surface(Skins.Flat(Palette.Gold, 52))
+                    .Size(CardWidth + 24, 392)
+                    .Pin(Anchor.Top, 0, 12)
+                    .As(out card.outline),
                 Theme.Tappable(face, out card.btnPreview).Pin(Anchor.Top),
                 upgrade.Pin(Anchor.Bottom)
             )

@@ -14,7 +14,10 @@ static class Chairs
         + Group(
             Pedestal(style.Metal),
             Cushion(0.58f, 0.17f, 0.58f, style.Main).At(0, 0.45f),
-            Group(Cushion(0.52f, 0.5f, 0.15f, style.Main).At(0, 0.34f), Post(0.025f, 0, 0.2f).Paint(style.Metal).At(0.13f, 0).Mirrored())
+            Group(
+                    Cushion(0.52f, 0.5f, 0.15f, style.Main).At(0, 0.34f),
+                    Post(0.025f, 0, 0.2f).Paint(style.Metal).At(0.13f, 0).Mirrored()
+                )
                 .Turned(Recline, 0, 0)
                 .At(0, 0.47f, 0.24f),
             Arms(style.Metal, style.Wood)
@@ -26,7 +29,16 @@ static class Chairs
     {
         var crown = Outline.Of((0, 0), (0.2f, 0), (0.26f, 0.24f), (0.12f, 0.13f), (0, 0.3f)).Mirrored();
         var gilding = Group(
-            Extrude(Outline.Of((0, -0.02f), (0.34f, -0.02f), (0.43f, 0.62f), (0.24f, 0.86f), (0, 0.9f)).Mirrored().Rounded(0.1f, 2), 0.08f, 0.03f).Paint(Gold).At(0, 0, 0.08f),
+            Extrude(
+                    Outline
+                        .Of((0, -0.02f), (0.34f, -0.02f), (0.43f, 0.62f), (0.24f, 0.86f), (0, 0.9f))
+                        .Mirrored()
+                        .Rounded(0.1f, 2),
+                    0.08f,
+                    0.03f
+                )
+                .Paint(Gold)
+                .At(0, 0, 0.08f),
             Extrude(crown, 0.06f, 0.015f).Paint(Color.Hex(0xF5A623), Color.Hex(0xFFE680)).At(0, 0.86f, 0.07f),
             Sphere(0.04f, 7).Paint(Coral).At(0, 1.17f, 0.07f),
             Sphere(0.035f, 7).Paint(Sky).At(0.26f, 1.11f, 0.07f).Mirrored()
@@ -47,7 +59,14 @@ static class Chairs
     public static Prop Sofa(RoomStyle style)
     {
         var back = style.IsArched
-            ? Repeat(5, i => Capsule(0.15f, 0.78f - 0.09f * Math.Abs(i - 2), 9).Scaled(1, 1, 0.7f).Paint(Color.Hex(style.Second).Darker(0.1f), Tint(style.Second, 0.15f)).At(0.245f * (i - 2), 0.66f - 0.045f * Math.Abs(i - 2), 0.22f))
+            ? Repeat(
+                5,
+                i =>
+                    Capsule(0.15f, 0.78f - 0.09f * Math.Abs(i - 2), 9)
+                        .Scaled(1, 1, 0.7f)
+                        .Paint(Color.Hex(style.Second).Darker(0.1f), Tint(style.Second, 0.15f))
+                        .At(0.245f * (i - 2), 0.66f - 0.045f * Math.Abs(i - 2), 0.22f)
+            )
             : Cushion(0.6f, 0.56f, 0.22f, style.Second).Turned(8, 0, 0).At(0.29f, 0.68f, 0.22f).Mirrored();
         return Prop.Shadow(1.6f, 0.85f)
             + Group(
@@ -57,7 +76,10 @@ static class Chairs
                 Cushion(0.2f, 0.48f, 0.7f, style.Second).At(0.63f, 0.37f).Mirrored(),
                 back,
                 Pillow(Gold).At(-0.35f, 0.6f, 0.02f),
-                Extrude(Outline.Heart(0.36f), 0.11f, 0.045f).Paint(style.IsArched ? Cream : Coral).Turned(15, 0, -12).At(0.33f, 0.6f, 0.02f)
+                Extrude(Outline.Heart(0.36f), 0.11f, 0.045f)
+                    .Paint(style.IsArched ? Cream : Coral)
+                    .Turned(15, 0, -12)
+                    .At(0.33f, 0.6f, 0.02f)
             );
     }
 
@@ -84,16 +106,22 @@ static class Chairs
                 Block(0.64f, 0.1f, 0.6f, 0.045f, piping).At(0, 0.39f),
                 Cushion(0.58f, 0.17f, 0.6f, leather).At(0, 0.48f, -0.01f),
                 back.Turned(Recline, 0, 0).At(0, 0.52f, 0.26f),
-                Group(Cushion(0.5f, 0.13f, 0.44f, leather), Block(0.54f, 0.06f, 0.46f, 0.03f, piping).At(0, -0.06f)).Turned(-42, 0, 0).At(0, 0.34f, -0.47f),
+                Group(Cushion(0.5f, 0.13f, 0.44f, leather), Block(0.54f, 0.06f, 0.46f, 0.03f, piping).At(0, -0.06f))
+                    .Turned(-42, 0, 0)
+                    .At(0, 0.34f, -0.47f),
                 Arms(metal, Ink)
             );
     }
 
     static Shape Pedestal(uint metal) =>
-        Lathe(Outline.Of((0.31f, 0), (0.3f, 0.04f), (0.2f, 0.075f), (0.09f, 0.11f), (0.06f, 0.18f), (0.06f, 0.38f)), 14).Paint(metal);
+        Lathe(Outline.Of((0.31f, 0), (0.3f, 0.04f), (0.2f, 0.075f), (0.09f, 0.11f), (0.06f, 0.18f), (0.06f, 0.38f)), 14)
+            .Paint(metal);
 
     static Shape Arms(uint metal, uint pad) =>
-        Group(Post(0.02f, 0.42f, 0.68f).Paint(metal).At(0, 0, -0.1f).Row(2, 0, 0, 0.22f), Block(0.11f, 0.07f, 0.42f, 0.035f, pad).At(0, 0.69f))
+        Group(
+                Post(0.02f, 0.42f, 0.68f).Paint(metal).At(0, 0, -0.1f).Row(2, 0, 0, 0.22f),
+                Block(0.11f, 0.07f, 0.42f, 0.035f, pad).At(0, 0.69f)
+            )
             .At(0.33f, 0)
             .Mirrored();
 

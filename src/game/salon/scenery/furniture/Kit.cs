@@ -23,10 +23,21 @@ static class Kit
 
     /// <summary>Four legs that taper and splay a little.</summary>
     public static Shape Legs(float width, float depth, float height, uint color) =>
-        Repeat(4, i =>
-                Lathe(Outline.Of((0.018f, 0), (0.032f, height)), 6)
-                    .At((i % 2 - 0.5f) * width, 0, (i / 2 - 0.5f) * depth)
-                    .With(v => v with { Position = v.Position with { X = v.Position.X * (1.12f - 0.12f * v.Position.Y / height) } }))
+        Repeat(
+                4,
+                i =>
+                    Lathe(Outline.Of((0.018f, 0), (0.032f, height)), 6)
+                        .At((i % 2 - 0.5f) * width, 0, (i / 2 - 0.5f) * depth)
+                        .With(v =>
+                            v with
+                            {
+                                Position = v.Position with
+                                {
+                                    X = v.Position.X * (1.12f - 0.12f * v.Position.Y / height),
+                                },
+                            }
+                        )
+            )
             .Paint(color);
 
     public static Shape Bottle(uint ink) =>
@@ -37,7 +48,8 @@ static class Kit
     public static Shape Bottles(int count, int firstInk = 0) =>
         Repeat(count, i => Bottle(Inks[(firstInk + i) % Inks.Length]).At(0.095f * (i - (count - 1) / 2f), 0));
 
-    public static Shape Oval(float radiusX, float radiusY, uint color, int sides = 28) => Flat(Outline.Oval(radiusX, radiusY, sides)).Paint(color);
+    public static Shape Oval(float radiusX, float radiusY, uint color, int sides = 28) =>
+        Flat(Outline.Oval(radiusX, radiusY, sides)).Paint(color);
 
     /// <summary>Lays flat shapes on the floor, each over the last.</summary>
     public static Prop Laid(params Shape[] layers) =>

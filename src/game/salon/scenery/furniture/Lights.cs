@@ -20,12 +20,23 @@ static class Lights
 
     public static Prop BigSign(RoomStyle style)
     {
-        var wing = Repeat(3, i => Ellipsoid(0.17f - 0.03f * i, 0.055f, 0.02f, 8).At(0.12f - 0.02f * i, 0).Turned(0, 0, 28 - 28 * i).At(0, 0, 0.004f * i));
+        var wing = Repeat(
+            3,
+            i =>
+                Ellipsoid(0.17f - 0.03f * i, 0.055f, 0.02f, 8)
+                    .At(0.12f - 0.02f * i, 0)
+                    .Turned(0, 0, 28 - 28 * i)
+                    .At(0, 0, 0.004f * i)
+        );
         return Prop.Of(
             Signboard(1.36f, 0.56f, style.IsArched ? 0.26f : 0.12f, Gold),
             Neon(Cyan, Loop(Outline.Rectangle(1.22f, 0.42f).Rounded(style.IsArched ? 0.2f : 0.09f))),
             Word("TATTOO", 0.21f, HotPink),
-            Group(wing.Paint(Cream).At(0.08f, 0).Mirrored(), Extrude(Outline.Heart(0.24f), 0.07f, 0.025f).Paint(Coral).At(0, 0, -0.02f)).At(0, 0.33f, -0.08f),
+            Group(
+                    wing.Paint(Cream).At(0.08f, 0).Mirrored(),
+                    Extrude(Outline.Heart(0.24f), 0.07f, 0.025f).Paint(Coral).At(0, 0, -0.02f)
+                )
+                .At(0, 0.33f, -0.08f),
             Prop.Halo(1, Color.Hex(HotPink).WithAlpha(0.5f)).At(0, 0, -0.015f)
         );
     }
@@ -33,7 +44,10 @@ static class Lights
     public static Prop FloorLamp(RoomStyle style) =>
         Prop.Of(
             Stand(style.Wood, 1.25f),
-            Prop.Shining(Lathe(Outline.Of((0.21f, 1.2f), (0.12f, 1.5f), (0, 1.5f)), 14).Paint(Color.Hex(0xFFF6CF), Color.Hex(0xFFC86B))),
+            Prop.Shining(
+                Lathe(Outline.Of((0.21f, 1.2f), (0.12f, 1.5f), (0, 1.5f)), 14)
+                    .Paint(Color.Hex(0xFFF6CF), Color.Hex(0xFFC86B))
+            ),
             Prop.Halo(0.45f, Lamplight.WithAlpha(0.8f)).At(0, 1.3f, 0.05f)
         );
 
@@ -46,7 +60,8 @@ static class Lights
         );
         return Prop.Of(
             Stand(Ink, 1.1f),
-            Tube(Spline.Through((0, 1.1f, 0), (0, 1.4f, 0), (0.08f, 1.64f, -0.05f), (0.26f, 1.7f, -0.14f)), 0.02f, 6).Paint(style.Metal),
+            Tube(Spline.Through((0, 1.1f, 0), (0, 1.4f, 0), (0.08f, 1.64f, -0.05f), (0.26f, 1.7f, -0.14f)), 0.02f, 6)
+                .Paint(style.Metal),
             Sphere(0.042f, 7).Paint(style.Main).At(0, 1.1f),
             ring.Turned(-18, -20, 0).At(0.44f, 1.66f, -0.12f)
         );
@@ -58,13 +73,19 @@ static class Lights
         const int Bulbs = 21;
         return Prop.Of(
             Tube(Spline.Of(Bulbs * 2, Wire), 0.008f, 3).Paint(Ink),
-            Prop.Of(Enumerable.Range(0, Bulbs).Select(i =>
-            {
-                var at = Wire((i + 0.5f) / Bulbs);
-                var flag = Flat(Outline.Of((-0.085f, 0), (0, -0.2f), (0.085f, 0))).Paint(Inks[i / 2 % Inks.Length]);
-                var bulb = Prop.Shining(Sphere(0.042f, 6).Paint(0xFFFBE0)) + Prop.Halo(0.17f, Color.Hex(0xFFE27A));
-                return (i % 2 == 0 ? bulb.At(0, -0.04f) : Prop.Shining(flag)).At(at.X, at.Y);
-            }))
+            Prop.Of(
+                Enumerable
+                    .Range(0, Bulbs)
+                    .Select(i =>
+                    {
+                        var at = Wire((i + 0.5f) / Bulbs);
+                        var flag = Flat(Outline.Of((-0.085f, 0), (0, -0.2f), (0.085f, 0)))
+                            .Paint(Inks[i / 2 % Inks.Length]);
+                        var bulb =
+                            Prop.Shining(Sphere(0.042f, 6).Paint(0xFFFBE0)) + Prop.Halo(0.17f, Color.Hex(0xFFE27A));
+                        return (i % 2 == 0 ? bulb.At(0, -0.04f) : Prop.Shining(flag)).At(at.X, at.Y);
+                    })
+            )
         );
 
         static Vector3 Wire(float t) => new((t - 0.5f) * 3.9f, -0.2f * MathF.Abs(float.SinPi(3 * t)), 0);
@@ -72,9 +93,19 @@ static class Lights
 
     public static Prop Chandelier() =>
         Prop.Of(
-            Group(Post(0.012f, 0, 2), Sphere(0.07f, 8), Tube(Spline.Through((0, 0, 0), (0.2f, -0.12f, 0), (0.38f, -0.06f, 0), (0.42f, 0.06f, 0)), 0.016f, 4).Around(6)).Paint(Gold),
+            Group(
+                    Post(0.012f, 0, 2),
+                    Sphere(0.07f, 8),
+                    Tube(Spline.Through((0, 0, 0), (0.2f, -0.12f, 0), (0.38f, -0.06f, 0), (0.42f, 0.06f, 0)), 0.016f, 4)
+                        .Around(6)
+                )
+                .Paint(Gold),
             Prop.Shining(Sphere(0.08f, 8).Paint(Color.Hex(0xFFE9A8), Color.White).At(0.42f, 0.12f).Around(6)),
-            Lathe(Outline.Of((0, -0.08f), (0.035f, 0), (0, 0.04f)), 4).Faceted().Paint(0xBDEBFF).At(0.26f, -0.19f).Around(6),
+            Lathe(Outline.Of((0, -0.08f), (0.035f, 0), (0, 0.04f)), 4)
+                .Faceted()
+                .Paint(0xBDEBFF)
+                .At(0.26f, -0.19f)
+                .Around(6),
             Prop.Halo(0.9f, Lamplight.WithAlpha(0.75f)).At(0, 0.05f, 0.1f)
         );
 
@@ -94,7 +125,11 @@ static class Lights
                 int i = (int)MathF.Round(v.Uv.Y * (line.Length - 1));
                 var ahead = (line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).XY().Normalized();
                 var side = ahead.Rotated(-90) * v.Position.X * 0.05f;
-                return v with { Position = line[i] + side.WithZ(0.01f), Color = color.WithAlpha(v.Position.X == 0 ? 0.95f : 0) };
+                return v with
+                {
+                    Position = line[i] + side.WithZ(0.01f),
+                    Color = color.WithAlpha(v.Position.X == 0 ? 0.95f : 0),
+                };
             });
 
     static Prop Word(string letters, float height, uint color)
@@ -121,11 +156,14 @@ static class Lights
 
     static Prop Signboard(float width, float height, float round, uint rim) =>
         Prop.Of(
-            Extrude(Outline.Rectangle(width + 0.06f, height + 0.06f).Rounded(round + 0.03f, 4), 0.04f).Paint(rim).At(0, 0, -0.03f),
+            Extrude(Outline.Rectangle(width + 0.06f, height + 0.06f).Rounded(round + 0.03f, 4), 0.04f)
+                .Paint(rim)
+                .At(0, 0, -0.03f),
             Prop.Shining(Flat(Outline.Rectangle(width, height).Rounded(round, 4)).Paint(Board).At(0, 0, -0.055f)),
             Prop.WallShadow(width - round / 2, height + 0.04f)
         );
 
     static Prop Stand(uint color, float height) =>
-        Prop.Shadow(0.4f, 0.4f) + Lathe(Outline.Of((0.17f, 0), (0.16f, 0.035f), (0.022f, 0.07f), (0.02f, height)), 10).Paint(color);
+        Prop.Shadow(0.4f, 0.4f)
+        + Lathe(Outline.Of((0.17f, 0), (0.16f, 0.035f), (0.022f, 0.07f), (0.02f, height)), 10).Paint(color);
 }

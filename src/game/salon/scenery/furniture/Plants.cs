@@ -15,24 +15,45 @@ static class Plants
         Prop.Shadow(0.5f, 0.5f)
         + Group(
             Pot(0.19f, 0.34f, style.IsArched ? Cream : Gold),
-            Repeat(10, i =>
-            {
-                var (reach, height) = (0.14f - 0.011f * i, 0.46f + 0.045f * i);
-                return Group(
-                        Tube([new(0, 0.28f, 0), new(0, height - 0.08f, -reach * 0.4f), new(0, height, -reach)], 0.011f, 4).Paint(Deep),
-                        Frond(0.38f, style.IsArched ? 0.085f : 0.125f).Turned(-62 + 5.5f * i, 0, 0).At(0, height, -reach))
-                    .Turned(0, GoldenAngle * i, 0);
-            })
+            Repeat(
+                10,
+                i =>
+                {
+                    var (reach, height) = (0.14f - 0.011f * i, 0.46f + 0.045f * i);
+                    return Group(
+                            Tube(
+                                    [new(0, 0.28f, 0), new(0, height - 0.08f, -reach * 0.4f), new(0, height, -reach)],
+                                    0.011f,
+                                    4
+                                )
+                                .Paint(Deep),
+                            Frond(0.38f, style.IsArched ? 0.085f : 0.125f)
+                                .Turned(-62 + 5.5f * i, 0, 0)
+                                .At(0, height, -reach)
+                        )
+                        .Turned(0, GoldenAngle * i, 0);
+                }
+            )
         );
 
     public static Shape Bushy(uint pot) =>
-        Pot(0.1f, 0.16f, pot) + Repeat(8, i => Frond(0.28f, 0.05f).Turned(-55 + 6 * i, GoldenAngle * i, 0).At(0, 0.13f));
+        Pot(0.1f, 0.16f, pot)
+        + Repeat(8, i => Frond(0.28f, 0.05f).Turned(-55 + 6 * i, GoldenAngle * i, 0).At(0, 0.13f));
 
     public static Prop Cacti(RoomStyle style) =>
         Group(
             Pot(0.075f, 0.11f, style.Main),
-            Group(Capsule(0.045f, 0.26f, 8).At(0, 0.2f), Tube(Line((0, 0.17f), (0.07f, 0.18f), (0.08f, 0.25f)), 0.023f, 6).Mirrored()).Paint(Deep, Fresh),
-            Group(Pot(0.06f, 0.08f, style.Accent), Sphere(0.058f, 8).Paint(Deep, Fresh).At(0, 0.115f), Sphere(0.022f, 5).Paint(Pink).At(0.01f, 0.18f)).At(0.2f, 0)
+            Group(
+                    Capsule(0.045f, 0.26f, 8).At(0, 0.2f),
+                    Tube(Line((0, 0.17f), (0.07f, 0.18f), (0.08f, 0.25f)), 0.023f, 6).Mirrored()
+                )
+                .Paint(Deep, Fresh),
+            Group(
+                    Pot(0.06f, 0.08f, style.Accent),
+                    Sphere(0.058f, 8).Paint(Deep, Fresh).At(0, 0.115f),
+                    Sphere(0.022f, 5).Paint(Pink).At(0.01f, 0.18f)
+                )
+                .At(0.2f, 0)
         );
 
     /// <summary>The origin is the foot of the pot; its cord runs up out of sight.</summary>
@@ -41,20 +62,44 @@ static class Plants
             Pot(0.14f, 0.17f, style.Accent),
             Post(0.006f, 0.15f, 2).Paint(Cream),
             Repeat(6, i => Frond(0.2f, 0.055f).Turned(-45, 60 * i, 0).At(0, 0.14f)),
-            Repeat(4, vine =>
-                Repeat(3 + vine * 2 % 3, i => Frond(0.13f, 0.045f, 2).Turned(0, 0, i % 2 == 0 ? 150 : 210).At(0, 0.18f - 0.085f * i, -0.15f - 0.004f * i))
-                    .Turned(0, 42 * vine - 63, 0))
+            Repeat(
+                4,
+                vine =>
+                    Repeat(
+                            3 + vine * 2 % 3,
+                            i =>
+                                Frond(0.13f, 0.045f, 2)
+                                    .Turned(0, 0, i % 2 == 0 ? 150 : 210)
+                                    .At(0, 0.18f - 0.085f * i, -0.15f - 0.004f * i)
+                        )
+                        .Turned(0, 42 * vine - 63, 0)
+            )
         );
 
     public static Shape Flowers(uint vase) =>
         Lathe(Outline.Of((0.04f, 0), (0.062f, 0.05f), (0.05f, 0.11f), (0.028f, 0.15f), (0.036f, 0.17f)), 8).Paint(vase)
-        + Repeat(3, i =>
-            Group(Post(0.006f, 0, 0.2f).Paint(Deep), Ellipsoid(0.036f, 0.046f, 0.036f, 6).Paint(i == 1 ? Gold : Coral).At(0, 0.22f))
-                .Turned(0, 0, 22 * i - 22)
-                .At(0, 0.1f));
+        + Repeat(
+            3,
+            i =>
+                Group(
+                        Post(0.006f, 0, 0.2f).Paint(Deep),
+                        Ellipsoid(0.036f, 0.046f, 0.036f, 6).Paint(i == 1 ? Gold : Coral).At(0, 0.22f)
+                    )
+                    .Turned(0, 0, 22 * i - 22)
+                    .At(0, 0.1f)
+        );
 
     static Shape Pot(float radius, float height, uint color) =>
-        Lathe(Outline.Of((radius * 0.7f, 0), (radius * 0.95f, height * 0.75f), (radius * 1.08f, height * 0.78f), (radius * 1.08f, height), (radius * 0.85f, height)), 10)
+        Lathe(
+                Outline.Of(
+                    (radius * 0.7f, 0),
+                    (radius * 0.95f, height * 0.75f),
+                    (radius * 1.08f, height * 0.78f),
+                    (radius * 1.08f, height),
+                    (radius * 0.85f, height)
+                ),
+                10
+            )
             .Paint(Color.Hex(color).Darker(0.12f), Color.Hex(color))
         + Oval(radius * 0.9f, radius * 0.9f, 0x6B4538, 10).Turned(90, 0, 0).At(0, height * 0.96f);
 

@@ -37,7 +37,10 @@ static class Workplace
         Prop.Shadow(0.8f, 0.6f)
         + Group(
             Block(0.66f, 0.66f, 0.44f, 0.03f, style.Wood).At(0, 0.33f),
-            Box(0.012f, 0.62f, 0.01f).Paint(Color.Hex(style.Wood).Darker(0.25f)).At(-0.2f, 0.33f, -0.22f).Row(4, 0.133f, 0),
+            Box(0.012f, 0.62f, 0.01f)
+                .Paint(Color.Hex(style.Wood).Darker(0.25f))
+                .At(-0.2f, 0.33f, -0.22f)
+                .Row(4, 0.133f, 0),
             Block(0.76f, 0.06f, 0.52f, 0.025f, Cream).At(0, 0.69f),
             Bell().At(-0.22f, 0.72f, -0.1f),
             Plants.Flowers(style.Second).At(0.04f, 0.72f, 0.05f)
@@ -46,7 +49,10 @@ static class Workplace
     public static Prop Counter(RoomStyle style)
     {
         var front = style.IsArched
-            ? Post(0.05f, 0.08f, 0.74f).Paint(Color.Hex(style.Second).Darker(0.1f), Tint(style.Second, 0.2f)).At(-0.36f, 0, -0.235f).Row(9, 0.09f, 0)
+            ? Post(0.05f, 0.08f, 0.74f)
+                .Paint(Color.Hex(style.Second).Darker(0.1f), Tint(style.Second, 0.2f))
+                .At(-0.36f, 0, -0.235f)
+                .Row(9, 0.09f, 0)
             : Box(0.85f, 0.07f, 0.52f).Paint(Cream).At(0, 0.2f).Row(2, 0, 0.42f);
         var till = Group(
             Block(0.28f, 0.13f, 0.26f, 0.03f, style.Main).At(0, 0.065f),
@@ -76,12 +82,20 @@ static class Workplace
             Box(0.26f, 0.045f, 0.2f).Paint(Cream).At(0, 0.22f).Row(2, 0.015f, 0.05f),
             Bottles(4, 2).Scaled(0.9f).At(0, 0.45f, -0.05f),
             Bottles(2).At(-0.1f, 0.71f),
-            Group(Post(0.022f, 0, 0.14f).Paint(style.Metal), Block(0.12f, 0.09f, 0.06f, 0.02f, Coral).At(0.025f, 0.17f)).Turned(0, 0, -15).At(0.08f, 0.71f)
+            Group(Post(0.022f, 0, 0.14f).Paint(style.Metal), Block(0.12f, 0.09f, 0.06f, 0.02f, Coral).At(0.025f, 0.17f))
+                .Turned(0, 0, -15)
+                .At(0.08f, 0.71f)
         );
 
     public static Prop Rug(RoomStyle style) =>
         Laid(
-            Patterns.Dot(0.11f, 10).At(0, 0.8f).Turned(90, 0, 0).Around(24).Turned(-90, 0, 0).Paint(style.IsArched ? Plum : 0xE8566A),
+            Patterns
+                .Dot(0.11f, 10)
+                .At(0, 0.8f)
+                .Turned(90, 0, 0)
+                .Around(24)
+                .Turned(-90, 0, 0)
+                .Paint(style.IsArched ? Plum : 0xE8566A),
             Oval(0.8f, 0.8f, style.IsArched ? 0xA77BEBu : 0xFF7D78u),
             Oval(0.68f, 0.68f, Cream),
             Oval(0.62f, 0.62f, style.IsArched ? Pink : 0x35BDB5u),
@@ -101,10 +115,18 @@ static class Workplace
         uint fur = style.IsArched ? 0x6B6088u : 0xF7A046u;
         var head = Group(
             Ellipsoid(0.125f, 0.1f, 0.1f, 12).Paint(fur),
-            Cone(0.048f, 0.004f, 0.09f, 0, 6).Paint(Color.Hex(fur), Color.Hex(Pink)).Turned(0, 0, -22).At(0.08f, 0.1f).Mirrored(),
+            Cone(0.048f, 0.004f, 0.09f, 0, 6)
+                .Paint(Color.Hex(fur), Color.Hex(Pink))
+                .Turned(0, 0, -22)
+                .At(0.08f, 0.1f)
+                .Mirrored(),
             Ellipsoid(0.05f, 0.033f, 0.03f, 8).Paint(Cream).At(0, -0.035f, -0.08f),
             Sphere(0.012f, 5).Paint(Coral).At(0, -0.015f, -0.108f),
-            Tube(Line(Outline.Arc(0.022f, 10, 170, 4)), 0.006f, 4).Paint(style.IsArched ? Cream : Ink).Turned(0, -22, 0).At(0.055f, 0, -0.092f).Mirrored()
+            Tube(Line(Outline.Arc(0.022f, 10, 170, 4)), 0.006f, 4)
+                .Paint(style.IsArched ? Cream : Ink)
+                .Turned(0, -22, 0)
+                .At(0.055f, 0, -0.092f)
+                .Mirrored()
         );
         return Prop.Shadow(0.55f, 0.5f)
             + Group(
@@ -112,7 +134,17 @@ static class Workplace
                 Ellipsoid(0.135f, 0.16f, 0.125f, 10).Paint(fur).At(0, 0.21f, 0.02f),
                 Ellipsoid(0.07f, 0.09f, 0.05f, 8).Paint(Cream).At(0, 0.23f, -0.07f),
                 Ellipsoid(0.04f, 0.03f, 0.05f, 6).Paint(Cream).At(0.05f, 0.12f, -0.11f).Mirrored(),
-                Tube(Spline.Through((0.08f, 0.13f, 0.08f), (0.2f, 0.15f, 0.02f), (0.21f, 0.27f, 0), (0.25f, 0.33f, 0)), 0.028f, 6).Paint(fur),
+                Tube(
+                        Spline.Through(
+                            (0.08f, 0.13f, 0.08f),
+                            (0.2f, 0.15f, 0.02f),
+                            (0.21f, 0.27f, 0),
+                            (0.25f, 0.33f, 0)
+                        ),
+                        0.028f,
+                        6
+                    )
+                    .Paint(fur),
                 head.Turned(0, 0, 8).At(0, 0.41f, -0.02f)
             );
     }
@@ -122,7 +154,13 @@ static class Workplace
     {
         const float Drop = 1.5f;
         var cloth = Quad(1, 1, 12, 6)
-            .Paint(p => Color.Lerp(Color.Hex(style.IsArched ? Pink : Coral), Tint(style.IsArched ? Pink : Coral, 0.25f), p.Y + 0.5f))
+            .Paint(p =>
+                Color.Lerp(
+                    Color.Hex(style.IsArched ? Pink : Coral),
+                    Tint(style.IsArched ? Pink : Coral, 0.25f),
+                    p.Y + 0.5f
+                )
+            )
             .Warped(p =>
             {
                 float width = Clip.Keys(Maths.Clamp01(0.5f - p.Y), 0.4f, 0.3f, 0.12f, 0.2f);
@@ -136,7 +174,14 @@ static class Workplace
         );
     }
 
-    static Shape PaperRoll() => Cylinder(0.06f, 0.2f, 0, 10).Paint(0xFFFFFF).At(0, 0.1f) + Cylinder(0.015f, 0.06f, 0, 5).Paint(Gold).At(0, 0.22f);
+    static Shape PaperRoll() =>
+        Cylinder(0.06f, 0.2f, 0, 10).Paint(0xFFFFFF).At(0, 0.1f)
+        + Cylinder(0.015f, 0.06f, 0, 5).Paint(Gold).At(0, 0.22f);
 
-    static Shape Bell() => Lathe(Outline.Of((0.07f, 0), (0.06f, 0.04f), (0.035f, 0.065f), (0.008f, 0.072f), (0.014f, 0.1f), (0, 0.105f)), 9).Paint(Gold);
+    static Shape Bell() =>
+        Lathe(
+                Outline.Of((0.07f, 0), (0.06f, 0.04f), (0.035f, 0.065f), (0.008f, 0.072f), (0.014f, 0.1f), (0, 0.105f)),
+                9
+            )
+            .Paint(Gold);
 }
