@@ -62,10 +62,8 @@ public static partial class Theme
     ) =>
         Button(
                 Group(
-                    Icon(icon, size * 0.8f).Pin(Anchor.Center, 0, size * 0.1f),
-                    Title(caption, size * 0.2f)
-                        .Size(size * 1.08f, size * 0.26f)
-                        .CenterOn(Anchor.Bottom, 0, size * 0.07f)
+                    Icon(icon, size * 0.76f).Pin(Anchor.Center, 0, size * 0.06f),
+                    Nameplate(caption, size * 1.1f, size * 0.25f)
                 ),
                 tone,
                 out button,
@@ -73,6 +71,15 @@ public static partial class Theme
                 name
             )
             .Size(size, size + Skins.Lip);
+
+    /// <summary>White words on an ink pill, across the foot of a tile.</summary>
+    public static Node Nameplate(string text, float width, float height) =>
+        Surface(
+                Skins.Flat(Palette.Ink),
+                Heading(text, height * 0.66f).Tinted(Color.White).Fill(new Edges(height * 0.24f, 0))
+            )
+            .Size(width, height)
+            .CenterOn(Anchor.Bottom, 0, height * 0.1f);
 
     public static Node CloseButton(out Button button, [CallerArgumentExpression(nameof(button))] string name = "") =>
         IconButton("close", Tone.Warn, out button, 116, name);

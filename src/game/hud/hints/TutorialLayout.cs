@@ -52,6 +52,7 @@ static class TutorialLayout
                 Skins.Flat(color ?? Palette.Shadow(0.78f), 44),
                 Theme.Title(text, 42).Fill(new Edges(28, 6, 28, 10))
             )
+            .Named("caption")
             .Size(600, 136)
             .CenterOn(Anchor.Bottom, 0, CaptionHeight)
             .Bobbing(5);

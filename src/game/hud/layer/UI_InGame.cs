@@ -141,6 +141,7 @@ public sealed partial class UI_InGame : AbsUICanvas, IElementController
         if (Remote.isEnableNativeAdsAtEndGame != 1)
             return;
         objNativeAds.SetActive(isShown);
+        tutorialManager.Node.At(0, isShown ? UI_InGameLayout.NativeAdHeight : 0);
         if (isShown)
             nativeAdsHolder.UnhideAd();
         else

@@ -11,7 +11,7 @@ static partial class UI_InGameLayout
     {
         var play = Theme.Button("PLAY", Tone.Go, out hud.btnPlay, "play").Size(540, 190).Pulsing(0.035f);
         return SafeArea.Around(
-            Day(hud).Pin(Anchor.Top, 0, Top).As(out hud.objDayProgress),
+            Notices(hud).Pin(Anchor.Top, 0, Top),
             Group(
                     LeftFeatures(hud).Pin(Anchor.BottomLeft, Edge, Foot),
                     RightFeatures(hud).Pin(Anchor.BottomRight, -Edge, Foot)
@@ -19,30 +19,29 @@ static partial class UI_InGameLayout
                 .Fadeable()
                 .As(out hud.canvasAllButtonCanBeDisable),
             ChangeSpot(hud).Pin(Anchor.TopRight, -Edge, Top - 136),
-            Column(
-                    Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo),
-                    Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
-                    RewardButton
-                        .Build(
-                            "UPGRADE TO VIP",
-                            out hud.btnGachaSwitchBackToVip,
-                            out hud.watchAdsToChangeGacha,
-                            Tone.Vip
-                        )
-                        .Size(500, 120),
-                    play
-                )
-                .Gap(22)
-                .Pin(Anchor.Bottom, 0, Foot),
+            play.Pin(Anchor.Bottom, 0, Foot),
             VipGuestLayout.Build(hud.btnPlay),
             UISecondTattoo.Build()
         );
     }
 
+    static Node Notices(UI_InGame hud) =>
+        Column(
+                Day(hud).As(out hud.objDayProgress),
+                Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo),
+                Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
+                RewardButton
+                    .Build("UPGRADE TO VIP", out hud.btnGachaSwitchBackToVip, out hud.watchAdsToChangeGacha, Tone.Vip)
+                    .Size(500, 120)
+            )
+            .Gap(6);
+
     static Node Day(UI_InGame hud)
     {
-        var count = Theme.Title("", 64).Size(380, 104).As(out hud.txtDayCount);
-        return Column(count, DayStripLayout.Build(out hud.uiProgressDay, dayCounter: count)).Gap(4);
+        // The count keeps its room while it is hidden, which holds what is under it clear of the coins.
+        var count = Theme.Title("", 64).Fill().As(out hud.txtDayCount);
+        return Column(Group(count).Size(380, 104), DayStripLayout.Build(out hud.uiProgressDay, dayCounter: count))
+            .Gap(4);
     }
 
     static Node LeftFeatures(UI_InGame hud) =>
@@ -77,7 +76,7 @@ static partial class UI_InGameLayout
             );
 
     static Node Banner(string text, Tone tone) =>
-        Group(Theme.Ribbon(text, tone, 560).Scaled(0.72f)).Size(500, 116).Hidden().Popping();
+        Group(Theme.Ribbon(text, tone, 560).Scaled(0.62f)).Size(500, 96).Hidden().Popping();
 
     static Node Glints(UI_InGame hud)
     {

@@ -5,6 +5,8 @@ namespace SteadyHand.Game.Hud;
 // What to watch is above the design and what to press is under it. Nothing lasting lies over it.
 static partial class UI_InGameLayout
 {
+    public const float NativeAdHeight = 110;
+
     const float SecondRow = Top - 130;
 
     // The middle of the room between the picture and the buttons.
@@ -98,7 +100,9 @@ static partial class UI_InGameLayout
                 Theme.Button("DONE", Tone.Go, out hud.btnConfirm, "check").Size(460, 164).Hidden().Popping(),
                 Polishing(hud).Hidden().Popping().As(out hud.objProcessPolishing),
                 PaletteLayout.Build(hud),
-                Row(NativeAdHolder.Build(out hud.nativeAdsHolder, 660, 110)).Hidden().As(out hud.objNativeAds)
+                Row(NativeAdHolder.Build(out hud.nativeAdsHolder, 660, NativeAdHeight))
+                    .Hidden()
+                    .As(out hud.objNativeAds)
             )
             .Gap(12);
 

@@ -18,14 +18,14 @@ public class WatchAdsToTryItemInGame : Component
 
     public static Node Build(WatchAdsToTryItemInGame offer, string name)
     {
-        var picture = Theme.Picture(sprite: null, Side * 0.92f, Side * 0.92f).As(out offer.imgThumbnail);
+        var picture = Theme.Picture(sprite: null, Side * 0.86f, Side * 0.86f).As(out offer.imgThumbnail);
         return Group(
                 Theme
                     .Button(picture, Tone.Paper, out offer.btnClick, 40, name)
                     .Fill()
                     .WithWatchAds(out offer.watchAdsObject),
                 Theme.AdBadge(62),
-                Theme.Title("TRY", 30).Size(Side, 40).CenterOn(Anchor.Bottom, 0, 16),
+                Theme.Nameplate("TRY", 100, 38).At(0, 8),
                 new Node("fxShow").With(offer.fxShow = HudEffects.Glints(Side / 2)).Hidden()
             )
             .Size(Side, Side + Skins.Lip)

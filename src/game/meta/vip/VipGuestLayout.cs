@@ -13,7 +13,8 @@ public static class VipGuestLayout
                 Theme
                     .Ribbon("VIP GUEST", Tone.Vip, 480)
                     .With(Theme.Icon("crown", 120).CenterOn(Anchor.Top, 0, 24))
-                    .Pin(Anchor.Top, 0, -260)
+                    .Pin(Anchor.Top, 0, 68)
+                    .Scaled(0.58f)
                     .Hidden()
                     .As(out panel.bannerVip),
                 Row(
