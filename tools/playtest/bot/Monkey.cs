@@ -23,6 +23,13 @@ sealed class Monkey(Driver driver)
                 throw new PlaytestFailure($"{value} is below zero");
     }
 
+    // A press is what counts: a button only clicks if the press began on it.
+    static bool WouldQuit(Vector2 point) =>
+        InterfaceProbe.ClickTaker(point) is { } button
+        && button.GetInParent<UICanvasPopup>() is { } popup
+        && button == popup.btnOk.Node
+        && Driver.State is null or GameState.Lobby;
+
     void DoSomething()
     {
         switch (random.Next(100))
@@ -49,6 +56,8 @@ sealed class Monkey(Driver driver)
 
     void Touch(Vector2 point, int strokes)
     {
+        if (WouldQuit(point))
+            return;
         driver.Press(point);
         for (int i = 0; i < strokes; i++)
             driver.Move(Anywhere(), random.NextSingle() * 0.6f);
