@@ -16,6 +16,16 @@ public static class DesignCard
     public static Sprite? PictureOf(int idLevel) =>
         ResourceManager.Instance.GetRefImageLevel(idLevel) ?? ResourceManager.Instance.sprPiercing;
 
+    /// <summary>None for a plain tattoo.</summary>
+    public static Sprite? BadgeOf(LevelTypeByGameDesign type) =>
+        type switch
+        {
+            LevelTypeByGameDesign.Piercing => Theme.Art("gem"),
+            LevelTypeByGameDesign.Redo => Theme.Art("ending/redo"),
+            LevelTypeByGameDesign.Vip => Theme.Art("crown"),
+            _ => null,
+        };
+
     /// <summary>A taped-up snapshot. Tint <paramref name="skin"/> to change what the picture lies on.</summary>
     public static Node Photo(
         float width,

@@ -7,7 +7,7 @@ sealed class Regular(Driver driver)
     const float LookSeconds = 0.2f;
 
     // What leads on from each screen between two levels.
-    static readonly string[] WaysOn = ["btnNext"];
+    static readonly string[] WaysOn = ["btnContinue", "btnClaim", "btnNext", "btnVipGuest"];
     static readonly string[] WaysIn = ["btnPlay"];
 
     readonly Interruptions interruptions = new(driver);

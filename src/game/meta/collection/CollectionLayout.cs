@@ -11,13 +11,7 @@ static class CollectionLayout
     static Node Build(UI_ChooseLevel screen)
     {
         screen.allElement = [.. Enumerable.Range(0, UI_ChooseLevel.CellsPerPage).Select(Cell)];
-        screen.allIconLevelType =
-        [
-            null,
-            ResourceManager.Instance.sprPiercing,
-            Theme.Art("ending/redo"),
-            Theme.Art("crown"),
-        ];
+        screen.allIconLevelType = Array.ConvertAll(Enum.GetValues<LevelTypeByGameDesign>(), DesignCard.BadgeOf);
         var dialog = Theme.Dialog(
             "COLLECTION",
             out screen.btnClose,

@@ -129,7 +129,7 @@ static class EndgameLayout
     static Node Rewards(UI_Endgame screen) =>
         Group(
             Day(screen).Pin(Anchor.TopRight).As(out screen.objProgression),
-            ItemUnlockLayout.Meter(out screen.itemUnlockManager).CenterOn(Anchor.TopRight, -105, WorkY - 60),
+            ItemUnlockLayout.Meter(out screen.itemUnlockManager).CenterOn(Anchor.TopRight, -118, WorkY - 60),
             Group(Theme.Title("", 130).Tinted(Palette.Gold).As(out screen.txtBaseReward))
                 .Size(600, 160)
                 .CenterOn(Anchor.Top, 0, OfferY + 60)

@@ -9,8 +9,8 @@ static class ItemUnlockLayout
     {
         meter = new ItemUnlockManager();
         var badge = Group(
-            Theme.Icon("ending/slot-lit", 260),
-            Theme.Icon("gift", 168).Tinted(Color.Black.WithAlpha(0.75f)).As(out meter.objBoxBG),
+            Theme.Icon("ending/slot-lit", 248),
+            Theme.Icon("gift", 168).Tinted(Palette.Dusk.WithAlpha(0.75f)).As(out meter.objBoxBG),
             Theme.Icon("gift", 168).As(out meter.imgFiller),
             Theme.Tag("NEXT GIFT", Tone.Calm, 32).CenterOn(Anchor.Top, 0, -2),
             Theme.Title("", 60).CenterOn(Anchor.Bottom, 0, 14).As(out meter.txtPercent),
