@@ -6,11 +6,14 @@ sealed class Regular(Driver driver)
     const float LongestPause = 120;
     const float LookSeconds = 0.2f;
 
-    // What leads on from each screen between two levels.
-    static readonly string[] WaysOn = ["btnContinue", "btnClaim", "btnNext", "btnVipGuest"];
+    // What leads on from each screen between two levels. A tool is claimed only when it is free.
+    static readonly string[] WaysOn = ["btnContinue", "objFreeClaim", "btnNext", "btnNormalGuest"];
     static readonly string[] WaysIn = ["btnPlay"];
 
     readonly Interruptions interruptions = new(driver);
+
+    // In gacha mode every other guest is asked for as a VIP: just once, since there may be no ad to pay with.
+    bool wantsVip = true;
 
     public void PlayLevels(int count)
     {
@@ -18,6 +21,7 @@ sealed class Regular(Driver driver)
         {
             GoOn([.. WaysOn, .. WaysIn], () => Driver.State == GameState.Playing, "a level to start");
             new Bot(driver, Manner.Careful).PlayLevel();
+            wantsVip = i % 2 == 1;
         }
         GoOn(
             WaysOn,
@@ -35,7 +39,10 @@ sealed class Regular(Driver driver)
                 continue;
             if (hasArrived())
                 return;
-            _ = ways.Any(driver.TryTap);
+            if (wantsVip && driver.TryTap("btnVipGuest"))
+                wantsVip = false;
+            else
+                _ = ways.Any(driver.TryTap);
         }
         throw new PlaytestFailure($"stalled while waiting for {what}");
     }

@@ -44,7 +44,9 @@ public abstract class BaseChooseCatalog : Component, IElementController
     protected void Mark(int index, bool? isWanted)
     {
         cells.ForEach(cell => cell.SetBeChoose(cell.index == index));
-        SatisfactionManager.Instance?.SetNewStateGuest(isWanted == false ? NewGuestSatisfyState.Sad : NewGuestSatisfyState.Love);
+        SatisfactionManager.Instance?.SetNewStateGuest(
+            isWanted == false ? NewGuestSatisfyState.Sad : NewGuestSatisfyState.Love
+        );
     }
 
     /// <summary>The theme that the guest asks for, if the level asks for one.</summary>

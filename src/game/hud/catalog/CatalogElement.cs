@@ -5,7 +5,11 @@ public sealed class CatalogElement : BaseUIElement
 {
     public Image imgAvatar = null!;
     public Label txtCaption = null!;
-    public Node objBeChoose = null!, objGuestChoose = null!, objLocked = null!, objFree = null!, objWatchAds = null!;
+    public Node objBeChoose = null!,
+        objGuestChoose = null!,
+        objLocked = null!,
+        objFree = null!,
+        objWatchAds = null!;
     public WatchAdsObject watchAdsObject = null!;
 
     public override void SetBeChoose(bool isBeChoose) => objBeChoose.SetActive(isBeChoose);

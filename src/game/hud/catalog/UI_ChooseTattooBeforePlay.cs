@@ -19,8 +19,10 @@ public sealed class UI_ChooseTattooBeforePlay : AbsUICanvas
     public BaseChooseCatalog[] allCatalogs = [];
     public ScrollView scrollRect = null!;
     public Label txtTitle = null!;
-    public Button btnNext = null!, btnBack = null!;
-    public Node objWatchAds = null!, objLocked = null!;
+    public Button btnNext = null!,
+        btnBack = null!;
+    public Node objWatchAds = null!,
+        objLocked = null!;
     public WatchAdsObject watchAdsObject = null!;
 
     /// <summary>The theme that the first step settled on.</summary>

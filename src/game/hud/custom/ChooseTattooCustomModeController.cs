@@ -9,10 +9,12 @@ public sealed class ChooseTattooCustomModeController : Component
 
     public CanvasGroup canvasGroup = null!;
     public Button btnNext = null!;
-    public CustomModeScrollController scrollMain = null!, scrollSide = null!;
+    public CustomModeScrollController scrollMain = null!,
+        scrollSide = null!;
     public Action? OnDoneChoosing;
 
-    List<int> dataMainLevel = [], dataSideLevel = [];
+    List<int> dataMainLevel = [],
+        dataSideLevel = [];
     bool isActive;
 
     public void Init()

@@ -28,7 +28,10 @@ public static class CustomChooserLayout
         return Theme
             .Surface(
                 Skins.Dialog,
-                Group().Size(3 * Cell, Cell).Pin(Anchor.Center, 0, 2).With(new SnapScroller { Loops = true }, out strip.scroller),
+                Group()
+                    .Size(3 * Cell, Cell)
+                    .Pin(Anchor.Center, 0, 2)
+                    .With(new SnapScroller { Loops = true }, out strip.scroller),
                 Theme.Surface(Skins.Ring(tone.Main, 44, 12)).Size(Cell - 4).Pin(Anchor.Center, 0, 4),
                 Theme.Tag(title, tone, 40).CenterOn(Anchor.Top, 0, 6),
                 Theme.IconButton("previous", tone, out strip.btnPrev, 112).CenterOn(Anchor.Left, 10),

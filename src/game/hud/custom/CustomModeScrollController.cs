@@ -8,7 +8,8 @@ public sealed class CustomModeScrollController : Component, IScrollerSource
     // A fling that carries the strip one cell.
     const float StepVelocity = 680;
 
-    public Button btnNext = null!, btnPrev = null!;
+    public Button btnNext = null!,
+        btnPrev = null!;
     public SnapScroller scroller = null!;
     public Func<Node> customCellViewPrefab = null!;
     public Action<int>? onChangeToIndex;

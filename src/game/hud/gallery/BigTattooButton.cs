@@ -5,7 +5,8 @@ public sealed class BigTattooButton : Component
 {
     const string KEY_SAVE_FIRST_TIME_SHOW = "BigTattooButton_KEY_SAVE_FIRST_TIME_SHOW";
 
-    public Node objNew = null!, objNotifyPercent = null!;
+    public Node objNew = null!,
+        objNotifyPercent = null!;
     public Button btnBigTattoo = null!;
     public Label txtPercent = null!;
     public Slider imgFillPercent = null!;

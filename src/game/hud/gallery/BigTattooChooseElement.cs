@@ -3,10 +3,18 @@ namespace SteadyHand.Game.Hud;
 /// <summary>One frame of the gallery: the bare outline, the work so far, or the finished picture.</summary>
 public sealed class BigTattooChooseElement : BaseUIElement
 {
-    public Node objUnlocked = null!, objLocked = null!, objPassed = null!;
-    public Node watchAdsObj = null!, objProcessPlaying = null!, objLoading = null!;
-    public Label txtName = null!, txtLevelUnlock = null!, txtPercentProcessing = null!;
-    public Image imgOutline = null!, imgFinalResultWhenPassed = null!, imgProcessTexture = null!;
+    public Node objUnlocked = null!,
+        objLocked = null!,
+        objPassed = null!;
+    public Node watchAdsObj = null!,
+        objProcessPlaying = null!,
+        objLoading = null!;
+    public Label txtName = null!,
+        txtLevelUnlock = null!,
+        txtPercentProcessing = null!;
+    public Image imgOutline = null!,
+        imgFinalResultWhenPassed = null!,
+        imgProcessTexture = null!;
     public Slider imgProcessPlaying = null!;
 
     AssetHandle<Sprite>? cachedOutlineTexture;

@@ -43,6 +43,7 @@ static class GalleryLayout
         return Theme.Dialog(
             "BIG TATTOOS!",
             Tone.Vip,
+            out screen.btnClose,
             Group(
                     DesignCard.Framed(740, Picture(out screen.imgAvatarToShow), Group(curtains).Fill(-16)),
                     Celebration.Twinkles(340).As(out screen.objFx)
@@ -72,7 +73,8 @@ static class GalleryLayout
                 .As(out cell.objPassed),
             Group(
                     Theme.Surface(Skins.Flat(Palette.Dusk.WithAlpha(0.62f), 4)).Fill(-8),
-                    Column(Theme.Icon("lock", 130), Theme.Title("", 56).Size(300, 70).As(out cell.txtLevelUnlock)).Gap(0)
+                    Column(Theme.Icon("lock", 130), Theme.Title("", 56).Size(300, 70).As(out cell.txtLevelUnlock))
+                        .Gap(0)
                 )
                 .As(out cell.objLocked),
             Group(
@@ -93,7 +95,10 @@ static class GalleryLayout
                 .As(out cell.objUnlocked)
         );
         var plaque = Theme
-            .Surface(Skins.Sticker(Tone.Paper, 22), Theme.Heading("", 40).Fill(new Edges(16, 0, 16, 8)).As(out cell.txtName))
+            .Surface(
+                Skins.Sticker(Tone.Paper, 22),
+                Theme.Heading("", 40).Fill(new Edges(16, 0, 16, 8)).As(out cell.txtName)
+            )
             .Size(260, 76);
         return Theme
             .Tappable(Group(frame.Pin(Anchor.Top), plaque.Pin(Anchor.Bottom)), out _)

@@ -11,11 +11,13 @@ public sealed class UI_BigTattooChoose : AbsUICanvas, IElementController
     public static bool isShowTut;
 
     public Func<int, BigTattooChooseElement> bigTattooColoringStepActionPrefab = null!;
-    public Node parentElements = null!, objLockWhileTut = null!;
+    public Node parentElements = null!,
+        objLockWhileTut = null!;
     public WatchAdsObject watchAdsObject = null!;
     public CanvasGroup objPopupUnlocked = null!;
     public Image imgAvatarPass = null!;
-    public Button btnClosePopup = null!, btnClose = null!;
+    public Button btnClosePopup = null!,
+        btnClose = null!;
 
     readonly List<BigTattooChooseElement> listAllBigTattoo = [];
     int cachedId;
@@ -163,6 +165,10 @@ public sealed class UI_BigTattooChoose : AbsUICanvas, IElementController
         objLockWhileTut.SetActive(false);
         isAllowBack = couldGoBack;
         if (listAllBigTattoo is [var first, ..])
-            UIHardTutPopup.EnableHighlightAtHere(first.Node.ScreenPoint(), () => OnClickIndex(0), HardTutHighlightSize.Normal);
+            UIHardTutPopup.EnableHighlightAtHere(
+                first.Node.ScreenPoint(),
+                () => OnClickIndex(0),
+                HardTutHighlightSize.Normal
+            );
     }
 }

@@ -7,7 +7,8 @@ public sealed class UI_BigTattooUnlockPopup : AbsUICanvas
     const string animOpen = "open";
 
     public Image imgAvatarToShow = null!;
-    public Button btnNext = null!;
+    public Button btnNext = null!,
+        btnClose = null!;
     public Node objFx = null!;
     public Figure skeletonGraphic = null!;
 
@@ -30,6 +31,7 @@ public sealed class UI_BigTattooUnlockPopup : AbsUICanvas
     {
         base.StartLayer();
         btnNext.Clicked += OnClickNext;
+        btnClose.Clicked += Close;
     }
 
     public override void ShowLayer()

@@ -9,7 +9,8 @@ public sealed class ChooseTattooAndPositionController : Component, IElementContr
     const float ClearDelay = 0.1f;
 
     public Func<ChooseLevelElement> elementPrefab = null!;
-    public Node objPanel = null!, transfParent = null!;
+    public Node objPanel = null!,
+        transfParent = null!;
     public ScrollView scrollRect = null!;
     public Label txtTitle = null!;
     public Button btnNext = null!;
@@ -114,7 +115,8 @@ public sealed class ChooseTattooAndPositionController : Component, IElementContr
 /// <summary>A design or a spot to pick.</summary>
 public sealed class ChooseLevelElement : BaseUIElement
 {
-    public Image imgAvatar = null!, imgType = null!;
+    public Image imgAvatar = null!,
+        imgType = null!;
     public Node objBeChoose = null!;
 
     public void SetAvatar(Sprite? image, bool isNativeSize = false)

@@ -12,7 +12,8 @@ public sealed class NewSpecialChooseController : Component, IElementController
 
     public Func<NewSpecialColorChooseElement> elementPrefab = null!;
     public NewSpecialColorChooseElement defaultElement = null!;
-    public Node transfParent = null!, objWatchAds = null!;
+    public Node transfParent = null!,
+        objWatchAds = null!;
     public ScrollView scrollRect = null!;
     public Color toShowColor = Palette.Coral;
     public Texture? textureColorBottle;
@@ -28,7 +29,10 @@ public sealed class NewSpecialChooseController : Component, IElementController
         var catalogue = ResourceManager.Instance;
         for (int index = NoSpecialColor; index < catalogue.GetAllSpecialColorAvailable; index++)
         {
-            var cell = index == NoSpecialColor ? defaultElement : transfParent.Add(elementPrefab().Node).Require<NewSpecialColorChooseElement>();
+            var cell =
+                index == NoSpecialColor
+                    ? defaultElement
+                    : transfParent.Add(elementPrefab().Node).Require<NewSpecialColorChooseElement>();
             cell.Init(this, index);
             cell.SetFree(index == NoSpecialColor);
             listAllSpecialColorElement.Add(cell);
@@ -87,7 +91,9 @@ public sealed class NewSpecialChooseController : Component, IElementController
     void Mark(int? chosen)
     {
         listAllSpecialColorElement.ForEach(cell => cell.SetBeChoose(cell.GetIndex == chosen));
-        SatisfactionManager.Instance?.SetNewStateGuest(chosen >= 0 ? NewGuestSatisfyState.Love : NewGuestSatisfyState.Normal);
+        SatisfactionManager.Instance?.SetNewStateGuest(
+            chosen >= 0 ? NewGuestSatisfyState.Love : NewGuestSatisfyState.Normal
+        );
     }
 
     void OnClickNext()

@@ -13,11 +13,15 @@ public sealed class SpecialChooseController : Component, IElementController
     const float PopSeconds = 0.1f;
 
     public Func<SpecialColorChooseElement> elementPrefab = null!;
-    public float xPosLeftSide = -110, xPosMidSide, xPosRightSide = 110;
-    public Node transfParent = null!, anchorTransform = null!;
+    public float xPosLeftSide = -110,
+        xPosMidSide,
+        xPosRightSide = 110;
+    public Node transfParent = null!,
+        anchorTransform = null!;
     public CanvasGroup canvasGroup = null!;
     public ScrollView scrollRect = null!;
-    public Button btnNext = null!, btnPrev = null!;
+    public Button btnNext = null!,
+        btnPrev = null!;
 
     readonly List<SpecialColorChooseElement> listAllSpecialColorElement = [];
     int currentIndex;

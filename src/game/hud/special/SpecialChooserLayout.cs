@@ -6,11 +6,18 @@ public static class SpecialChooserLayout
 {
     public static Node Build(out SpecialChooseController chooser)
     {
-        chooser = new SpecialChooseController { elementPrefab = () => Bottle(new SpecialColorChooseElement(), 160, Color.White) };
+        chooser = new SpecialChooseController
+        {
+            elementPrefab = () => Bottle(new SpecialColorChooseElement(), 160, Color.White),
+        };
         var panel = Theme
             .Surface(
                 Skins.Dialog,
-                Theme.Icon("ending/needle", 80).CenterOn(Anchor.Bottom, 0, -18).Scaled(1, -1).As(out chooser.anchorTransform),
+                Theme
+                    .Icon("ending/needle", 80)
+                    .CenterOn(Anchor.Bottom, 0, -18)
+                    .Scaled(1, -1)
+                    .As(out chooser.anchorTransform),
                 Scroll(Axis.Horizontal, Row().Gap(16).Padded(14).As(out chooser.transfParent))
                     .Fill(new Edges(140, 14, 140, 26))
                     .As(out chooser.scrollRect),
@@ -44,16 +51,15 @@ public static class NewSpecialChooserLayout
     {
         chooser = new NewSpecialChooseController { elementPrefab = () => Cell(Color.White) };
         chooser.defaultElement = Cell(chooser.toShowColor);
-        var tray = ChoiceTray
-            .Build(
-                Theme.Ribbon("SPECIAL COLOR", Tone.Vip),
-                out chooser.scrollRect,
-                out chooser.transfParent,
-                Theme
-                    .Button("Next", Tone.Go, out chooser.btnNext)
-                    .WithWatchAds(out chooser.watchAdsObject)
-                    .With(Theme.AdBadge(100).As(out chooser.objWatchAds))
-            );
+        var tray = ChoiceTray.Build(
+            Theme.Ribbon("SPECIAL COLOR", Tone.Vip),
+            out chooser.scrollRect,
+            out chooser.transfParent,
+            Theme
+                .Button("Next", Tone.Go, out chooser.btnNext)
+                .WithWatchAds(out chooser.watchAdsObject)
+                .With(Theme.AdBadge(100).As(out chooser.objWatchAds))
+        );
         chooser.transfParent.Add(chooser.defaultElement.Node);
         return tray.Named("newSpecialChooser").Hidden().With(chooser);
     }

@@ -26,7 +26,8 @@ public class SpecialColorChooseElement : BaseUIElement
 /// <summary>One that can also be marked as free, or as costing an ad.</summary>
 public sealed class NewSpecialColorChooseElement : SpecialColorChooseElement
 {
-    public Node objWatchAds = null!, objFree = null!;
+    public Node objWatchAds = null!,
+        objFree = null!;
 
     public int GetIndex => index;
 
