@@ -25,14 +25,6 @@ public sealed partial class UISmartAdsBreak : UIBaseAdsBreak
         Open(UICanvasKey.SMART_ADS_BREAK, onDone);
     }
 
-    /// <summary>Draws a slot, each with its weight's share of the chance.</summary>
-    public static int GetRandomTarget(IReadOnlyList<SpinWheelReward> slots, bool isWatchedAds)
-    {
-        int[] weights = [.. slots.Select(slot => Math.Max(0, slot.GetProbability(isWatchedAds)))];
-        long draw = Chance.Generator.NextInt64(weights.Sum(weight => (long)weight));
-        return Math.Max(0, Array.FindIndex(weights, weight => (draw -= weight) < 0));
-    }
-
     public override void StartLayer()
     {
         base.StartLayer();
@@ -70,7 +62,7 @@ public sealed partial class UISmartAdsBreak : UIBaseAdsBreak
     {
         ShowButtons(false);
         yield return Wait.Seconds(PauseSeconds);
-        int rewardIndex = GetRandomTarget(allReward, isWatchedAds);
+        int rewardIndex = SpinWheelReward.Draw(allReward, isWatchedAds);
         while (currentIndex < rewardIndex + FullTurns * allReward.Length)
         {
             scrollView.ScrollToCell(++currentIndex);

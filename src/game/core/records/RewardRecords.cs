@@ -36,6 +36,14 @@ public sealed class SpinWheelReward
     public int probabilityNormal = 1;
     public int probabilityWatchAds = 1;
 
+    /// <summary>Draws a slot, each with its weight's share of the chance.</summary>
+    public static int Draw(IReadOnlyList<SpinWheelReward> slots, bool isWatchedAds)
+    {
+        int[] weights = [.. slots.Select(slot => Math.Max(0, slot.GetProbability(isWatchedAds)))];
+        long draw = Chance.Generator.NextInt64(weights.Sum(weight => (long)weight));
+        return Math.Max(0, Array.FindIndex(weights, weight => (draw -= weight) < 0));
+    }
+
     public int GetProbability(bool isRewarded) => isRewarded ? probabilityWatchAds : probabilityNormal;
 }
 

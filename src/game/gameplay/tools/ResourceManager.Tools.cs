@@ -26,6 +26,7 @@ public sealed partial class ResourceManager
         allGunIconHighlight = [.. guns.Select(i => GunIcon(i, isHighlighted: true))];
 
         allRefAccessoriesPrefab = [.. accessories.Select((item, i) => DefineAccessory(i, item.Model))];
+        trailFxPreview = TrailFxPreview.Define();
         objectsTrailFx =
         [
             .. accessories.Select(item => item.Trail is { } trail ? () => trail().ToNode() : (Func<Node>?)null),

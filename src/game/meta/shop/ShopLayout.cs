@@ -1,0 +1,105 @@
+using static SteadyHand.Engine.Layout;
+
+namespace SteadyHand.Game.Meta;
+
+/// <summary>A shop window under an awning, over a counter with the shelves. Only the item on show moves.</summary>
+static class ShopLayout
+{
+    const float ShelfWidth = 980;
+    const float CellHeight = 250;
+    const float CellGap = 16;
+    const float ButtonsHeight = 200;
+
+    /// <summary>The share of the view's height, from the bottom, that the counter takes.</summary>
+    const float CounterShare = 0.52f;
+
+    [Screen(UICanvasKey.SHOP)]
+    static Node Build(UI_Shop shop)
+    {
+        shop.displayType = PopupDisplayType.Fade;
+        return Group(
+            Band(CounterShare, 1, Theme.Backdrop(Color.Hex(0x3B2685), Color.Hex(0x8E5BD9)), ShowcaseLayout.Build(shop)),
+            Theme.Picture("shop/awning", 1440, 250).Pin(Anchor.Top),
+            Theme.Ribbon("SHOP", Tone.Calm, 330).Pin(Anchor.Top, 0, -34),
+            DataUserShowValue.Coins().Width(260).Pin(Anchor.TopLeft, 44, -62),
+            Theme.CloseButton(out shop.btnClose).Pin(Anchor.TopRight, -36, -42),
+            Band(0, CounterShare, Counter(shop)),
+            Space().CenterOn(Anchor.Center, 0, 300).As(out shop.rectTransformTut)
+        );
+    }
+
+    static Node Band(float from, float to, params ReadOnlySpan<Node> children)
+    {
+        var box = Group(children).Box();
+        (box.AnchorMin, box.AnchorMax) = (new(0, from), new(1, to));
+        return box.Node;
+    }
+
+    static Node Counter(UI_Shop shop) =>
+        Group(
+            Theme.Backdrop(Palette.Paper, Color.Hex(0xFFEBD0)),
+            Theme.Surface(Skins.Sticker(Tone.Calm, 0)).Height(64).FillWidth(-20).CenterOn(Anchor.Top),
+            Theme
+                .Well(Shelves(shop).Fill(new Edges(0, 8, 0, 0)))
+                .Width(ShelfWidth + 48)
+                .FillHeight(104, AdSpace.BannerHeight + ButtonsHeight),
+            Row([
+                    Theme.IconButton("previous", Tone.Calm, out shop.btnLeft, 96),
+                    Tab(shop, 0, "shop/tab-guns"),
+                    Tab(shop, 1, "shop/tab-sprays"),
+                    Tab(shop, 2, "shop/tab-sponges"),
+                    Tab(shop, 3, "icons/sparkle"),
+                    Theme.IconButton("next", Tone.Calm, out shop.btnRight, 96),
+                ])
+                .Gap(16)
+                .CenterOn(Anchor.Top, 0, -6),
+            Buttons(shop).Size(ShelfWidth, ButtonsHeight).Pin(Anchor.Bottom, 0, AdSpace.BannerHeight)
+        );
+
+    static Node Tab(UI_Shop shop, int index, string icon) =>
+        Theme
+            .Button(Theme.Icon(icon, 120), Tone.Paper, out shop.allButtonCatalogue[index], 40, $"btnTab{index}")
+            .Size(186, 160)
+            .NeverGrey();
+
+    static Node Shelves(UI_Shop shop)
+    {
+        var trails = (ShopTrailFx)shop.allShop[^1];
+        Node[] shelves = [Shelf(0, columns: 4), Shelf(1, 2), Shelf(2, 2), Shelf(3, 4)];
+        shelves[^1].Add(ShopElementLayout.NoTrail(trails));
+        return Scroll(Axis.Vertical, shelves[0]).With(shelves.AsSpan(1)).As(out shop.scrollRect);
+
+        Node Shelf(int index, int columns) =>
+            shop.allObjectCatalogue[index] = Grid(columns, (ShelfWidth + CellGap) / columns - CellGap, CellHeight)
+                .Gap(CellGap)
+                .Padded(new Edges(0, 20))
+                .Named($"{shop.allShop[index].catalogue}")
+                .With(shop.allShop[index]);
+    }
+
+    static Node Buttons(UI_Shop shop) =>
+        Group(
+                Group(
+                        Theme.Button("SELECT", Tone.Go, out shop.btnEquip).Width(600).NeverGrey(),
+                        Theme.AdButton("CLAIM", Tone.Ad, out shop.btnWatchAdsToClaim).Width(600)
+                    )
+                    .As(out shop.objBoughtItem),
+                Row(
+                        Theme.Button("", Tone.Go, out shop.btnBuyByCoin, "coin").Width(500),
+                        Theme.Button(CoinsForAnAd(), Tone.Ad, out shop.btnWatchAdsToGainCoin).Width(440),
+                        Theme.AdButton("", Tone.Ad, out shop.btnBuyByWatchAds).Width(600)
+                    )
+                    .As(out shop.objNotBoughtItem)
+            )
+            .WithWatchAds(out shop.watchAdsObject);
+
+    static Node CoinsForAnAd() =>
+        Row(Theme.Icon("ad", 96), Theme.Title($"+{UI_Shop.CoinsForAnAd}", 56), Theme.Icon("coin", 72)).Gap(10);
+
+    /// <summary>For a button whose tone already says why it cannot be pressed.</summary>
+    static Node NeverGrey(this Node button)
+    {
+        button.Require<ButtonLook>().GreysOut = false;
+        return button;
+    }
+}

@@ -1,0 +1,97 @@
+using static SteadyHand.Engine.Layout;
+
+namespace SteadyHand.Game.Meta;
+
+/// <summary>The shop's window: the chosen item over a pedestal, with its name above and its figures beside it.</summary>
+static class ShowcaseLayout
+{
+    const float Height = 920;
+
+    /// <summary>Design units to one unit of a model.</summary>
+    const float ModelScale = 118;
+
+    public static Node Build(UI_Shop shop)
+    {
+        shop.sprAllAura = [Theme.Art("shop/aura-common"), Theme.Art("shop/aura-rare"), Theme.Art("shop/aura-epic")];
+        var preview = shop.shopPreviewItemManager = new ShopPreviewItemManager
+        {
+            waypointFx = [new(-2.3f, -1.3f, 0), new(-0.9f, -0.7f, 0), new(0.6f, -1.4f, 0), new(2, -0.8f, 0)],
+        };
+        var window = Group(
+                Theme
+                    .Picture(shop.sprAllAura[0], 900, 900)
+                    .CenterOn(Anchor.Center, 0, -70)
+                    .As(out shop.imgAura)
+                    .As(out preview.objAura),
+                Theme.Picture("shop/pedestal", 520, 170).Pin(Anchor.Bottom, 0, 30),
+                Turntable(preview).As(out preview.objPreviewAvailable),
+                Locked(preview).As(out preview.objPreviewNotAvailable),
+                Stats(shop.uiStatPanel = new UIStatPanel()).Fadeable().As(out shop.canvasItemStat),
+                ComboButton(shop).CenterOn(Anchor.Right, -140, -110),
+                new Node("fxUnlock").Scaled(ModelScale).With(Sparkles(), out preview.fxUnlock)
+            )
+            .Size(Canvas.DesignSize.X, Height)
+            .Pin(Anchor.Bottom)
+            .Pivot(Anchor.Bottom)
+            .With(preview);
+        return Group(Theme.Picture("shop/wallpaper", 1440, 1240).Pin(Anchor.Bottom), window).Clipped();
+    }
+
+    static Node Turntable(ShopPreviewItemManager preview) =>
+        new Node().At(0, -92).Scaled(ModelScale).With(new Node().As(out preview.spinningBoard));
+
+    static Node Locked(ShopPreviewItemManager preview)
+    {
+        var picture = Theme.Picture(sprite: null, 400, 400).As(out preview.imgPreviewNotAvailable).Tinted(Palette.Dusk);
+        preview.imgPreviewNotAvailable.Material = ShopElementLayout.Silhouette;
+        return Group(
+            picture.CenterOn(Anchor.Center, 0, -70),
+            Theme.Icon("lock", 130).CenterOn(Anchor.Center, 0, -70),
+            Theme.Title("", 46).Size(700, 70).Pin(Anchor.Bottom, 0, 110).As(out preview.txtReachLevelToUnlock)
+        );
+    }
+
+    static Node Stats(UIStatPanel panel) =>
+        Group(
+                Theme.Title("", 70).Size(900, 90).Pin(Anchor.Top, 0, -232).As(out panel.txtItemName),
+                Column(
+                        Row(panel.allObjectStars = ShopElementLayout.Stars(58)).Gap(0),
+                        Theme.Title("", 40).Size(230, 54).As(out panel.txtRarity),
+                        Column(
+                                Figure("bolt", "SPEED", Theme.Title("", 46).As(out panel.txtSpeed)),
+                                Figure("coin", "TIPS", Theme.Title("", 46).As(out panel.txtMoneyBonus))
+                            )
+                            .Gap(14)
+                            .As(out panel.objFigures)
+                    )
+                    .Gap(8)
+                    .Pin(Anchor.TopLeft, 30, -380)
+            )
+            .With(panel);
+
+    static Node Figure(string icon, string caption, Node value) =>
+        Theme
+            .Surface(
+                Skins.Flat(Palette.Dusk.WithAlpha(0.55f), 30),
+                Theme.Icon(icon, 76).CenterOn(Anchor.Left, 48),
+                Theme.Heading(caption, 26).Tinted(Tone.Vip.Light.Lighter(0.5f)).Size(136, 36).Pin(Anchor.TopRight, -10, -10),
+                value.Size(136, 60).Pin(Anchor.BottomRight, -10, 10)
+            )
+            .Size(236, 116);
+
+    static Node ComboButton(UI_Shop shop) =>
+        Theme.FeatureButton("gift", "COMBO", Tone.Warn, out shop.btnComboTool, 176).With(Theme.AdBadge(72));
+
+    static ParticleEmitter Sparkles() =>
+        new()
+        {
+            Sprite = Theme.Art("trails/sparkle"),
+            Burst = 28,
+            Colors = [Palette.Gold, Color.White, Palette.Sky],
+            Lifetime = (0.6f, 1),
+            Speed = (4, 9),
+            Drag = 2.5f,
+            Size = (0.4f, 0.8f),
+            SizeOverLife = [0, 1, 1, 0],
+        };
+}
