@@ -13,6 +13,10 @@ sealed class Interruptions(Driver driver)
         "btnNoThanks",
         "btnClose",
         "UI_HARD_TUT/btnClick",
+        "btnNotNow",
+        "UISurvey/btnNext",
+        // The ticket board has no close button until a first ticket has been opened.
+        "btnTicket0",
     ];
 
     /// <summary>True if something stood in the way, whether or not it could be closed yet.</summary>

@@ -54,7 +54,7 @@ static partial class UI_InGameLayout
 
     static Node RightFeatures(UI_InGame hud) =>
         Features(
-            Theme.FeatureButton("ticket", "TICKETS", Tone.Paper, out hud.btnDailyReward),
+            DailyRewardNotify.On(Theme.FeatureButton("ticket", "TICKETS", Tone.Paper, out hud.btnDailyReward)),
             Theme
                 .FeatureButton("wheel", "SPIN", Tone.Paper, out hud.btnLuckySpin)
                 .With(Theme.Dot().As(out hud.objNotiLuckySpin)),

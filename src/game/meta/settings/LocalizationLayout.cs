@@ -17,6 +17,8 @@ static class LocalizationLayout
             Theme.Heading("", 54).Pin(Anchor.Left, 196, 5).As(out row.txtName),
             Theme.Icon("check-green", 88).Pin(Anchor.Right, -34, 5).As(out row.objChosen)
         );
-        return Theme.Tappable(card.Size(772, 150).As(out row.imgBG), out row.btnOnClick, $"btnLanguage_{code}").Add(row);
+        return Theme
+            .Tappable(card.Size(772, 150).As(out row.imgBG), out row.btnOnClick, $"btnLanguage_{code}")
+            .Add(row);
     }
 }

@@ -25,7 +25,8 @@ static class RateAndFeedbackLayout
                 .Size(Width, 400),
             Column(
                     Theme.Heading("Enjoying the salon?", 58).Size(Width, 76),
-                    Row([.. Enumerable.Range(0, UI_RateAndFeedback.MostStars).Select(index => Star(screen, index))]).Gap(8),
+                    Row([.. Enumerable.Range(0, UI_RateAndFeedback.MostStars).Select(index => Star(screen, index))])
+                        .Gap(8),
                     // The button covers the hint once there is something to send.
                     Group(Theme.Caption("Tap a star", 42).Width(440), Theme.Button("RATE", Tone.Go, out screen.btnRate))
                         .Size(Width, 156)

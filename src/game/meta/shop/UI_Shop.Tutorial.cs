@@ -84,15 +84,12 @@ public sealed partial class UI_Shop
         OnClickBuyByCoin();
     }
 
-    void Spotlight(Node target, string text, Action onTap)
-    {
-        Canvas.LayOut(Node);
+    void Spotlight(Node target, string text, Action onTap) =>
         UIHardTutPopup.EnableHighlightAtHere(
-            Canvas.ToScreen(target.Position),
-            Canvas.ToScreen(rectTransformTut.Position),
+            target.ScreenPoint(),
+            rectTransformTut.ScreenPoint(),
             text,
             onTap,
             HardTutHighlightSize.Normal
         );
-    }
 }

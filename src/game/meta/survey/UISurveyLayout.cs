@@ -28,7 +28,10 @@ public static class UISurveyLayout
         );
         survey.panel = Group(
             Theme.Backdrop(Color.Hex(0x7FE0D6), Color.Hex(0x1B8C96)),
-            Theme.Picture("theme/rays", 1500, 1500).Tinted(Palette.Paper.WithAlpha(0.35f)).CenterOn(Anchor.Center, 0, 660),
+            Theme
+                .Picture("theme/rays", 1500, 1500)
+                .Tinted(Palette.Paper.WithAlpha(0.35f))
+                .CenterOn(Anchor.Center, 0, 660),
             Theme.Picture("boot/emblem", 440, 440).CenterOn(Anchor.Center, 0, 690),
             paper.Gap(24).Padded(new Edges(64, 120, 64, 50)).Pin(Anchor.Center, 0, -200)
         );
@@ -37,7 +40,13 @@ public static class UISurveyLayout
 
     // Each set of answers is in the order of its enumeration.
     public static SurveyElement[] Ages() =>
-        [Age("5-12", Tone.Reward), Age("12-17", Tone.Go), Age("18-25", Tone.Calm), Age("26-44", Tone.Ad), Age("45-64", Tone.Vip)];
+        [
+            Age("5-12", Tone.Reward),
+            Age("12-17", Tone.Go),
+            Age("18-25", Tone.Calm),
+            Age("26-44", Tone.Ad),
+            Age("45-64", Tone.Vip),
+        ];
 
     public static SurveyElement[] Genders() =>
         [
@@ -56,7 +65,9 @@ public static class UISurveyLayout
     public static SurveyElement Design(Sprite? picture)
     {
         var cell = new SurveyElement { objBeChoose = Theme.Surface(Skins.Ring(Palette.Leaf, 44, 12)) };
-        return Theme.Tappable(Theme.Card(Tone.Paper, Theme.Picture(picture, 180, 180), cell.objBeChoose), out _).Add(cell);
+        return Theme
+            .Tappable(Theme.Card(Tone.Paper, Theme.Picture(picture, 180, 180), cell.objBeChoose), out _)
+            .Add(cell);
     }
 
     static (Node Page, Node Answers) Question(string name, string words, Node answers) =>

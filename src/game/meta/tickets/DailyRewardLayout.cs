@@ -60,7 +60,8 @@ static class DailyRewardLayout
         var faces = Group(
             Theme.Picture("tickets/closed", SlotWidth, SlotHeight).As(out slot.objTicket),
             Group(
-                    Theme.Well(
+                    Theme
+                        .Well(
                             Theme.Icon("coins", 128).Pin(Anchor.Top, 0, -14),
                             Theme.Title("", 48).Pin(Anchor.Bottom, 0, 8).As(out slot.txtAmount)
                         )

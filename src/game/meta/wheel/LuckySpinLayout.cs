@@ -82,7 +82,12 @@ static class LuckySpinLayout
             Theme.Dim(0.92f),
             Column(
                     Theme.Ribbon("YOU WON!", Tone.Reward),
-                    Group(Theme.Rays(820), Theme.Picture(sprite: null, 480, 480).As(out screen.imgPrize)).Size(660),
+                    Group(
+                            Celebration.Halo(820),
+                            Theme.Picture(sprite: null, 480, 480).As(out screen.imgPrize),
+                            Celebration.Confetti()
+                        )
+                        .Size(660),
                     Theme.Title("", 80).Size(900, 110).As(out screen.txtPrize),
                     Theme.Button("CLAIM", Tone.Go, out screen.btnClaim)
                 )

@@ -15,7 +15,9 @@ static class WheelFace
     {
         float half = 180f / slots.Length;
         var (edge, peg) = (Spoke(half, Radius), Spoke(half, PegRadius));
-        string wedge = Invariant($"M0 0L{-edge.X} {edge.Y}A{Radius} {Radius} 0 0 1 0 {-Radius}A{Radius} {Radius} 0 0 1 {edge.X} {edge.Y}z");
+        string wedge = Invariant(
+            $"M0 0L{-edge.X} {edge.Y}A{Radius} {Radius} 0 0 1 0 {-Radius}A{Radius} {Radius} 0 0 1 {edge.X} {edge.Y}z"
+        );
 
         var svg = new StringBuilder("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 1000">""");
         int plainSlots = 0;

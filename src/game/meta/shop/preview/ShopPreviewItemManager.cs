@@ -85,7 +85,9 @@ public sealed class ShopPreviewItemManager : Component
         currentPreview?.Destroy();
         var holder = currentPreview = spinningBoard.Add(new Node("preview"));
         bool isTrail = item.shopItemType == ShopItemType.TRAIL_FX;
-        var template = isTrail ? Catalogue.trailFxPreview! : Catalogue.GetItemARInShop(item.indexPrefab, item.shopItemType);
+        var template = isTrail
+            ? Catalogue.trailFxPreview!
+            : Catalogue.GetItemARInShop(item.indexPrefab, item.shopItemType);
         var model = await AddressableManager.Instantiate(template, holder);
         if (holder.IsDestroyed)
             return;

@@ -74,7 +74,11 @@ static class ShowcaseLayout
             .Surface(
                 Skins.Flat(Palette.Dusk.WithAlpha(0.55f), 30),
                 Theme.Icon(icon, 76).CenterOn(Anchor.Left, 48),
-                Theme.Heading(caption, 26).Tinted(Tone.Vip.Light.Lighter(0.5f)).Size(136, 36).Pin(Anchor.TopRight, -10, -10),
+                Theme
+                    .Heading(caption, 26)
+                    .Tinted(Tone.Vip.Light.Lighter(0.5f))
+                    .Size(136, 36)
+                    .Pin(Anchor.TopRight, -10, -10),
                 value.Size(136, 60).Pin(Anchor.BottomRight, -10, 10)
             )
             .Size(236, 116);

@@ -21,7 +21,8 @@ public sealed class ShopFoarmSpray()
     protected override float PreviewScale => 0.45f;
 }
 
-public sealed class ShopCleanPad() : BaseShop(ShopItemType.CLEANER, CURRENT_CLEAN_PAD, CURRENT_AMOUNT_CLEANPAD_AVAILABLE)
+public sealed class ShopCleanPad()
+    : BaseShop(ShopItemType.CLEANER, CURRENT_CLEAN_PAD, CURRENT_AMOUNT_CLEANPAD_AVAILABLE)
 {
     protected override ShopItemData[] allItemData => Tables.AllCleanPadData;
     protected override float PreviewScale => 0.6f;
