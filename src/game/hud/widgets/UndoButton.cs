@@ -97,9 +97,9 @@ public sealed class UndoButton : Component
         }
 
         if (currentWayToUndo == WayToUndo.Coin)
-            Player.UpdateBaseItem(USER_DATA_BASIC.COIN, Coins - Remote.AmountCoinToUndo, "game_play", reward: "undo");
+            Player.UpdateBaseItem(USER_DATA_BASIC.COIN, -Remote.AmountCoinToUndo, "game_play", reward: "undo");
         else
-            Player.UpdateBaseItem(USER_DATA_BASIC.UNDO_AMOUNT, FreeUndos - 1);
+            Player.UpdateBaseItem(USER_DATA_BASIC.UNDO_AMOUNT, -1);
         StepBack();
     }
 
@@ -126,7 +126,7 @@ public sealed class UndoButton : Component
     void Teach()
     {
         GameManager.Instance.ForceUserPointerUp();
-        Player.UpdateBaseItem(USER_DATA_BASIC.UNDO_AMOUNT, FreeUndos + 1);
+        Player.UpdateBaseItem(USER_DATA_BASIC.UNDO_AMOUNT, 1);
         Refresh();
         ingameHUD.Spotlight(
             Node,
