@@ -6,7 +6,7 @@ public static class SalonScene
     // The camera's own coordinates are relative to a rig, whose scale sets how far the decoration view travels.
     const float RigScale = 0.62f;
     const float LobbyPitch = 8.3f;
-    const float EmojiSize = 0.042f;
+    const float EmojiSize = 0.034f;
 
     /// <summary>A guest who is pierced stands in the play view, whose units are far larger than the salon's.</summary>
     const float PiercingScale = 75;
@@ -27,7 +27,13 @@ public static class SalonScene
     public static Task Prepare()
     {
         RoomTemplate.Rehearse();
-        return Task.WhenAll(Workers.Run(() => Parlour.Value), Workers.Run(() => Studio.Value));
+        // The first guest of a run takes twice as long to model as any other, so one is made for practice.
+        var practice = GuestTemplate.All[0];
+        return Task.WhenAll(
+            Workers.Run(() => Parlour.Value),
+            Workers.Run(() => Studio.Value),
+            Workers.Run(() => new GuestModel(practice))
+        );
     }
 
     public static Node Build()

@@ -15,8 +15,8 @@ static class UI_DecorateLayout
         return Group(
                 Group().Named("room").Blocking(),
                 SafeArea.Around(
-                    DataUserShowValue.Coins().Pin(Anchor.TopLeft, 50, -40),
-                    Theme.CloseButton(out screen.btnClose).Pin(Anchor.TopRight, -36, -28),
+                    DataUserShowValue.Coins().Pin(Anchor.TopLeft, 50, 42),
+                    Theme.CloseButton(out screen.btnClose).Pin(Anchor.TopRight, -28, 56),
                     Row([.. screen.allDecorElement.Select(card => card.Node)]).Gap(24).Pin(Anchor.Bottom, 0, 24)
                 )
             )
@@ -57,7 +57,7 @@ static class UI_DecorateLayout
             );
         Group(
                 Theme
-                    .Surface(Skins.Flat(Palette.Gold, 52))
+                    .Surface(Skins.Flat(Palette.Leaf, 52))
                     .Size(CardWidth + 24, 392)
                     .Pin(Anchor.Top, 0, 12)
                     .As(out card.outline),

@@ -85,7 +85,9 @@ public sealed partial class RoomManager
 
     public void ShowEmojiObject(Vector3 pos, bool isHappy)
     {
-        var scatter = new Vector3(Chance.Range(-0.085f, 0.085f), Chance.Range(0.08f, 0.2f), 0.03f);
+        // They rise behind the guest, and the middle would be hidden.
+        float across = Chance.Range(-0.085f, 0.085f);
+        var scatter = new Vector3(across + MathF.CopySign(0.045f, across), Chance.Range(0.08f, 0.2f), 0.03f);
         var emoji = (isHappy ? prfEmojiHappy : prfEmojiSad).Spawn(pos + scatter);
         emoji.Node.Scaled(Chance.Range(0.75f, 1.5f));
         emoji.StartPlay(Chance.Range(0.6f, 1f));

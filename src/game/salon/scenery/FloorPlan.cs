@@ -8,7 +8,7 @@ static class FloorPlan
 {
     public const float Left = -6;
     public const float Right = 3;
-    public const float Front = -2.6f;
+    public const float Front = -3.3f;
     public const float Back = 2.4f;
     public const float Top = 4.4f;
     public const float Cornice = 3.3f;
@@ -21,13 +21,13 @@ static class FloorPlan
     public const float DoorWidth = 1;
     public const float DoorHeight = 1.95f;
 
-    public static readonly Vector3 Window = new(-1.17f, 1.05f, Back);
+    public static readonly Vector3 Window = new(-1.2f, 1.05f, Back);
     public static readonly Vector3 Poster = new(DoorX, 2.5f, Back - 0.1f);
 
     public static readonly Picture[] SmallPictures =
     [
-        new(-0.27f, 2.05f, 0.46f),
-        new(0.27f, 2.05f, 0.46f),
+        new(-0.27f, 1.97f, 0.46f),
+        new(0.27f, 1.97f, 0.46f),
         new(-2.48f, 2.15f, 0.42f),
         new(-2.48f, 1.63f, 0.42f),
     ];

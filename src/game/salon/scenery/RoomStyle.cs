@@ -49,7 +49,7 @@ sealed record RoomStyle(
         new(Plain(0xA9E6DA), 0xDDF6EC, Cream, Plain(0x62C7BD)),
         new(Stripes(0.2f, 0xFFE08A, 0xFFF3CF), 0xFFE9AE, Cream, Stripes(0.14f, 0x5BBFD9, 0x6FCBE2)),
         new(Plain(0x8FD3FF) + Staggered(0.52f, 0.36f, (_, _) => Dot(0.055f, 10).Paint(Cream)), 0xCDEBFF, Cream, Panels(0xFFF1DC, 0xE9CBA4)),
-        new(Courses(0.46f, 0.19f, 0.5f, 0.025f, 0xF7DCC6, 0xE98468, 0xDE745E, 0xF09677, 0xE58A70), 0x51426F, Ink),
+        new(Courses(0.46f, 0.19f, 0.5f, 0.025f, 0xD9A99C, 0xB04F55, 0xA24654, 0xBC5C5B, 0xAA5360), 0x51426F, Ink),
         new(Diamonds(0.42f, 0.66f, 0x2FB5AE, 0x63D2C4), 0x1F8F95, Cream, Panels(0xB9744A, 0xE3AC74)),
         new(Sunburst(0, 1, 0xFFB86B, 0xFFD98C) + Waves(0.5f, 0.24f, 0x2A8FC4, 0x3DB6DB, 0x9BE6EE), 0xFF8F6B, Cream),
         new(Plain(0x5B43A6) + Staggered(0.6f, 0.4f, Star), 0x3F2F7D, Gold, Panels(0x3F2F7D, Gold)),
@@ -61,10 +61,10 @@ sealed record RoomStyle(
         Boards(0.42f, 0xD2A673, 0xEFCB98, 0xEBC48F),
         Diamonds(0.8f, 0.8f, 0xFFF3DF, 0x7FD4C6),
         Boards(0.22f, 0x7E4A36, 0xC17F50, 0xB47246, 0xCC8C5A),
-        Honeycomb(0.3f, Cream, 0xF29470, 0xEA8463, 0xF7A981),
+        Honeycomb(0.3f, Cream, 0x8FCFF5, 0x77BEEE, 0xB4E1FA),
         Zigzag(0.5f, 0.24f, 0xE8B470, 0xD49655, 0xF2C88A),
         Diamonds(0.7f, 0.7f, Cream, 0x463768),
-        Plain(Gold) + Diamonds(1, 1, 0xFFF8F0, 0xD9C8F5, 0.95f) + Staggered(1, 1, (_, row) => Flat(Outline.Star(0.24f, 0.1f, 4)).Paint(0xF0A92E).At(row % 2 * 0.5f, 0)),
+        Plain(Gold) + Diamonds(0.7f, 0.7f, 0xFFF8F0, 0xD9C8F5, 0.95f) + Staggered(0.7f, 0.7f, (_, row) => Flat(Outline.Star(0.17f, 0.07f, 4)).Paint(0xF0A92E).At(row % 2 * 0.35f, 0)),
     ];
 
     // csharpier-ignore
@@ -88,7 +88,7 @@ sealed record RoomStyle(
         Diamonds(0.75f, 0.75f, 0xFFF6F0, 0xFF9FBF),
         Honeycomb(0.28f, Cream, 0x5CCBC3, 0x7FDBD0, 0x43B8B6, 0xA9E9DF),
         Zigzag(0.55f, 0.3f, 0x9A72E0, 0xF3E9FF),
-        Plain(Gold) + Diamonds(0.9f, 0.9f, 0x3A2D57, 0xFFF8F0, 0.94f),
+        Plain(Gold) + Diamonds(0.62f, 0.62f, 0x4B3A7A, 0xFFF8F0, 0.94f),
     ];
 
     static Shape Star(int column, int row) =>

@@ -84,13 +84,13 @@ static class Chairs
     }
 
     public static Prop Beanbag(RoomStyle style) =>
-        Prop.Shadow(0.8f, 0.75f)
-        + new Clay(Color.Hex(style.Accent))
-            .Add(Solid.Egg(new(0, 0.2f, 0), new(0.38f, 0.22f, 0.36f)))
-            .Add(Solid.Egg(new(0, 0.4f, 0.17f), new(0.27f, 0.27f, 0.18f)), 0.15f)
-            .Cut(Solid.Ball(new(0, 0.54f, -0.1f), 0.21f), 0.1f)
-            .ToShape(0.04f, 360)
-            .Paint(Color.Hex(style.Accent).Darker(0.15f), Tint(style.Accent, 0.2f));
+        Prop.Shadow(0.7f, 0.65f)
+        + Group(
+                Lathe(Outline.Of((0.2f, 0), (0.32f, 0.06f), (0.33f, 0.17f), (0.24f, 0.26f), (0, 0.22f)).Smooth(2), 14),
+                Ellipsoid(0.26f, 0.26f, 0.14f, 12).Turned(18, 0, 0).At(0, 0.3f, 0.17f)
+            )
+            .Paint(Color.Hex(style.Accent).Darker(0.15f), Tint(style.Accent, 0.2f))
+        + Extrude(Outline.Star(0.15f, 0.085f), 0.07f, 0.025f).Paint(Cream).Turned(25, 0, 10).At(0, 0.37f, 0);
 
     static Prop Recliner(uint leather, uint piping, uint metal, Shape behindBack)
     {

@@ -83,15 +83,15 @@ static class Lounge
         );
         return Prop.Of(
             Prop.Shadow(0.8f, 0.5f),
-            Legs(0.54f, 0.26f, 0.3f, style.Metal),
-            Block(0.72f, 0.24f, 0.38f, 0.03f, style.Main).At(0, 0.4f),
-            Block(0.72f, 0.06f, 0.38f, 0.025f, Ink).At(0, 1),
+            Legs(0.54f, 0.26f, 0.12f, style.Metal),
+            Block(0.72f, 0.24f, 0.38f, 0.03f, style.Main).At(0, 0.22f),
+            Block(0.72f, 0.06f, 0.38f, 0.025f, Ink).At(0, 0.82f),
             Prop.Shining(
                     Box(0.66f, 0.46f, 0.32f).Paint(Color.Hex(0x2B9FE6), Color.Hex(0x9BF0F5)),
                     life.At(0, 0, -0.168f)
                 )
-                .At(0, 0.75f),
-            Prop.Halo(0.7f, Tint(Sky, 0.4f).WithAlpha(0.7f)).At(0, 0.75f, 0.1f)
+                .At(0, 0.57f),
+            Prop.Halo(0.7f, Tint(Sky, 0.4f).WithAlpha(0.5f)).At(0, 0.65f, 0.1f)
         );
     }
 

@@ -164,13 +164,13 @@ static class Workplace
             .Warped(p =>
             {
                 float width = Clip.Keys(Maths.Clamp01(0.5f - p.Y), 0.4f, 0.3f, 0.12f, 0.2f);
-                return new Vector3(0.6f - (0.5f - p.X) * width, (p.Y - 0.5f) * Drop, 0.025f * MathF.Sin(p.X * 19));
+                return new Vector3(0.56f - (0.5f - p.X) * width, (p.Y - 0.5f) * Drop, 0.025f * MathF.Sin(p.X * 19));
             });
         return Group(
             cloth.Mirrored(),
-            Box(0.15f, 0.05f, 0.08f, 0.02f).Paint(Gold).At(0.54f, -Drop * 2 / 3).Mirrored(),
-            Post(0.02f, -0.64f, 0.64f).Turned(0, 0, 90).Paint(Gold).At(0, 0, -0.03f),
-            Sphere(0.04f, 7).Paint(Gold).At(0.65f, 0, -0.03f).Mirrored()
+            Box(0.15f, 0.05f, 0.08f, 0.02f).Paint(Gold).At(0.5f, -Drop * 2 / 3).Mirrored(),
+            Post(0.02f, -0.58f, 0.58f).Turned(0, 0, 90).Paint(Gold).At(0, 0, -0.03f),
+            Sphere(0.04f, 7).Paint(Gold).At(0.58f, 0, -0.03f).Mirrored()
         );
     }
 
