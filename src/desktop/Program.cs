@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SteadyHand.Game.Scenes;
 
@@ -24,15 +23,7 @@ static int Play(RunOptions options)
         using var run = new GameRun(options);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
-        long lastFrame = Stopwatch.GetTimestamp();
-        while (!Stage.IsQuitting && !run.Window.CloseRequested)
-        {
-            long now = Stopwatch.GetTimestamp();
-            run.Window.Poll();
-            Stage.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            run.Window.Draw();
-            lastFrame = now;
-        }
+        run.PlayUntilClosed();
         return 0;
     }
     catch (Exception failure) when (failure is StartupException or DataFolderException)

@@ -21,6 +21,14 @@ sheet.SetAction(line =>
     )
 );
 
-var root = new RootCommand("Drives the real game from outside.") { run, sheet };
+var project = new Option<DirectoryInfo>("--project")
+{
+    Description = "The folder that holds content/; this working copy if none",
+    HelpName = "DIR",
+};
+var check = new Command("check", "Names every fault in content/") { project.AcceptExistingOnly() };
+check.SetAction(line => ContentCheck.Run(line.GetValue(project)?.FullName ?? Authoring.ProjectFolder));
+
+var root = new RootCommand("Drives the real game from outside.") { run, sheet, check };
 setup.AddTo(root);
 return root.Parse(args).Invoke();

@@ -8,6 +8,7 @@ sealed class Setup
 {
     readonly Option<string?> data = new("--data") { Description = "The data folder; a temporary one if none" };
     readonly Option<string?> preset = new("--preset") { Description = "Which features are switched on" };
+    readonly Option<string?> scene = new("--scene") { Description = "A test scene to run in place of the game" };
     readonly Option<int> seed = new("--seed") { Description = "The same seed and script give the same run" };
     readonly Option<DateTime?> now = new("--now") { Description = "The date and time at the start" };
     readonly Option<(int, int)> size = new("--size")
@@ -20,7 +21,8 @@ sealed class Setup
     public void AddTo(RootCommand root)
     {
         preset.AcceptOnlyFromAmong(GameRun.Presets);
-        foreach (var option in (Option[])[data, preset, seed, size, now])
+        scene.AcceptOnlyFromAmong([.. TestScenes.ByLabel.Keys]);
+        foreach (var option in (Option[])[data, preset, scene, seed, size, now])
         {
             option.Recursive = true;
             root.Add(option);
@@ -35,6 +37,7 @@ sealed class Setup
         var options = new RunOptions(temporary?.FullName ?? line.GetValue(data)!)
         {
             Preset = line.GetValue(preset),
+            FirstScene = line.GetValue(scene) is { } label ? TestScenes.ByLabel[label] : BootScene.Build,
             Seed = line.GetValue(seed),
             WindowSize = line.GetValue(size),
             WallClock = () => start.AddSeconds(Clock.UnscaledTime),

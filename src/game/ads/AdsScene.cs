@@ -26,6 +26,14 @@ public static class AdsScene
     /// <summary>For the play scene. It starts switched off; the game switches it on where consent is wanted.</summary>
     public static Node Consent() => new Node("GDPRManager").With(new GDPRManager()).SetActive(false);
 
+    /// <summary>For a test scene: the facade and its networks alone, starting by themselves.</summary>
+    public static Node Facade()
+    {
+        var node = new Node("Ads").WithFacade(out var facade);
+        facade._autoInitialize = true;
+        return node;
+    }
+
     static Node WithFacade(this Node node, out AdsManager facade)
     {
         AppOpenAdNetwork appOpen = Outside.Settings.Flag("ads.appOpenFromSecondNetwork", false)

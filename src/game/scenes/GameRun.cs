@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SteadyHand.Game.Scenes;
 
 public sealed record RunOptions(string DataFolder)
@@ -6,6 +8,7 @@ public sealed record RunOptions(string DataFolder)
     public int Seed { get; init; } = Random.Shared.Next();
     public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
     public (int Width, int Height)? WindowSize { get; init; }
+    public Func<Node> FirstScene { get; init; } = BootScene.Build;
 
     /// <summary>A script stands in for the player: no real input, no sound, no waiting for the monitor, no internet.</summary>
     public bool IsScripted { get; init; }
@@ -46,7 +49,7 @@ public sealed class GameRun : IDisposable
         if (!options.IsScripted)
             AudioDevice.Open();
         Outside.Start(new ServiceOptions(options.Preset, options.IsScripted, Window.GpuName));
-        Stage.Load(BootScene.Build());
+        Stage.Load(options.FirstScene());
     }
 
     public static string[] Presets =>
@@ -58,6 +61,20 @@ public sealed class GameRun : IDisposable
         ];
 
     public GameWindow Window { get; }
+
+    /// <summary>Steps the frames in real time.</summary>
+    public void PlayUntilClosed()
+    {
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!Stage.IsQuitting && !Window.CloseRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            Window.Poll();
+            Stage.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            Window.Draw();
+            lastFrame = now;
+        }
+    }
 
     public void Dispose()
     {

@@ -13,6 +13,7 @@ public static class PlayScene
             PlayView.Build(game),
             SalonScene.Build(),
             InterfaceRoot.Build(UICanvasKey.INGAME),
+            BtnOpenAdminTool.Build(),
             game.objCMPManager,
             new Node("GameManager").With(game)
         );

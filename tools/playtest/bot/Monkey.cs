@@ -56,7 +56,8 @@ sealed class Monkey(Driver driver)
 
     void Touch(Vector2 point, int strokes)
     {
-        if (WouldQuit(point))
+        // The testers' panel would hand it cheats that no player has.
+        if (WouldQuit(point) || PointerRouter.HitTest(point)?.Get<BtnOpenAdminTool>() is not null)
             return;
         driver.Press(point);
         for (int i = 0; i < strokes; i++)

@@ -3,7 +3,8 @@ namespace SteadyHand.Engine;
 /// <summary>Plain buttons for developers' panels, which exist for as long as an update goes on asking for them.</summary>
 public sealed class Immediate : Component
 {
-    const int Order = 5000;
+    /// <summary>Over the game, but under the ads and dialogs that these buttons bring up.</summary>
+    const int Order = 2950;
 
     static readonly Skin Face = new(new Coat(Color.White, 20));
     static Immediate? instance;

@@ -9,7 +9,7 @@ public sealed partial class ResourceManager
     public AssetReference[] allRefBadTattooSprite = [];
 
     /// <summary>The level whose design stands for each <see cref="LevelGenre"/>.</summary>
-    static readonly int[] GenreEmblems = [41, 90, 43, 2, 5, 1];
+    internal static readonly int[] GenreEmblems = [41, 90, 43, 2, 5, 1];
 
     readonly Dictionary<AssetReference, AssetHandle<Sprite>> preloaded = [];
     Sprite?[] thumbnails = [];

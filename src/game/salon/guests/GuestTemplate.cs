@@ -61,7 +61,7 @@ public static class GuestTemplate
         return guest;
     }
 
-    static GuestLook Read(string path)
+    internal static GuestLook Read(string path)
     {
         try
         {

@@ -1,3 +1,0 @@
-namespace SteadyHand.Game.Debugging;
-
-static class DebuggingPending;

@@ -1,0 +1,23 @@
+namespace SteadyHand.Game.Debugging;
+
+/// <summary>A button that opens the mediation's debugger.</summary>
+public sealed class MAXMediationDebugger(bool _dontDestroyOnLoad = true) : Component
+{
+    protected override void OnCreate()
+    {
+        if (_dontDestroyOnLoad)
+            Node.SetParent(Stage.Persistent);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Immediate.Button(new Rect(0.1f, 0.05f, 0.6f, 0.05f), "Show MAX Debugger", Palette.Plum))
+            Outside.Mediation.ShowDebugger();
+    }
+}
+
+/// <summary>Opens the mediation's debugger as its scene starts.</summary>
+public sealed class MaxValidation : Component
+{
+    protected override void OnStart() => Outside.Mediation.ShowDebugger();
+}
