@@ -3,7 +3,7 @@ namespace SteadyHand.Game.Debugging;
 /// <summary>The end of the log, at the foot of a test scene.</summary>
 sealed class LogTail(Label label) : Component
 {
-    const int Lines = 6;
+    const int Lines = 7;
     const int Letters = 72;
 
     readonly Queue<string> lines = [];
