@@ -49,9 +49,6 @@ public sealed class HairyBoard : Component
 
 public sealed class Hair(SpriteRenderer sprAvatar) : Component
 {
-    /// <summary>The tag of the razor's blade.</summary>
-    public const string ShaveTag = "Shave";
-
     Action<Hair>? onDie;
     int hp;
     int maxHP;
@@ -76,7 +73,7 @@ public sealed class Hair(SpriteRenderer sprAvatar) : Component
 
     void OnContact(Area other)
     {
-        if (other.Tag != ShaveTag)
+        if (other.Tag != DataConfig.TAG_SHAVE)
             return;
         sprAvatar.Color = Color.White.WithAlpha((float)--hp / maxHP);
         if (hp > 0)

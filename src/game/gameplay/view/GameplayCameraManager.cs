@@ -24,9 +24,12 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     float cachedCameraBeforeSelectSpecial;
     Vector2 lastPositionCamDrawing;
     float lastMaxSizeOfDrawingBound;
+    float narrowingAtFraming = 1;
 
     public Camera GameCamera => gameCamera;
     public Vector2 GetGameCameraPosition => gameCamera.Node.Position.XY();
+
+    float Narrowing => Math.Max(1, standAspect / gameCamera.Aspect);
 
     /// <summary>A screen narrower than 9:16 keeps the pattern's width instead of its height.</summary>
     public float SizeOf(CameraFocusPattern pattern) =>
@@ -95,7 +98,15 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
         return Vector2.Clamp(p, GetGameCameraPosition - limit, GetGameCameraPosition + limit);
     }
 
-    protected override void OnStart() => GameManager.Instance?.onGameStart += FitResultCamera;
+    protected override void OnStart()
+    {
+        GameManager.Instance?.onGameStart += FitResultCamera;
+        GameManager.Instance?.onStartComeFromLobbyToGameAfterLoadedLevel += StandBack;
+    }
+
+    protected override void OnEnable() => Display.Resized += KeepWidth;
+
+    protected override void OnDisable() => Display.Resized -= KeepWidth;
 
     static CameraFocusPattern Pattern(float size, float y = 0) =>
         new CameraFocusPattern { orthorSize = size, position = new Vector2(0, y) }.Convert();
@@ -103,8 +114,24 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     float SizeAround(Rect bounds) =>
         Math.Clamp(Math.Max(bounds.Width, bounds.Height), SizeOf(camerMinPattern), SizeOf(cameraMaxPattern));
 
+    /// <summary>Unseen, so that a level does not open with a swoop from wherever the last one ended.</summary>
+    void StandBack()
+    {
+        ShowWin();
+        zoom!.Complete();
+        move!.Complete();
+    }
+
+    void KeepWidth()
+    {
+        zoom?.Complete();
+        gameCamera.OrthographicSize *= Narrowing / narrowingAtFraming;
+        narrowingAtFraming = Narrowing;
+    }
+
     void Frame(float size, Vector2 centre)
     {
+        narrowingAtFraming = Narrowing;
         ZoomTo(size, FramingSeconds).Eased(Ease.OutSine);
         MoveTo(centre, FramingSeconds).Eased(Ease.OutSine);
     }

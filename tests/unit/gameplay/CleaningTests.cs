@@ -1,0 +1,78 @@
+namespace SteadyHand.Tests;
+
+public sealed class CleaningTests : LevelTest
+{
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(0.55f, 0.35f, 0.5f)]
+    [InlineData(1, 0.1f, 1)]
+    [InlineData(0.15f, 0.15f, 0)]
+    [InlineData(0.1f, 0.1f, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(0.5f, 0.9f, 0)]
+    public void ProgressIsAlwaysAShare(float first, float now, float expected) =>
+        Assert.Equal(expected, RubbingStepAction.Progress(first, now, goal: 0.15f), 1e-5f);
+
+    [Fact]
+    public void TheLaserMustRemoveMostOfTheOldTattooAndLeavesNothingBehind()
+    {
+        Start(Heart, """ "listAllLevelHasRedoStep": "1,2" """);
+
+        Rub(Zigzag().Take(150));
+        Assert.False(Sees("btnConfirm"));
+        RubAndConfirm();
+
+        Assert.IsType<DrawingStepAction>(Level.currentStep);
+        Assert.DoesNotContain(Colors, texel => texel != 0);
+    }
+
+    [Fact]
+    public void TenSecondsOfShavingWillDoAndLeavingTakesTheHairAway()
+    {
+        Start(Heart, """ "listAllLevelHasShavingStep": "1,2" """);
+        var field = Board.Instance.getHairyBoard;
+        int hairs = field.Hairs.Count;
+
+        Rub(Zigzag().Take(200));
+        Seconds(10);
+        Assert.InRange(field.Hairs.Count, 1, hairs - 1);
+        Assert.False(Sees("btnConfirm"));
+        Rub(Enumerable.Repeat(new Vector2(0, 7), 620));
+        Assert.True(Sees("btnConfirm"));
+
+        Game.ForceBackToMainMenu();
+        Frames(2);
+        Assert.False(field.IsActive);
+    }
+
+    [Fact]
+    public void PolishingOnlyGoesForwardAndAutomaticCanTakeOverHalfway()
+    {
+        Start(id: 6, """ "isEnableAutoPolishing": 0 """);
+        while (Level.currentStep is ColoringHenaStepAction step)
+        {
+            Seconds(1);
+            Pick();
+            RubAndConfirm();
+            Until(() => Level.currentStep != step);
+        }
+        Seconds(1);
+        List<float> progress = [];
+        Level.onUpdateProcess += Record;
+
+        Rub(Zigzag().Take(200));
+        Assert.False(Sees("btnConfirm"));
+        Tap("btnAutoPolish");
+        Until(() => Sees("btnConfirm"));
+        Level.onUpdateProcess -= Record;
+
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal(1, progress[^1]);
+        Assert.True(ColorCounterManager.Instance.GetRatio < 0.02f, "The sponge's path misses part of the design.");
+        Confirm();
+        Assert.Equal(GameState.Ending, Game.currentState);
+        Assert.False(AudioAssistant.Instance.GetGunSource.IsPlaying);
+
+        void Record(TattooLevelStep step, float value) => progress.Add(value);
+    }
+}

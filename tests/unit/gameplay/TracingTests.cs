@@ -1,0 +1,102 @@
+namespace SteadyHand.Tests;
+
+public sealed class TracingTests : LevelTest
+{
+    [Fact]
+    public void ANearMissIsMadeGoodOnEitherSideOfTheEnd()
+    {
+        Start(Heart);
+        var line = Line;
+        TraceLine();
+        var stoppedShort = Outline;
+        Assert.True(HasInk(line.targetPos.XY()));
+
+        Undo();
+        Press();
+        Until(line.IsReachPath);
+        Frames(3);
+        Release();
+
+        Assert.Equal(1, Level.IndexStep);
+        Assert.Equal(InkedTexels(stoppedShort), InkedTexels(Outline), tolerance: 120f);
+    }
+
+    [Theory]
+    [InlineData(Heart, "", 2)]
+    [InlineData(Heart, """ "isDisableWrongLine": 1 """, 3)]
+    [InlineData(16, "", 3)]
+    public void HoldingOnCostsAStarUnlessLinesCannotBeOvershot(int id, string remote, int stars)
+    {
+        Start(id, remote);
+
+        while (Level.currentStep is DrawingStepAction)
+            OvershootLine();
+
+        Assert.Equal(stars, Level.GetTotalStars());
+    }
+
+    [Theory]
+    [InlineData(2.99f, 3, 1)]
+    [InlineData(3, 2, 0.95f)]
+    [InlineData(6, 2, 0.5f)]
+    public void TheLineStarGoesAtThirtyPercentAndNeverLooksWhole(float wrong, int stars, float fill)
+    {
+        Start(Heart);
+
+        Level.LogLineCounter(wrong, 10);
+
+        Assert.Equal((stars, fill), (Level.GetTotalStars(), Level.GetAllStarState()[0]));
+    }
+
+    [Fact]
+    public void UndoRestartsATouchedLineAndReturnsFromAnUntouchedOneForgivingItsMistake()
+    {
+        Start(Heart, """ "percentThresholdOutline": 5 """);
+        OvershootLine();
+        var oneLine = Outline;
+        Press();
+        Seconds(0.5f);
+        Release();
+
+        Undo();
+        Assert.Equal(1, Level.IndexStep);
+        Assert.Equal(oneLine, Outline);
+        Assert.Equal(2, Level.GetTotalStars());
+
+        var abandoned = Line;
+        Undo();
+        Assert.Equal(0, Level.IndexStep);
+        Assert.Equal(0, InkedTexels(Outline));
+
+        Press();
+        Assert.False(abandoned.isUserHaveAction);
+        Release();
+        TraceLine();
+        Assert.Equal(3, Level.GetTotalStars());
+    }
+
+    [Fact]
+    public void ReplayingDuringThePauseBeforeTheColoursStartsClean()
+    {
+        Start(Heart);
+        while (Level.currentStep is DrawingStepAction)
+            TraceLine();
+        Assert.True(Sees("btnConfirm") && !Sees("colorCell0"));
+
+        Game.RestartGame();
+        Seconds(1);
+
+        Assert.Equal((0, 0), (Level.IndexStep, InkedTexels(Outline)));
+        GoToColors();
+        Assert.True(Sees("colorCell0"));
+    }
+
+    static int InkedTexels(uint[] layer) => layer.Count(texel => texel >> 24 > 128);
+
+    static bool HasInk(Vector2 point)
+    {
+        var pixels = Board.Instance.outlinePaintTexture.Pixels;
+        var texel = (point / Board.Size + new Vector2(0.5f)) * pixels.Size;
+        return pixels[(int)texel.X, (int)texel.Y].A == 1;
+    }
+}
