@@ -23,7 +23,7 @@ sealed partial class ContentCheck
         Rows<VipLevelData>("vip-rewards",               CheckVipReward),
         Rows<MysteryBoxData>("mystery-boxes"),
         Rows<DecorUpgradeData>("decor-prices"),
-        Rows<object>("daily-tickets"),
+        Rows<DailyRewardDataByDay>("daily-tickets"),
     ];
 
     static Table Rows<T>(string name, Action<string, T>? checkRow = null, params string[] remoteKeys) =>

@@ -90,7 +90,7 @@ public sealed class DebugConsole : Component
         inputFind.Changed += ListOptions;
         txtStatus.ReadsMarkup = false;
         ListOptions("");
-        Report("Values last until the game is closed.", Palette.Faded);
+        Report("Scroll down for the values. They last until the game is closed.", Palette.Faded);
     }
 
     static void ShowOptions()

@@ -16,8 +16,9 @@ public sealed class MAXMediationDebugger(bool _dontDestroyOnLoad = true) : Compo
     }
 }
 
-/// <summary>Opens the mediation's debugger as its scene starts.</summary>
+/// <summary>Opens the mediation's debugger as its scene starts, once there is something in it to see.</summary>
 public sealed class MaxValidation : Component
 {
-    protected override void OnStart() => Outside.Mediation.ShowDebugger();
+    protected override void OnStart() =>
+        After(Wait.Until(() => Outside.Mediation.IsInitialized), Outside.Mediation.ShowDebugger);
 }

@@ -10,6 +10,10 @@ public sealed class TestFirebase : Component
 
     public static void LogDeviceInfo() => AnalyticHelper.FireDeviceDetail();
 
+    protected override void OnEnable() => AnalyticHelper.OnLogEvent += Confirm;
+
+    protected override void OnDisable() => AnalyticHelper.OnLogEvent -= Confirm;
+
     protected override void OnUpdate()
     {
         if (Button(0, "Log Message"))
@@ -19,6 +23,8 @@ public sealed class TestFirebase : Component
         if (Button(2, "Log Device Info"))
             LogDeviceInfo();
     }
+
+    static void Confirm() => LogUtils.Log(nameof(TestFirebase), "An event went to analytics.jsonl.");
 
     static bool Button(int row, string text) =>
         Immediate.Button(new Rect(0.2f, 0.25f + 0.1f * row, 0.6f, 0.08f), text, Palette.Plum);
