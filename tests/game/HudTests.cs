@@ -88,43 +88,26 @@ public sealed class HudTests : GameTest
         Assert.Equal(0, StoredInt("keyDataUserCURRENT_LEVEL"));
     }
 
-    [Theory]
-    [InlineData("""{ "DisableFailDuringPlay": 1 }""", "", 1)]
-    [InlineData("""{ "DisableFailDuringPlay": 2 }""", "", 0)]
-    [InlineData("""{ "isEnableHappyBar": 1 }""", "", 0)]
-    [InlineData("{}", "focus off\nwait 1\nfocus on", 0)]
-    public void NoLevelIsLostWithFailingOffOrToAWindowLeftBehind(string changes, string meanwhile, int timesHurt)
-    {
-        Configure(changes);
-        Play($"{ToThePalette}\n{PickRight}\n{Hold}\nwait 1\n{meanwhile}\nwait 15");
-
-        Assert.Empty(Events("pa_revive"));
-        Assert.Equal(timesHurt, StoredInt("KEY_TUTORIAL_MANAGER_HURT_TUT"));
-    }
-
     [Fact]
     public void TheFirstWrongColourIsUndoneForNothingUnderASpotlight()
     {
         Configure("""{ "isUseHardTut": 1 }""");
-        string tree = Play(
+        Play(
             $"""
             {ToThePalette}
             {PickWrong}
             {Stroke}
             until UI_HARD_TUT
-            tap UI_HARD_TUT/btnClick
+            {Hold}
+            release
             wait 1
             # That tap came too early to count.
             tap UI_HARD_TUT/btnClick
             until objChoosePallete
-            {PickWrong}
-            {Stroke}
-            wait 1
-            tree
             """
         );
 
-        Assert.DoesNotContain("UI_HARD_TUT", tree);
+        
         Assert.Equal(3, StoredInt("keyDataUserUNDO_AMOUNT"));
     }
 

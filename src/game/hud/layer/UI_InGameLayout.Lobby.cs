@@ -6,10 +6,11 @@ namespace SteadyHand.Game.Hud;
 static partial class UI_InGameLayout
 {
     const float Foot = 40;
+const float PlayHeight = 190;
 
     static Node Lobby(UI_InGame hud)
     {
-        var play = Theme.Button("PLAY", Tone.Go, out hud.btnPlay, "play").Size(540, 190).Pulsing(0.035f);
+        var play = Theme.Button("PLAY", Tone.Go, out hud.btnPlay, "play").Size(540, PlayHeight).Pulsing(0.035f);
         return SafeArea.Around(
             Notices(hud).Pin(Anchor.Top, 0, Top),
             Group(
@@ -19,7 +20,7 @@ static partial class UI_InGameLayout
                 .Fadeable()
                 .As(out hud.canvasAllButtonCanBeDisable),
             ChangeSpot(hud).Pin(Anchor.TopRight, -Edge, Top - 136),
-            play.Pin(Anchor.Bottom, 0, Foot),
+            play.Pin(Anchor.Bottom, 0, Foot), Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo), Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
             VipGuestLayout.Build(hud.btnPlay),
             UISecondTattoo.Build()
         );
@@ -28,8 +29,7 @@ static partial class UI_InGameLayout
     static Node Notices(UI_InGame hud) =>
         Column(
                 Day(hud).As(out hud.objDayProgress),
-                Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo),
-                Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
+                
                 RewardButton
                     .Build("UPGRADE TO VIP", out hud.btnGachaSwitchBackToVip, out hud.watchAdsToChangeGacha, Tone.Vip)
                     .Size(500, 120)
@@ -76,7 +76,7 @@ static partial class UI_InGameLayout
             );
 
     static Node Banner(string text, Tone tone) =>
-        Group(Theme.Ribbon(text, tone, 560).Scaled(0.62f)).Size(500, 96).Hidden().Popping();
+        Group(Theme.Ribbon(text, tone, 560).Scaled(0.56f)).Size(360, 84).CenterOn(Anchor.Bottom, 0, Foot + PlayHeight + 22).Hidden().Popping();
 
     static Node Glints(UI_InGame hud)
     {

@@ -43,7 +43,6 @@ static class PaletteLayout
             )
             .Size(WidthFor(3), Height)
             .Hidden()
-            .Popping()
             .As(out hud.objChoosePallete);
 
     public static float WidthFor(int cells) =>
@@ -65,7 +64,7 @@ static class PaletteLayout
             Theme.AdBadge(60).As(out cell.objVideoReward).Hidden(),
             Theme.Tag("FREE", Tone.Go, 28).CenterOn(Anchor.Top, 20, -8).As(out cell.objVideoRewardFree).Hidden()
         );
-        Theme.Tappable(pot.Size(Cell), out cell.btnOnClick).Named($"colorCell{index}").With(cell);
+        Theme.Tappable(Group(pot.Popping()).Size(Cell), out cell.btnOnClick).Named($"colorCell{index}").With(cell);
         cell.btnOnClick.IsSilent = true;
         return cell;
     }

@@ -1,0 +1,115 @@
+namespace SteadyHand.Tests;
+
+public sealed class OverlayTests : LevelTest
+{
+    const string Undoable = """ "isEnableUndoStep": 1, "UndoByWatchAdsOrBothWay": 0, "AmountCoinToUndo": 50 """;
+    const string HurtCount = "KEY_TUTORIAL_MANAGER_HURT_TUT";
+
+    static UI_InGame Hud => Game.ingameUI;
+    static DataPlayer Record => UserProfileController.Instance.Data;
+
+    [Fact]
+    public void CoinsSpentWhileTheUndoButtonShowsItsPriceAreNotSpentAgain()
+    {
+        Start(Heart, Undoable, before: () => (Record[USER_DATA_BASIC.UNDO_AMOUNT], Record[USER_DATA_BASIC.COIN]) = (0, 50));
+        TraceLine();
+        Seconds(1);
+        Assert.True(Sees("objWatchByCoin"));
+
+        Record[USER_DATA_BASIC.COIN] = 20;
+        Tap("btnUndo");
+
+        Assert.Equal(20, Record[USER_DATA_BASIC.COIN]);
+        Assert.True(Sees("objWatchAds"));
+    }
+
+    [Fact]
+    public void OnlyTheFirstWrongColourBringsTheSpotlight()
+    {
+        Start(Heart, Undoable + """, "isUseHardTut": 1 """);
+        GoToColors();
+        foreach (var (isRight, isTaught) in new[] { (true, false), (false, true), (false, false) })
+        {
+            Pick(isRight);
+            Rub(Zigzag().Take(5));
+            Seconds(1);
+            Assert.Equal(isTaught, Sees("UI_HARD_TUT"));
+            if (isTaught)
+                Tap("UI_HARD_TUT/btnClick");
+            else
+                Undo();
+        }
+    }
+
+    [Theory]
+    [InlineData(""" "DisableFailDuringPlay": 0 """, true, true)]
+    [InlineData(""" "DisableFailDuringPlay": 1 """, true, false)]
+    [InlineData(""" "DisableFailDuringPlay": 2 """, false, false)]
+    [InlineData(""" "DisableFailDuringPlay": 0, "isEnableHappyBar": 1 """, false, false)]
+    public void ANeedleHeldDownAngersAndThenDrivesOffAGuestAsFarAsTheSettingsAllow(string remote, bool angers, bool drivesOff)
+    {
+        Start(Heart, remote);
+        HoldOnTheDesign(8.5f);
+        Assert.False(SatisfactionManager.IsGuestAngry);
+        Seconds(3);
+        Assert.Equal(angers, SatisfactionManager.IsGuestAngry);
+        Assert.False(Sees("UI_REVIVE"));
+        Seconds(1.5f);
+        Assert.Equal(drivesOff, Sees("UI_REVIVE"));
+    }
+
+    [Fact]
+    public void LosingTheFocusLiftsTheNeedle()
+    {
+        Start(Heart, """ "DisableFailDuringPlay": 0 """);
+        HoldOnTheDesign(5);
+        Stage.SetFocus(false);
+        Frames();
+        Stage.SetFocus(true);
+        Seconds(8);
+        Assert.Equal(0, SatisfactionManager.Instance.slider.Value);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(0, 4)]
+    public void TheHurtHintStopsAtItsLimitUnlessThereIsNone(int limit, int shown)
+    {
+        Start(Heart, $""" "counterTimeShowTutAlert": {limit} """);
+        for (int i = 0; i < 4; i++)
+            TutorialManager.Instance.CheckShowTutorialHurt();
+        Assert.Equal(shown, Store.GetInt(HurtCount));
+    }
+
+    [Theory]
+    [InlineData("fill", "btnCloseAd", true)]
+    [InlineData("fill", "btnSkipAd", false)]
+    [InlineData("no-fill", null, true)]
+    public void APaidColourIsKeptBackOnlyFromAPlayerWhoLeavesItsAd(string ads, string? wayOut, bool isChosen)
+    {
+        Write("services.json", $$"""{ "ads": { "rewarded": "{{ads}}" } }""");
+        Start(Heart, before: () => Ads.Initialize());
+        GoToColors();
+        Hud.SetEnableReward(0, isEnable: true, isTut: false);
+        PickSlot(0);
+        if (wayOut is not null)
+        {
+            Seconds(wayOut == "btnCloseAd" ? 5 : 1.5f);
+            Tap(wayOut);
+            Seconds(1);
+        }
+
+        var cell = Hud.allButtonPallet[0];
+        Assert.Equal((isChosen, !isChosen), (cell.choosedObj.ActiveSelf, cell.objVideoReward.ActiveSelf));
+        Assert.Equal(isChosen, BaseColoringStepAction.isRightColorAds);
+    }
+
+    static void HoldOnTheDesign(float seconds)
+    {
+        GoToColors();
+        Pick();
+        Until(() => Pen.instance.IsReady);
+        Press();
+        Seconds(seconds);
+    }
+}
