@@ -107,7 +107,6 @@ public sealed class HudTests : GameTest
             """
         );
 
-        
         Assert.Equal(3, StoredInt("keyDataUserUNDO_AMOUNT"));
     }
 

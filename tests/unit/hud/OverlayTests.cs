@@ -11,7 +11,11 @@ public sealed class OverlayTests : LevelTest
     [Fact]
     public void CoinsSpentWhileTheUndoButtonShowsItsPriceAreNotSpentAgain()
     {
-        Start(Heart, Undoable, before: () => (Record[USER_DATA_BASIC.UNDO_AMOUNT], Record[USER_DATA_BASIC.COIN]) = (0, 50));
+        Start(
+            Heart,
+            Undoable,
+            before: () => (Record[USER_DATA_BASIC.UNDO_AMOUNT], Record[USER_DATA_BASIC.COIN]) = (0, 50)
+        );
         TraceLine();
         Seconds(1);
         Assert.True(Sees("objWatchByCoin"));
@@ -46,7 +50,11 @@ public sealed class OverlayTests : LevelTest
     [InlineData(""" "DisableFailDuringPlay": 1 """, true, false)]
     [InlineData(""" "DisableFailDuringPlay": 2 """, false, false)]
     [InlineData(""" "DisableFailDuringPlay": 0, "isEnableHappyBar": 1 """, false, false)]
-    public void ANeedleHeldDownAngersAndThenDrivesOffAGuestAsFarAsTheSettingsAllow(string remote, bool angers, bool drivesOff)
+    public void ANeedleHeldDownAngersAndThenDrivesOffAGuestAsFarAsTheSettingsAllow(
+        string remote,
+        bool angers,
+        bool drivesOff
+    )
     {
         Start(Heart, remote);
         HoldOnTheDesign(8.5f);

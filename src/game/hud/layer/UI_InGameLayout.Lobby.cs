@@ -6,7 +6,7 @@ namespace SteadyHand.Game.Hud;
 static partial class UI_InGameLayout
 {
     const float Foot = 40;
-const float PlayHeight = 190;
+    const float PlayHeight = 190;
 
     static Node Lobby(UI_InGame hud)
     {
@@ -20,7 +20,9 @@ const float PlayHeight = 190;
                 .Fadeable()
                 .As(out hud.canvasAllButtonCanBeDisable),
             ChangeSpot(hud).Pin(Anchor.TopRight, -Edge, Top - 136),
-            play.Pin(Anchor.Bottom, 0, Foot), Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo), Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
+            play.Pin(Anchor.Bottom, 0, Foot),
+            Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo),
+            Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
             VipGuestLayout.Build(hud.btnPlay),
             UISecondTattoo.Build()
         );
@@ -29,7 +31,6 @@ const float PlayHeight = 190;
     static Node Notices(UI_InGame hud) =>
         Column(
                 Day(hud).As(out hud.objDayProgress),
-                
                 RewardButton
                     .Build("UPGRADE TO VIP", out hud.btnGachaSwitchBackToVip, out hud.watchAdsToChangeGacha, Tone.Vip)
                     .Size(500, 120)
@@ -76,7 +77,11 @@ const float PlayHeight = 190;
             );
 
     static Node Banner(string text, Tone tone) =>
-        Group(Theme.Ribbon(text, tone, 560).Scaled(0.56f)).Size(360, 84).CenterOn(Anchor.Bottom, 0, Foot + PlayHeight + 22).Hidden().Popping();
+        Group(Theme.Ribbon(text, tone, 560).Scaled(0.56f))
+            .Size(360, 84)
+            .CenterOn(Anchor.Bottom, 0, Foot + PlayHeight + 22)
+            .Hidden()
+            .Popping();
 
     static Node Glints(UI_InGame hud)
     {
