@@ -20,7 +20,7 @@ static class Furnishing
             Put("boxes",       Lounge.Boxes(),             -4.35f, 0,     2),
         ],
         [Put("rug",            Workplace.Rug(style),        0,     0,     0.1f)],
-        [Put("tallPlant",      Plants.Tall(style),         -1.17f, 0,     0.5f)],
+        [Put("tallPlant",      Plants.Tall(style),         -1.2f,  0,     0.42f)],
         [Put("bigSign",        Lights.BigSign(style),       0.07f, 2.57f, Back,  replaces: "smallSign")],
         [Put("sofa",           Chairs.Sofa(style),         -3.3f,  0,     1.95f, replaces: "bench")],
         [Put("recliner",       Chairs.Reclining(style),    -0.88f, 0,     1.4f,  ChairTurn, "plainChair")],

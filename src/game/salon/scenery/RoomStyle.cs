@@ -96,5 +96,6 @@ sealed record RoomStyle(
 
     static Shape Heart(int column, int row) =>
         Flat(Outline.Of((0, 0.04f), (-0.035f, 0.075f), (-0.075f, 0.065f), (-0.085f, 0.015f), (0, -0.08f)).Mirrored())
-            .Paint(row % 2 == 0 ? Cream : 0xFF7FA6);
+            .Scaled(1.4f)
+            .Paint(row % 2 == 0 ? Cream : 0xF9628F);
 }

@@ -54,16 +54,26 @@ static class Lights
     public static Prop RingLamp(RoomStyle style)
     {
         var ring = Prop.Of(
-            Torus(0.19f, 0.045f, 18, 5).Paint(Ink).Turned(90, 0, 0),
-            Prop.Shining(Torus(0.19f, 0.032f, 18, 4).Paint(0xFFFDF0).Turned(90, 0, 0).At(0, 0, -0.028f)),
+            Torus(0.19f, 0.058f, 18, 5).Paint(Ink).Turned(90, 0, 0),
+            Prop.Shining(Torus(0.19f, 0.032f, 18, 4).Paint(0xFFF7CC).Turned(90, 0, 0).At(0, 0, -0.042f)),
             Prop.Halo(0.5f, Lamplight.WithAlpha(0.85f)).At(0, 0, 0.05f)
         );
         return Prop.Of(
             Stand(Ink, 1.1f),
-            Tube(Spline.Through((0, 1.1f, 0), (0, 1.4f, 0), (0.08f, 1.64f, -0.05f), (0.26f, 1.7f, -0.14f)), 0.02f, 6)
+            Tube(
+                    Spline.Through(
+                        (0, 1.1f, 0),
+                        (0, 1.55f, 0),
+                        (0.2f, 1.9f, -0.1f),
+                        (0.55f, 1.94f, -0.2f),
+                        (0.74f, 1.78f, -0.26f)
+                    ),
+                    0.02f,
+                    6
+                )
                 .Paint(style.Metal),
             Sphere(0.042f, 7).Paint(style.Main).At(0, 1.1f),
-            ring.Turned(-18, -20, 0).At(0.44f, 1.66f, -0.12f)
+            ring.Scaled(0.9f).Turned(-18, 12, 0).At(0.8f, 1.6f, -0.3f)
         );
     }
 

@@ -19,7 +19,7 @@ static class Plants
                 10,
                 i =>
                 {
-                    var (reach, height) = (0.14f - 0.011f * i, 0.46f + 0.045f * i);
+                    var (reach, height) = (0.14f - 0.011f * i, 0.42f + 0.026f * i);
                     return Group(
                             Tube(
                                     [new(0, 0.28f, 0), new(0, height - 0.08f, -reach * 0.4f), new(0, height, -reach)],

@@ -153,14 +153,9 @@ static class Workplace
     public static Prop Curtains(RoomStyle style)
     {
         const float Drop = 1.5f;
+        uint fabric = style.IsArched ? Gold : Coral;
         var cloth = Quad(1, 1, 12, 6)
-            .Paint(p =>
-                Color.Lerp(
-                    Color.Hex(style.IsArched ? Pink : Coral),
-                    Tint(style.IsArched ? Pink : Coral, 0.25f),
-                    p.Y + 0.5f
-                )
-            )
+            .Paint(p => Color.Lerp(Color.Hex(fabric), Tint(fabric, 0.25f), p.Y + 0.5f))
             .Warped(p =>
             {
                 float width = Clip.Keys(Maths.Clamp01(0.5f - p.Y), 0.4f, 0.3f, 0.12f, 0.2f);
