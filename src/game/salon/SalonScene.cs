@@ -9,7 +9,7 @@ public static class SalonScene
     const float EmojiSize = 0.034f;
 
     /// <summary>A guest who is pierced stands in the play view, whose units are far larger than the salon's.</summary>
-    const float PiercingScale = 75;
+    public const float PiercingScale = 75;
 
     static readonly Vector3 LobbyEye = FloorPlan.ToWorld(0, 1.75f, -4.6f);
     static readonly Vector3 EyeOnRig = new(0, 0.2f, -0.3f);

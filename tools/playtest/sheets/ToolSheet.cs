@@ -1,6 +1,6 @@
 namespace SteadyHand.Playtest;
 
-/// <summary>Every item's icon, every colour gun, and every trail behind a running gun.</summary>
+/// <summary>Every item's icon, every colour gun, every trail behind a running gun, and the jewels on every guest.</summary>
 static class ToolSheet
 {
     const float StrokeSeconds = 1.2f;
@@ -27,6 +27,8 @@ static class ToolSheet
             item => Copy(Catalogue.GetColorGunAR(item.indexPrefab)).At(0, -0.48f).Scaled(0.2f)
         );
         Pages("trails", Skin, trails, Stroke, StrokeSeconds);
+        foreach (bool hasJewels in (bool[])[false, true])
+            ContactSheet.Write(driver, folder, hasJewels ? "tools-jewels" : "tools-spots", Palette.Paper, GuestTemplate.All.Select(look => (look.Name, new Func<Node>(() => Pierced(look, hasJewels)))));
 
         void Pages(
             string name,
@@ -60,6 +62,22 @@ static class ToolSheet
             driver.Until(() => load.IsDone, template.Key);
             return load.Task.Result();
         }
+    }
+
+    static Node Pierced(GuestLook look, bool hasJewels)
+    {
+        var guest = GuestTemplate.Build(new GuestModel(look));
+        guest.SetStateVisible(true);
+        guest.Node.Scaled(SalonScene.PiercingScale);
+        foreach (var spot in guest.allPiercingPos)
+        {
+            spot.Node.SetActive(true);
+            spot.meshMe.Enabled = !hasJewels;
+            if (hasJewels)
+                Catalogue.PrefabEarrings[(look.Id + spot.index) % Catalogue.PrefabEarrings.Count]().Require<Earrings>().AddPos(spot);
+        }
+        var frame = Rect.Around(guest.piercingCamera.position, new(1.4f * guest.piercingCamera.orthorSize));
+        return Icon(new Sprite(new Texture(ModelPicture.Take(guest.Node, 320, frame))));
     }
 
     static Node Icon(Sprite? sprite) => new Node().With(new SpriteRenderer(sprite) { Size = Vector2.One });

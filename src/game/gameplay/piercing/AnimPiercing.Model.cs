@@ -15,8 +15,8 @@ public sealed partial class AnimPiercing
         (figure.objHor, figure.objMoveHor) = Rig("objHor", roll: 0);
         (figure.objVer, figure.objMoveVer) = Rig("objVer", roll: -90);
         // The fold of skin that the needle runs under. It takes the guest's tone, flushed at its crest.
-        figure.modelBump = Ellipsoid(0.42f, 0.42f, 0.36f)
-            .Paint(p => Color.Lerp(Color.White, Color.Hex(0xFFB0B0), Maths.InverseLerp(0, -0.36f, p.Z)))
+        figure.modelBump = Ellipsoid(0.32f, 0.32f, 0.36f)
+            .Paint(p => Color.Lerp(Color.White, Color.Hex(0xFFE0E4), Maths.InverseLerp(0, -0.36f, p.Z)))
             .ToNode("modelBump")
             .At(0, 0, 0.05f);
 

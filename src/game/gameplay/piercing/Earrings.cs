@@ -19,7 +19,7 @@ public sealed class Earrings : Component
     {
         var jewel = new Earrings
         {
-            posHor = [Anchor(-20, 5, 1), Anchor(20, -5, 1), Anchor(0, 0, 0.72f)],
+            posHor = [Anchor(-20, 5, 1).At(0, 0, -0.8f), Anchor(20, -5, 1).At(0, 0, -0.8f), Anchor(0, 0, 0.72f)],
             posVer = [Anchor(-12, 20, 0.78f), Anchor(12, -20, 0.78f), Anchor(0, 0, 0.85f)],
             earringPins = Jewels.Clasp.Value.ToNode("earringPins"),
             aim = new Node("aim").With(
@@ -32,7 +32,7 @@ public sealed class Earrings : Component
             .With([jewel.modelEarring, jewel.aim, .. jewel.posHor, .. jewel.posVer]);
         return new Node("Earrings").Scaled(WornScale).With(jewel).With(parts);
 
-        // Well clear of the skin: a cheek or a belly bulges out below most spots.
+        // Well clear of the skin: a cheek or a belly bulges out below most spots, and hair hangs before the ears.
         static Node Anchor(float turn, float swing, float size) =>
             new Node("anchor").At(0, 0, -0.4f).Turned(10, turn, swing).Scaled(size);
     }

@@ -49,6 +49,9 @@ public sealed class GuestPiercingPos : BaseGuestPos
             site.Direction
         );
         new Node($"piercing{index}").With(this).With(new HitSphere(Reach)).With(new Node("meshMe").With(meshMe));
+        // Long hair falls in front of the ears.
+        if (Mode == PIERCING_MODE.Ears)
+            meshMe.Node.At(0, 0, -0.04f);
     }
 
     /// <summary>Its place in the guest's list.</summary>
