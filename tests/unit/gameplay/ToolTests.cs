@@ -7,11 +7,10 @@ public sealed class ToolTests : CoreTest
     const int Hearts = 110;
     const int Galaxy = 126;
 
-    public ToolTests() => Launch(preset: "default");
-
     [Fact]
     public void EveryItemHasAnIconAndATemplateOfItsKind()
     {
+        Launch(preset: "default");
         var items = Tables.dicCacheAllItemData.Values.Where(item => item.shopItemType != ShopItemType.LINE_COLOR);
         foreach (var item in items)
         {
@@ -98,8 +97,9 @@ public sealed class ToolTests : CoreTest
         Assert.Null(gun.objCurrentFx);
     }
 
-    static VirtualPenObject Hold(PenType kind)
+    VirtualPenObject Hold(PenType kind)
     {
+        Launch(preset: "default");
         var figure = ToolFigures.Build(kind);
         Stage.Spawn(figure.Node.At(2, 3));
         figure.Init();
