@@ -8,7 +8,7 @@ public sealed class PiercingTests : GameTest
     [Theory]
     [InlineData(8, 0)]
     [InlineData(77, 1)]
-    public void APiercingIsPlayedFromTheLobbyToTheNextGuestAndHerTattoo(int level, int isNewRoom)
+    public void APiercingIsPlayedFromTheLobbyToTheNextGuestAndTheirTattoo(int level, int isNewRoom)
     {
         Configure($$"""{"isEnableNewRoom": {{isNewRoom}}}""");
         SkipTo(level);
@@ -49,7 +49,10 @@ public sealed class PiercingTests : GameTest
         SkipTo(58);
 
         // Down from the forehead to the nose, which this guest does not want pierced.
-        Play(Begin + "wait 1\npress 0.5 0.5\nmove 0.5 0.59 0.3\nwait 0.2\nrelease\ntap btnReplay\nwait 1\nplay careful\nlevels 0");
+        Play(
+            Begin
+                + "wait 1\npress 0.5 0.5\nmove 0.5 0.59 0.3\nwait 0.2\nrelease\ntap btnReplay\nwait 1\nplay careful\nlevels 0"
+        );
 
         Assert.Equal(3, Stars(58));
         Assert.Null(Stored(DrawsSinceAd));

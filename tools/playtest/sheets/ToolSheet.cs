@@ -28,7 +28,13 @@ static class ToolSheet
         );
         Pages("trails", Skin, trails, Stroke, StrokeSeconds);
         foreach (bool hasJewels in (bool[])[false, true])
-            ContactSheet.Write(driver, folder, hasJewels ? "tools-jewels" : "tools-spots", Palette.Paper, GuestTemplate.All.Select(look => (look.Name, new Func<Node>(() => Pierced(look, hasJewels)))));
+            ContactSheet.Write(
+                driver,
+                folder,
+                hasJewels ? "tools-jewels" : "tools-spots",
+                Palette.Paper,
+                GuestTemplate.All.Select(look => (look.Name, new Func<Node>(() => Pierced(look, hasJewels))))
+            );
 
         void Pages(
             string name,
@@ -74,7 +80,10 @@ static class ToolSheet
             spot.Node.SetActive(true);
             spot.meshMe.Enabled = !hasJewels;
             if (hasJewels)
-                Catalogue.PrefabEarrings[(look.Id + spot.index) % Catalogue.PrefabEarrings.Count]().Require<Earrings>().AddPos(spot);
+                Catalogue
+                    .PrefabEarrings[(look.Id + spot.index) % Catalogue.PrefabEarrings.Count]()
+                    .Require<Earrings>()
+                    .AddPos(spot);
         }
         var frame = Rect.Around(guest.piercingCamera.position, new(1.4f * guest.piercingCamera.orthorSize));
         return Icon(new Sprite(new Texture(ModelPicture.Take(guest.Node, 320, frame))));

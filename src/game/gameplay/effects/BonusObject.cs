@@ -34,6 +34,9 @@ public sealed class BonusObject(ParticleEmitter[] allObjects, Label word, Node b
 
     public void ShowUpContent()
     {
+        // On a tattoo it stays under the tool, but under a guest being pierced it would not be seen at all.
+        bool isOverGuest = GameManager.Instance.currentLevelMode == LevelMode.Piercing;
+        Node.Require<SortingGroup>().SortingOrder = isOverGuest ? SkinOrder.Flourishes : SkinOrder.Praise;
         Chance.Pick(allObjects).Play();
         word.Translate(BonusUtil.GetRandomContent());
         banner.Turned(0, 0, Chance.Range(-8f, 8f)).Scaled(0);

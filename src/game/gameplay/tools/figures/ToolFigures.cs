@@ -5,7 +5,7 @@ namespace SteadyHand.Game.Gameplay;
 /// <summary>The figure that the pen holds for each of its kinds, and how it is held.</summary>
 public static class ToolFigures
 {
-    /// <summary>Above the skin and a guest being pierced, below the praise.</summary>
+    /// <summary>Above the skin, and above a guest being pierced.</summary>
     public const int SortingOrder = 50;
 
     /// <summary>Under the model that the effect belongs to.</summary>
