@@ -15,7 +15,7 @@ public static partial class Outside
     public static IAudioAds AudioAds { get; set; } = null!;
     public static INativeAds NativeAds { get; set; } = null!;
 
-    static partial void StartAdServices()
+    static void StartAdServices()
     {
         var device = new DeviceRecord(Folders.Data("device.json"));
         Reports = new ReportLog(Folders.Data("analytics.jsonl"));

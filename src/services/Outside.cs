@@ -34,6 +34,4 @@ public static partial class Outside
         Translation.Source = Localisation.Translate;
         StartAdServices();
     }
-
-    static partial void StartAdServices();
 }

@@ -21,7 +21,12 @@ public sealed class ServiceSettings(JsonElement? root)
         Get(key, fallback, value => value.ValueKind is JsonValueKind.Number ? value.GetSingle() : null);
 
     public string Text(string key, string fallback) =>
-        Find(key) is { ValueKind: JsonValueKind.String } value ? value.ToString() : fallback;
+        Find(key) switch
+        {
+            null => fallback,
+            { ValueKind: JsonValueKind.String } text => text.ToString(),
+            { } other => Reject(key, other, fallback),
+        };
 
     /// <summary>"no-fill" chooses the member <c>NoFill</c>.</summary>
     public T Choice<T>(string key, T fallback)
@@ -37,12 +42,10 @@ public sealed class ServiceSettings(JsonElement? root)
         );
 
     T Get<T>(string key, T fallback, Func<JsonElement, T?> read)
-        where T : struct
+        where T : struct => Find(key) is { } value ? read(value) ?? Reject(key, value, fallback) : fallback;
+
+    static T Reject<T>(string key, JsonElement value, T fallback)
     {
-        if (Find(key) is not { } value)
-            return fallback;
-        if (read(value) is { } result)
-            return result;
         Log.Error($"services.json: {key} cannot be {value.GetRawText()}; it stays {fallback}.");
         return fallback;
     }

@@ -38,6 +38,13 @@ public sealed class Animator(params IEnumerable<Clip> states) : ClipPlayer(state
     /// <summary>Goes straight to a moment of a state. With a speed of 0 this scrubs the clip.</summary>
     public void Play(string state, float moment = 0) => Begin(state, moment: moment);
 
+    /// <summary>Back to the first state, with no trigger set.</summary>
+    public void Rewind()
+    {
+        triggers.Clear();
+        Begin(FirstClip);
+    }
+
     private protected override void ChooseNext()
     {
         foreach (var (from, to, trigger, when) in transitions)

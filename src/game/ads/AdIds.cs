@@ -15,14 +15,7 @@ public static class AdIds
     public static string ImageInterstitial => Id("imageInterstitial", "second/image");
     public static string Collapsible => Id("collapsible", "second/collapsible");
 
-    public static string BiddingApp => Id("biddingApp", "5e1d0a7c-0000-4000-8000-000000000001");
-    public static string BiddingBanner => Id("biddingBanner", "5e1d0a7c-0000-4000-8000-000000000002");
-    public static string BiddingVideo => Id("biddingVideo", "5e1d0a7c-0000-4000-8000-000000000003");
-
-    public static string AudioApp => Id("audioApp", "5e1d0a7c-0000-4000-8000-000000000004");
-    public static string AudioIcon => Id("audioIcon", "100000001");
-
     public static string AttributionKey => Id("attributionKey", "local-attribution");
 
-    static string Id(string name, string madeUp) => Outside.Settings.Text("ids." + name, madeUp);
+    public static string Id(string name, string madeUp) => Outside.Settings.Text("ids." + name, madeUp);
 }

@@ -11,10 +11,12 @@ public sealed class AudioAdsManager : SingletonMonoBehavior<AudioAdsManager>, IA
 
     public bool IsInited { get; private set; }
 
+    static string APP_KEY => AdIds.Id("audioApp", "5e1d0a7c-0000-4000-8000-000000000004");
+    static string ICON_PLACEMENT_ID => AdIds.Id("audioIcon", "100000001");
     static IAudioAds Service => Outside.AudioAds;
 
     /// <summary>From now on the icon appears in the middle of this part of a screen. It may be called again.</summary>
-    public void CreateAds(Node rect) => Service.CreateIcon(AdIds.AudioIcon, rect, this);
+    public void CreateAds(Node rect) => Service.CreateIcon(ICON_PLACEMENT_ID, rect, this);
 
     public void ShowAds(string location)
     {
@@ -78,7 +80,7 @@ public sealed class AudioAdsManager : SingletonMonoBehavior<AudioAdsManager>, IA
     void Init()
     {
         Service.LogLevel = logLevel;
-        Service.Initialize(AdIds.AudioApp);
+        Service.Initialize(APP_KEY);
         Service.HasConsent = Outside.Consent.CanRequestAds;
     }
 

@@ -19,7 +19,11 @@ public static class BannerAdsManager
         >= RemoteConfig.Instance.levelStartShowCollapse;
 
     /// <summary><paramref name="onDoneAction"/> runs once: when the banner is folded away, or at once if none shows.</summary>
-    public static void ShowBanner(bool isInGame = false, string location = "unknow", Action? onDoneAction = null)
+    public static void ShowBanner(
+        bool isInGame = false,
+        string location = StringHelper.UNKNOWN,
+        Action? onDoneAction = null
+    )
     {
         if (!IsEnabled || !HasReachedFirstLevel || !IsDoneCooldownCollapseTime() || !TakeTurn())
         {

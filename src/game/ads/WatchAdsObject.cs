@@ -23,6 +23,8 @@ public sealed class WatchAdsObject : Component
     public Node? objFreeFirstTime;
     public GlobalHandAngle angleHandPoint = GlobalHandAngle.UpperLeft;
 
+    Action<bool>? _onRewardCompleted;
+
     public bool isFree { get; private set; }
 
     /// <summary>
@@ -43,7 +45,8 @@ public sealed class WatchAdsObject : Component
         {
             TrackingConstants.VideoAdsShowReady(location);
             TattooAdsManagerInitializer.lastLocation = location;
-            AdsManager.Instance.ShowRewardAds((isDone, _, _) => onWatchAdsDone?.Invoke(isDone), location);
+            _onRewardCompleted = onWatchAdsDone;
+            AdsManager.Instance.ShowRewardAds(CallBackWatchAdsDone, location);
             return;
         }
 
@@ -67,6 +70,9 @@ public sealed class WatchAdsObject : Component
 
     protected override void OnDisable() => objFreeFirstTime?.SetActive(false);
 
+    void CallBackWatchAdsDone(bool isDone, string location, AdNetwork.AdInfo adInfo) =>
+        _onRewardCompleted?.Invoke(isDone);
+
     void SetFree(bool free)
     {
         isFree = free;
@@ -77,7 +83,7 @@ public sealed class WatchAdsObject : Component
     {
         if (showTextPopup)
             DynamicTextPopupManager.Instance.ShowTextPopup(
-                Translation.OfKey("CANT_GET_ADS", "Can't Get Ads!"),
+                Translation.OfKey(nameof(StringHelper.CANT_GET_ADS), StringHelper.CANT_GET_ADS),
                 (targetShowTextPopup ?? Node).Position.XY()
             );
         else

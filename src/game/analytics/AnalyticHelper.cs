@@ -63,6 +63,11 @@ public sealed class AnalyticHelper : FastSingleton<AnalyticHelper>
 
     public static void LogLevel(int level, EventParams? param = null) => LogEvent($"{_levelPrefix}_{level}", param);
 
+    // No build is made for staff, or for a store that forbids the service.
+    public static bool IsAdmin() => false;
+
+    public static bool IsChina() => false;
+
     /// <summary>The value as the service takes it, or null when there is nothing to send.</summary>
     static object? Typed(object? value) =>
         value switch

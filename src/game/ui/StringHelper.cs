@@ -1,52 +1,62 @@
 namespace SteadyHand.Game.Ui;
 
 /// <summary>Texts and names that several screens share, and how numbers and times are written.</summary>
-public static partial class StringHelper
+public static class StringHelper
 {
     // The misspellings are keys in the language tables, the saves and the reports.
     // csharpier-ignore
     public const string
-        TITTLE_OOPS               = "OOPS!",
-        NOT_ENOUGH_COIN           = "Not enought coin",
-        CANT_GET_ADS              = "Can't Get Ads!",
-        NO_INTERNET_TITTLE        = "No Internet",
-        NO_INTERNET_CONTENT       = "You need to activate the network",
-        TITTLE_OUT_DATE           = "Out of date",
-        CONTENT_OUT_DATE          = "Your game version is obsoleted, please update on store",
-        CONTENT_YES               = "YES",
-        CONTENT_OK                = "OK",
-        CONTENT_NO                = "NO",
+        TITTLE_OOPS                  = "OOPS!",
+        NOT_ENOUGH_COIN              = "Not enought coin",
+        CANT_GET_ADS                 = "Can't Get Ads!",
+        NO_INTERNET_TITTLE           = "No Internet",
+        NO_INTERNET_CONTENT          = "You need to activate the network",
+        TITTLE_OUT_DATE              = "Out of date",
+        CONTENT_OUT_DATE             = "Your game version is obsoleted, please update on store",
+        CONTENT_YES                  = "YES",
+        CONTENT_OK                   = "OK",
+        CONTENT_NO                   = "NO",
 
-        PLUS_NUMBER               = "+{0}",
-        PERCENT_NUMBER            = "{0}/{1}",
-        PERCENT_STRING            = "{0}%",
-        LEVEL_FORMAT_HOMEBASE     = "LEVEL {0}",
-        DAY_FORMAT_HOMEBASE       = "DAY {0}",
-        HOUR_FORMAT               = "{0}h",
-        MINUTE_FORMAT             = "{0}m",
-        HOUR_N_MINUTE_FORMAT      = "{0:00}h {1:00}m",
-        MINUTE_N_SECOND_FORMAT    = "{0:00}m {1:00}s",
-        DAY_N_HOUR_FORMAT         = "{0}d {1}h",
+        SELECT                       = "SELECT",
+        SELECTED                     = "SELECTED",
+        LOCKED                       = "LOCKED",
+        TITLE_CONGRATULATION         = "Congratulation!",
+        DES_GOTO_SHOP                = "Something inside,\nLet's find it out",
+        DES_GOTO_SHOP_V2             = "Try buy your first item",
+        DES_SPECIAL_COLOR            = "Click to enable\nSpecial color",
+        DES_SPECIAL_COLOR_2          = "There are so many type\nSpecial color",
+        FORMAT_REACH_LEVEL_TO_UNLOCK = "Reach level {0} to unlock",
+        PLUS_NUMBER                  = "+{0}",
+        PERCENT_NUMBER               = "{0}/{1}",
+        PERCENT_STRING               = "{0}%",
+        LEVEL_FORMAT_HOMEBASE        = "LEVEL {0}",
+        DAY_FORMAT_HOMEBASE          = "DAY {0}",
+        HOUR_FORMAT                  = "{0}h",
+        MINUTE_FORMAT                = "{0}m",
+        HOUR_N_MINUTE_FORMAT         = "{0:00}h {1:00}m",
+        MINUTE_N_SECOND_FORMAT       = "{0:00}m {1:00}s",
+        DAY_N_HOUR_FORMAT            = "{0}d {1}h",
 
-        KEY_SAVE_DAY_PLAY_COUNTER = "KEY_SAVE_DAY_PLAY_COUNTER",
-        KEY_SAVE_VIBRATE          = "KEY_SAVE_VIBRATE",
-        SFX                       = "quite_mod",
-        MUSIC_MUTE                = "music_mute",
+        KEY_SAVE_DAY_PLAY_COUNTER    = "KEY_SAVE_DAY_PLAY_COUNTER",
+        KEY_SAVE_VIBRATE             = "KEY_SAVE_VIBRATE",
+        SFX                          = "quite_mod",
+        MUSIC_MUTE                   = "music_mute",
 
-        UI_NAME_MAIN_MENU         = "main_menu",
-        UI_NAME_GAMEPLAY          = "game_play",
-        UI_SETTING                = "setting",
-        UI_INTERNET_CHECK         = "internet_require",
-        RESOURCE_TYPE_GUN         = "tattoo_gun",
-        RESOURCE_TYPE_SPONGE      = "sponge",
-        RESOURCE_TYPE_SPRAY       = "spray",
-        RESOURCE_TYPE_TRAIL       = "trail",
-        RESOURCE_TYPE_COLOR       = "color",
-        RESOURCE_TYPE_LAZER       = "lazer",
-        RESOURCE_TYPE_CASH        = "cash",
+        UI_NAME_MAIN_MENU            = "main_menu",
+        UI_NAME_GAMEPLAY             = "game_play",
+        UI_SETTING                   = "setting",
+        UI_INTERNET_CHECK            = "internet_require",
+        RESOURCE_TYPE_GUN            = "tattoo_gun",
+        RESOURCE_TYPE_SPONGE         = "sponge",
+        RESOURCE_TYPE_SPRAY          = "spray",
+        RESOURCE_TYPE_TRAIL          = "trail",
+        RESOURCE_TYPE_COLOR          = "color",
+        RESOURCE_TYPE_LAZER          = "lazer",
+        RESOURCE_TYPE_CASH           = "cash",
 
-        WORKING_KEY               = "Working",
-        SCENE_NAME_GAMEPLAY       = "Gameplay";
+        WORKING_KEY                  = "Working",
+        SCENE_NAME_GAMEPLAY          = "Gameplay",
+        UNKNOWN                      = "unknow";
 
     const int Hour = 60;
     const int Day = 24 * Hour;
@@ -82,6 +92,6 @@ public static partial class StringHelper
             ShopItemType.CLEANER => RESOURCE_TYPE_SPONGE,
             ShopItemType.TRAIL_FX => RESOURCE_TYPE_TRAIL,
             ShopItemType.LAZER_GUN => RESOURCE_TYPE_LAZER,
-            _ => "unknow",
+            _ => UNKNOWN,
         };
 }

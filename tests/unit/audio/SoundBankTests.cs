@@ -48,6 +48,15 @@ public class SoundBankTests
         );
 
     [Fact]
+    public void TheAdJingleIsNoLouderThanTheEffectsAndDiesAway()
+    {
+        float[] sound = Measure.Mono(AudioAdIcon.Jingle);
+        Assert.InRange(LoudestMoment(sound), -26, -16);
+        Assert.InRange(Measure.Peak(sound), 0.05f, 0.8f);
+        Assert.InRange(Measure.Decibels(sound[^Synth.Count(0.03f)..]), -130, -55);
+    }
+
+    [Fact]
     public void CriesAreRoundNotShrill() =>
         Assert.All(
             bank.sounds.Where(sound => sound.name.ToString().Contains("MAN_")).SelectMany(sound => sound.clips),
@@ -102,17 +111,14 @@ public class SoundBankTests
     }
 
     static void AssertLoudness(AudioClip[] clips, double quietest, double loudest) =>
-        Assert.All(
-            clips,
-            clip =>
-            {
-                int window = Synth.Count(0.1f);
-                var starts = Enumerable
-                    .Range(0, (heard[clip].Length - window) / (window / 4) + 1)
-                    .Select(i => i * window / 4);
-                Assert.InRange(starts.Max(at => Measure.Decibels(heard[clip][at..(at + window)])), quietest, loudest);
-            }
-        );
+        Assert.All(clips, clip => Assert.InRange(LoudestMoment(heard[clip]), quietest, loudest));
+
+    static double LoudestMoment(float[] sound)
+    {
+        int window = Synth.Count(0.1f);
+        var starts = Enumerable.Range(0, (sound.Length - window) / (window / 4) + 1).Select(i => i * window / 4);
+        return starts.Max(at => Measure.Decibels(sound[at..(at + window)]));
+    }
 
     static double Likeness(float[] one, float[] other) =>
         Math.Abs(one.Zip(other, (a, b) => a * b).Sum()) / Math.Sqrt(one.Sum(a => a * a) * other.Sum(b => b * b));

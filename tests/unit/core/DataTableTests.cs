@@ -48,6 +48,20 @@ public sealed class DataTableTests : CoreTest
         Assert.Equal([7, 3, 7], Enumerable.Range(0, 3).Select(_ => Tables.GetCurrentVipTattooId()));
     }
 
+    [Theory]
+    [InlineData("4", new[] { 4 })]
+    [InlineData("4,7", new[] { 4, 7 })]
+    [InlineData("", new[] { 0 })]
+    public void AVipLevelComesTwiceRunningOnlyForWantOfAnother(string list, int[] expected)
+    {
+        Launch($$"""{"listAllVipLevel": "{{list}}"}""");
+        for (int round = 0; round < 5; round++)
+            Assert.Equal(
+                expected,
+                new[] { Tables.GetRandomIdVipLevel(), Tables.GetRandomIdVipLevel() }.Distinct().Order()
+            );
+    }
+
     [Fact]
     public void TheSurveyPicksTheListWhichDropsRepeatsAndUnavailableLevels()
     {

@@ -35,6 +35,7 @@ public sealed class RemoteConfigTests : CoreTest
     [InlineData("""{"remoteSync": false}""", 11, "Sync is disabled")]
     [InlineData("""{"analyticsStarts": false}""", 100, "cannot start")]
     [InlineData("""{"remoteFetch": 9, "online": "maybe"}""", 22, "services.json: online")]
+    [InlineData("""{"language": 7}""", 22, "services.json: language")]
     [InlineData("{oops", 22, "services.json")]
     public void LoadingEndsOnceHoweverTheServiceBehaves(string services, int price, string logged)
     {

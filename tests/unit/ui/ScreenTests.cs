@@ -5,6 +5,7 @@ namespace SteadyHand.Tests;
 public class ScreenTests : InterfaceTest
 {
     const float Settle = 0.5f;
+    const float OwnSeconds = 1;
 
     readonly List<string> story = [];
     readonly UICanvasController manager;
@@ -60,6 +61,43 @@ public class ScreenTests : InterfaceTest
         Seconds(Settle);
         var pose = (screen.targetTween.LocalPosition, screen.targetTween.LocalScale.X, screen.canvasGroup.Alpha);
         Assert.Equal((new Vector3(10, 20, 0), 0.9f, 0.8f), pose);
+        Assert.True(screen.canvasGroup.Interactable);
+    }
+
+    [Theory]
+    [InlineData(AbsUICanvas.AnimType.Animation)]
+    [InlineData(AbsUICanvas.AnimType.Tween)]
+    public void AScreenWithItsOwnAnimationIsLockedAndKeptUntilThatEnds(AbsUICanvas.AnimType type)
+    {
+        // The second round is the cached screen's.
+        for (int round = 1; round <= 2; round++)
+        {
+            var screen = Open(SHOP, screen => GiveOwnAnimation(screen, type));
+            screen.OnClosePanel = () => story.Add("closed");
+            Seconds(OwnSeconds - 0.2f);
+            Assert.False(screen.canvasGroup.Interactable);
+            Seconds(Settle);
+            Assert.True(screen.canvasGroup.Interactable);
+
+            PressBack();
+            Assert.Equal((true, round - 1), (screen.Node.IsActive, story.Count(line => line == "closed")));
+            Seconds(OwnSeconds);
+            Assert.Equal((false, round), (screen.Node.IsActive, story.Count(line => line == "closed")));
+        }
+        Assert.Single(story, "start SHOP_1");
+    }
+
+    [Fact]
+    public void AnAnimatedScreenIgnoresTheBackKeyWhileItOpensButCanBeClosed()
+    {
+        var screen = Open(SHOP, screen => GiveOwnAnimation(screen, AbsUICanvas.AnimType.Animation));
+        PressBack();
+        Assert.True(manager.IsLayerExisted(SHOP));
+
+        screen.Close();
+        Seconds(OwnSeconds + Settle);
+        Assert.Same(screen, Open(SHOP));
+        Seconds(OwnSeconds + Settle);
         Assert.True(screen.canvasGroup.Interactable);
     }
 
@@ -142,6 +180,21 @@ public class ScreenTests : InterfaceTest
         Seconds(Settle);
     }
 
+    static void GiveOwnAnimation(AbsUICanvas screen, AbsUICanvas.AnimType type)
+    {
+        (screen.layerAnimType, screen.displayType) = (type, PopupDisplayType.Special);
+        if (type == AbsUICanvas.AnimType.Animation)
+            screen.Node.Add(
+                new Animator(
+                    new Clip("idle", 0),
+                    new Clip("open", OwnSeconds) { Events = [(1, screen.OnLayerOpenDone)] },
+                    new Clip("close", OwnSeconds) { Events = [(1, screen.OnLayerCloseDone)] }
+                )
+                    .On("OpenPopup", "open", from: "idle")
+                    .On("ClosePopup", "close")
+            );
+    }
+
     AbsUICanvas Open(UICanvasKey key, Action<AbsUICanvas>? author = null) =>
         manager.ShowLayer(key, () => Build(key, author))!;
 
@@ -161,5 +214,9 @@ public class ScreenTests : InterfaceTest
         public override void ShowLayer() => story.Add($"show {Node.Name}");
 
         public override void ReloadLayer() => story.Add($"reload {Node.Name}");
+
+        public override void SpecialMoveIn() => After(OwnSeconds, OnLayerOpenDone);
+
+        public override void SpecialMoveOut() => After(OwnSeconds, OnLayerCloseDone);
     }
 }

@@ -33,14 +33,19 @@ public sealed class SmartAdsBreakScrollView : Component
             ScrollToCell(index);
     }
 
-    /// <summary>Always turns forwards. An index past the last slot wraps round.</summary>
+    public void SelectPrevCell() => SelectCell(SelectedIndex - 1);
+
+    /// <summary>Turns the shorter way. An index past the last slot wraps round.</summary>
     public void ScrollToCell(int index)
     {
-        SelectedIndex = index;
-        goal += Wrap(index - goal, slots.Count);
+        UpdateSelection(index);
+        int mostBack = (slots.Count - 1) / 2;
+        goal += Wrap(index - goal + mostBack, slots.Count) - mostBack;
         scrolling?.Stop();
         scrolling = Tween.Value(Node, position, goal, ScrollSeconds, ShowAt).Eased(Ease.OutCubic);
     }
+
+    void UpdateSelection(int index) => SelectedIndex = index;
 
     void ShowAt(float newPosition)
     {
@@ -72,16 +77,18 @@ public sealed class SmartAdsBreakElement : Component
         if (slot == currentDataReward)
             return;
         currentDataReward = slot;
-        (imgAvatar.Sprite, txtAmount.Text) = slot.items switch
-        {
-            { Currency: { } currency, amount: var amount } => (
-                ResourceManager.Instance.GetCurrencyType(currency),
-                $"+{amount}"
-            ),
-            { ItemType: not null, amount: var id } => (ResourceManager.Instance.GetItemSpriteIconById(id), "+1"),
-            _ => (null, ""),
-        };
+        var (prize, pictures) = (slot.items, ResourceManager.Instance);
+        var (picture, count) =
+            prize.Currency is { } currency ? (pictures.GetCurrencyType(currency), prize.amount)
+            : prize.ItemType is not null ? (pictures.GetItemSpriteIconById(prize.amount), 1)
+            : (null, 0);
+        SetAvatar(picture);
+        SetText(picture is null ? "" : string.Format(StringHelper.PLUS_NUMBER, count));
     }
+
+    public void SetAvatar(Sprite? sprite) => imgAvatar.Sprite = sprite;
+
+    public void SetText(string text) => txtAmount.Text = text;
 
     /// <param name="position">Cells to the right of the middle.</param>
     public void UpdatePosition(float position) =>

@@ -9,11 +9,8 @@ public abstract class UIBaseAdsBreak : AbsUICanvas
 
     public override void ShowLayer() => isShowing = true;
 
-    public override void Close()
-    {
-        base.Close();
-        isShowing = false;
-    }
+    // Not in Close, since the screen manager can also hide it without asking.
+    public override void BeforeHideLayer() => isShowing = false;
 
     protected override void OnDestroy() => isShowing = false;
 

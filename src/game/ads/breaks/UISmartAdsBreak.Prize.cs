@@ -3,8 +3,6 @@ namespace SteadyHand.Game.Ads;
 // The prize is stored before anything is shown, so that it survives quitting during the ad.
 public sealed partial class UISmartAdsBreak
 {
-    const int CoinsForOwnedGun = 400;
-    const int CoinsForOwnedItem = 300;
     const float AfterPrizeSeconds = 0.3f;
     const float RiseSeconds = 0.5f;
     const float RiseHeight = 40;
@@ -34,7 +32,7 @@ public sealed partial class UISmartAdsBreak
 
     IEnumerator<Wait> CoRewardUser(Action onDone)
     {
-        ShowButtons(false);
+        canvasAllButton.SetActive(false);
         var prize = allReward.ElementAtOrDefault(currentIndex)?.items;
         if (prize is { ItemType: not null } && !UserProfileController.Instance.IsOwnThisItem(prize.amount))
             yield return Wait.For(PresentItem(prize.amount));
@@ -43,14 +41,14 @@ public sealed partial class UISmartAdsBreak
             if (prize?.Currency is { } currency)
                 AddCurrency(currency, prize.amount);
             else if (prize?.ItemType is not null)
-                AddCurrency(USER_DATA_BASIC.COIN, CoinsInsteadOf(prize.amount));
+                AddCurrency(
+                    USER_DATA_BASIC.COIN,
+                    RewardContent.CoinsForOwned(DefaultDataManager.Instance.GetItemType(prize.amount))
+                );
             yield return Wait.Seconds(AfterPrizeSeconds);
         }
         onDone();
     }
-
-    static int CoinsInsteadOf(int itemId) =>
-        DefaultDataManager.Instance.GetItemType(itemId) == ShopItemType.GUN ? CoinsForOwnedGun : CoinsForOwnedItem;
 
     IEnumerator<Wait> PresentItem(int id)
     {
@@ -71,7 +69,7 @@ public sealed partial class UISmartAdsBreak
     {
         UserProfileController.Instance.UpdateBaseItem(type, amount, "smartAdsBreak", "reward");
         AudioAssistant.Shot(NameSound.STARS);
-        txtAmountReward.Text = $"+{amount}";
+        txtAmountReward.Text = string.Format(StringHelper.PLUS_NUMBER, amount);
         imgAmountReward.Sprite = ResourceManager.Instance.GetCurrencyType(type);
         toRewardPos
             .SetActive(true)
@@ -87,32 +85,5 @@ public sealed partial class UISmartAdsBreak
                         countMoneyAfter: 1.4f
                     );
             });
-    }
-}
-
-static class ReelPrizes
-{
-    extension(RewardContent prize)
-    {
-        /// <summary>The player's value that it adds to, if it is a currency.</summary>
-        public USER_DATA_BASIC? Currency =>
-            prize.rewardType switch
-            {
-                MysteryRewardType.COIN => USER_DATA_BASIC.COIN,
-                MysteryRewardType.DECOR => USER_DATA_BASIC.DECOR_INTERIOR,
-                MysteryRewardType.DAILY_TICKET => USER_DATA_BASIC.DAILY_TICKET,
-                _ => null,
-            };
-
-        /// <summary>The shelf of the shop that it comes from, if it is an item.</summary>
-        public ShopItemType? ItemType =>
-            prize.rewardType switch
-            {
-                MysteryRewardType.GUN => ShopItemType.GUN,
-                MysteryRewardType.TRAIL_FX => ShopItemType.TRAIL_FX,
-                MysteryRewardType.CLEAN_PAD => ShopItemType.CLEANER,
-                MysteryRewardType.SPRAY_CAN => ShopItemType.FOARM_SPRAY,
-                _ => null,
-            };
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class UISmartAdsBreak : UIBaseAdsBreak
         base.ShowLayer();
         AudioAssistant.Shot(NameSound.STARS);
         SetSortOrder(SortingOrder);
-        Run(CoLoopSlot(isWatchedAds: false, () => ShowButtons(true)));
+        Run(CoLoopSlot(isWatchedAds: false, () => canvasAllButton.SetActive(true)));
     }
 
     void OnClickContinue() => Run(CoRewardUser(() => ShowAdThenClose(TrackingLocation.SmartAdsBreak)));
@@ -60,7 +60,7 @@ public sealed partial class UISmartAdsBreak : UIBaseAdsBreak
 
     IEnumerator<Wait> CoLoopSlot(bool isWatchedAds, Action onDone)
     {
-        ShowButtons(false);
+        canvasAllButton.SetActive(false);
         yield return Wait.Seconds(PauseSeconds);
         int rewardIndex = SpinWheelReward.Draw(allReward, isWatchedAds);
         while (currentIndex < rewardIndex + FullTurns * allReward.Length)
@@ -71,11 +71,5 @@ public sealed partial class UISmartAdsBreak : UIBaseAdsBreak
         yield return Wait.Seconds(PauseSeconds);
         currentIndex = rewardIndex;
         onDone();
-    }
-
-    void ShowButtons(bool isShown)
-    {
-        canvasAllButton.Alpha = isShown ? 1 : 0;
-        canvasAllButton.Interactable = canvasAllButton.BlocksPointer = isShown;
     }
 }

@@ -24,7 +24,7 @@ public sealed class UI_CollapsibleBreak : AbsUICanvas
 
     public static void ShowMREC(
         PositionShowMREC positionShowMrec = PositionShowMREC.Universal,
-        string location = "unknow"
+        string location = StringHelper.UNKNOWN
     )
     {
         if (

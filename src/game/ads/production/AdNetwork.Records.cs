@@ -44,6 +44,8 @@ public abstract partial class AdNetwork
         public static AdError Disconnected => new("", 0, AdsValues.AD_ERROR_DISCONNECTED);
         public static AdError TooSlow => new("", 0, AdsValues.AD_ERROR_TWO_SLOW);
 
+        public static AdError Of(AdFailure failure) => new(failure.Unit, failure.Code, failure.Message);
+
         public override string ToString() => $"Unit: {UnitId}, Code: {Code}, Message: {Message}";
     }
 

@@ -23,9 +23,11 @@ public sealed class GDPRButton : Component
             Log.Error("Cant find GDPR Manager");
             return;
         }
-        manager.onLoadedFormDone = UpdateButtonShowState;
+        manager.onLoadedFormDone = OnLoadedForm;
         manager.ReloadPrivacyOption();
     }
+
+    void OnLoadedForm(bool isReady) => UpdateButtonShowState(isReady);
 
     void UpdateButtonShowState(bool isShow)
     {

@@ -3,7 +3,9 @@ namespace SteadyHand.Game.Core;
 /// <summary>Probes a web page, for devices that report no network although they have one.</summary>
 public sealed class CheckConnection : SingletonMonoBehavior<CheckConnection>
 {
-    string url = "https://example.com/";
+    public const string DefaultUrl = "https://example.com/";
+
+    string url = DefaultUrl;
     bool thereIsConnection;
     Routine? coChecking;
 

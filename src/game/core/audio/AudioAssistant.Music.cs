@@ -3,7 +3,6 @@ namespace SteadyHand.Game.Core;
 public sealed partial class AudioAssistant
 {
     const string KEY_MUSIC_VOLUME = "Music Volume";
-    const string MusicOffKey = "music_mute";
     const float SwitchFadeSeconds = 1;
 
     readonly AudioSource music = new() { Loop = true };
@@ -43,7 +42,7 @@ public sealed partial class AudioAssistant
     public void MuteMusic()
     {
         mute = !mute;
-        PlayerPrefsX.SetBool(MusicOffKey, mute);
+        PlayerPrefsX.SetBool(StringHelper.MUSIC_MUTE, mute);
         Store.Flush();
 
         // A fade-out that ran on would mute music that has been switched back on.

@@ -5,9 +5,6 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
 {
     const string KEY_SFX_VOLUME = "SFX Volume";
 
-    // The misspelt key is in players' saves; correcting it would reset their choice.
-    const string EffectsOffKey = "quite_mod";
-
     /// <summary>What one frame counts for in the fades and the mix buffer, whatever the frame rate.</summary>
     const float timeUnScaleDentaTime = 0.02f;
 
@@ -49,7 +46,7 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
     public void MuteSFX()
     {
         SetEffectsOff(!sfx_mode);
-        PlayerPrefsX.SetBool(EffectsOffKey, sfx_mode);
+        PlayerPrefsX.SetBool(StringHelper.SFX, sfx_mode);
         Store.Flush();
     }
 
@@ -59,10 +56,10 @@ public sealed partial class AudioAssistant(AudioAssistantData audioData) : Singl
         if (IsDestroyed)
             return;
         Node.With(music).With(sfx).With(loopSource);
-        music.Mute = mute = PlayerPrefsX.GetBool(MusicOffKey);
+        music.Mute = mute = PlayerPrefsX.GetBool(StringHelper.MUSIC_MUTE);
         ChangeMusicVolume(musicVolume);
         sfxVolume = StoredVolume(KEY_SFX_VOLUME, DataConfig.MUSIC_VOLUME_MAX);
-        SetEffectsOff(PlayerPrefsX.GetBool(EffectsOffKey));
+        SetEffectsOff(PlayerPrefsX.GetBool(StringHelper.SFX));
         Outside.Haptics.Enabled = HapticButton.IsOn;
     }
 

@@ -8,7 +8,7 @@ public abstract class SettingSwitch(Node objOn, Node objOff) : Component
     protected abstract void Flip();
 
     protected static void Report(string eventName, string buttonName) =>
-        TrackingConstants.LogWithUINameNButtonName(eventName, "setting", buttonName);
+        TrackingConstants.LogWithUINameNButtonName(eventName, StringHelper.UI_SETTING, buttonName);
 
     protected override void OnCreate() =>
         Node.Require<Button>().Clicked += () =>
@@ -44,12 +44,12 @@ public sealed class MuteButton(TypeVolumeButton typeVolumeButton, Node objOn, No
         if (typeVolumeButton == TypeVolumeButton.SFX)
         {
             AudioAssistant.Instance.MuteSFX();
-            Report("bc_setting_sound", "btnSound");
+            Report(TrackingConstants.bc_setting_sound, "btnSound");
         }
         else
         {
             AudioAssistant.Instance.MuteMusic();
-            Report("bc_setting_music", "btnMusic");
+            Report(TrackingConstants.bc_setting_music, "btnMusic");
         }
     }
 }
@@ -67,6 +67,6 @@ public sealed class HapticButton(Node objOn, Node objOff) : SettingSwitch(objOn,
         PlayerPrefsX.SetBool(StateKey, !IsOn);
         Store.Flush();
         Outside.Haptics.Enabled = IsOn;
-        Report("bc_setting_haptic", "btnHaptic");
+        Report(TrackingConstants.bc_setting_haptic, "btnHaptic");
     }
 }

@@ -3,8 +3,8 @@ namespace SteadyHand.Game.Core;
 /// <summary>A stack of spare objects. It makes none: a caller who gets null makes one and stores it when done.</summary>
 public sealed class ObjectPooling<T>(
     int initialBufferSize = 0,
-    Action<T>? resetAction = null,
-    Action<T?>? onetimeInitAction = null
+    Action<T>? m_resetAction = null,
+    Action<T?>? m_onetimeInitAction = null
 )
     where T : class
 {
@@ -15,9 +15,9 @@ public sealed class ObjectPooling<T>(
     public T? New()
     {
         if (m_objectStack.TryPop(out var spare))
-            resetAction?.Invoke(spare);
+            m_resetAction?.Invoke(spare);
         else
-            onetimeInitAction?.Invoke(null);
+            m_onetimeInitAction?.Invoke(null);
         return spare;
     }
 

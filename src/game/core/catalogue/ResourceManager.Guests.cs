@@ -21,6 +21,17 @@ public sealed partial class ResourceManager
 
     public int GetCurrentGuestIndex => currentGuestIndex;
 
+    EmojiData[] allGuestsEmojiAssets =>
+        field ??= [.. GuestTemplate.All.Select(look => new EmojiData(new FaceArt(look), EmojiData.UsualBands))];
+
+    /// <summary>Before any guest has been picked, the first one's.</summary>
+    public EmojiData GetEmojiSkeletonDataAsset(int index) => allGuestsEmojiAssets.AtClamped(index);
+
+    public EmojiData GetEmojiSkeletonDataAssetCurrent() => GetEmojiSkeletonDataAsset(currentGuestIndex);
+
+    public CanvasRequest GetInstanceCanvasRequest(Node parent) =>
+        parent.Add(CanvasRequestLayout.Build(GameManager.isEnableGachaMode)).Require<CanvasRequest>();
+
     public void UpdateNoelTheme()
     {
         if (RemoteConfig.Instance.isEnableNoelTheme == 1)
@@ -33,6 +44,13 @@ public sealed partial class ResourceManager
         currentGuestIndex = PickGuest();
         OnGuestIndexChange?.Invoke(currentGuestIndex);
         return allAvaialbleGuest[currentGuestIndex];
+    }
+
+    void AddGuests()
+    {
+        allAvaialbleGuest = [.. GuestTemplate.All.Where(look => !look.Seasonal).Select(GuestTemplate.Define)];
+        allRefNoelGuest = [.. GuestTemplate.All.Where(look => look.Seasonal).Select(GuestTemplate.Define)];
+        TattooMaterials.Rehearse();
     }
 
     static ShopItemRarity RollRarity()

@@ -13,6 +13,7 @@ public sealed partial class ResourceManager
 
     readonly Dictionary<AssetReference, AssetHandle<Sprite>> preloaded = [];
     Sprite?[] thumbnails = [];
+    Sprite?[] allThumbnailGenreLevel = [];
     int lastIndexBadTattoo = -1;
 
     public Texture clearTexture => field ??= new Texture(Pixels.Generate(1, 1, _ => Color.Clear));
@@ -29,7 +30,7 @@ public sealed partial class ResourceManager
         : mode == LevelMode.Piercing ? sprPiercing
         : thumbnails.ElementAtOrDefault(Tables.GetIndexOfLevelById(idLevel));
 
-    public Sprite? GetGenreThumbnail(LevelGenre genre) => GetRefImageLevel(GenreEmblems[(int)genre]);
+    public Sprite? GetGenreThumbnail(LevelGenre genre) => allThumbnailGenreLevel[(int)genre];
 
     public int GetRandomIndexBadTattoo() =>
         lastIndexBadTattoo = Utils.DrawUntil(
@@ -75,6 +76,7 @@ public sealed partial class ResourceManager
         [
             .. Levels.Select(level => level.DesignPath is { } path ? new Sprite(VectorArt.Load(path)) : null),
         ];
+        allThumbnailGenreLevel = [.. GenreEmblems.Select(id => GetRefImageLevel(id))];
         allRefBadTattooSprite = [.. LevelSource.DesignFiles(LevelSource.BotchedFolder).Select(DefinePicture)];
     }
 

@@ -46,16 +46,4 @@ public sealed partial class ResourceManager : SingletonMonoBehavior<ResourceMana
     }
 
     protected override void OnDestroy() => ReleaseAsyncResourcesArray(allRefBadTattooSprite);
-
-    /// <summary>Fills <see cref="allRefBaseLevels"/> and <see cref="allRefLevelOutline"/> for every design.</summary>
-    partial void AddTattooLevels();
-
-    /// <summary>Fills <see cref="allRefBaseLevels"/> for every piercing.</summary>
-    partial void AddPiercingLevels();
-
-    /// <summary>Fills the lists of tool templates, trails and icons.</summary>
-    partial void AddTools();
-
-    /// <summary>Fills <see cref="allAvaialbleGuest"/> and <see cref="allRefNoelGuest"/>.</summary>
-    partial void AddGuests();
 }

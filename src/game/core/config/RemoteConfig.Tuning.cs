@@ -33,7 +33,7 @@ public sealed partial class RemoteConfig
 
     public int PercentGunTattooGainEchTimeWin = 25; // percent of progress to the next tool per won level
 
-    public string ServerCheckInternet = "https://example.com/"; // address of the connectivity probe
+    public string ServerCheckInternet = CheckConnection.DefaultUrl; // address of the connectivity probe
     public string minVersionAllow = ""; // oldest version allowed to run
     public string listAllUnSupportDevice = "Mali-G52"; // comma list of GPU names without the new polishing style
 

@@ -73,20 +73,25 @@ public sealed partial class DefaultDataManager : SingletonMonoBehavior<DefaultDa
         allSpinRewardData = source.Table<SpinWheelReward>(
             nameof(RemoteConfig.dataLuckySpin),
             "lucky-wheel",
-            HasSoundWeights
+            IsSoundWheel
         );
         allSmartAdsData = source.Table<SpinWheelReward>(
             nameof(RemoteConfig.dataSmartAdsbreak),
             "ad-break-reel",
-            HasSoundWeights
+            IsSoundWheel
         );
         allMysteryBoxDatas = JsonHelper.ReadBuiltIn<MysteryBoxData>("mystery-boxes");
         listOnOffCollapseBanner = source.Lenient(nameof(RemoteConfig.onAndOffTimeCollapse));
         arrayPositionShowMREC = source.Positional(nameof(RemoteConfig.arrayPositionShowMrec), needsComma: true);
     }
 
-    static bool HasSoundWeights(SpinWheelReward[] slots) =>
+    static bool IsSoundWheel(SpinWheelReward[] slots) =>
         slots.All(slot =>
-            slot is { probabilityNormal: >= 0 and <= ushort.MaxValue, probabilityWatchAds: >= 0 and <= ushort.MaxValue }
+            slot
+                is {
+                    items.amount: >= 0,
+                    probabilityNormal: >= 0 and <= ushort.MaxValue,
+                    probabilityWatchAds: >= 0 and <= ushort.MaxValue
+                }
         ) && slots.Any(slot => slot.probabilityNormal > 0 || slot.probabilityWatchAds > 0);
 }

@@ -6,7 +6,6 @@ namespace SteadyHand.Game.Core;
 public sealed partial class UserProfileController
 {
     const string FirstRunKey = "KeyFirstTimePlayGame";
-    const string DayCounterKey = "KEY_SAVE_DAY_PLAY_COUNTER";
     const int StartingTickets = 2;
     const int MostStars = 3;
     const int HighestInterior = 19;
@@ -60,9 +59,9 @@ public sealed partial class UserProfileController
 
     static void CountDay()
     {
-        if (Store.GetInt(DayCounterKey) == Clock.Now.DayOfYear)
+        if (Store.GetInt(StringHelper.KEY_SAVE_DAY_PLAY_COUNTER) == Clock.Now.DayOfYear)
             return;
-        Store.SetInt(DayCounterKey, Clock.Now.DayOfYear);
+        Store.SetInt(StringHelper.KEY_SAVE_DAY_PLAY_COUNTER, Clock.Now.DayOfYear);
         SetDataUserSimple(DAY_PLAY, Sum(GetDataUserSimple(DAY_PLAY), 1));
     }
 

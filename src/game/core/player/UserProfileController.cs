@@ -1,12 +1,11 @@
 using static SteadyHand.Game.Core.USER_DATA_BASIC;
+using static SteadyHand.Game.Ui.StringHelper;
 
 namespace SteadyHand.Game.Core;
 
 /// <summary>Owns the player's record: every change is stored at once, reported and announced.</summary>
 public sealed partial class UserProfileController : SingletonMonoBehavior<UserProfileController>
 {
-    // Misspelt, but the dashboards filter by it.
-    const string Unknown = "unknow";
     const string IncomeKey = "KEY_SAVE_PROPERTIES_INCOME_COIN";
     const string OutcomeKey = "KEY_SAVE_PROPERTIES_OUTCOME_COIN";
 
@@ -18,9 +17,9 @@ public sealed partial class UserProfileController : SingletonMonoBehavior<UserPr
     public void UpdateBaseItem(
         USER_DATA_BASIC type,
         int quantity,
-        string location = Unknown,
-        string manner = Unknown,
-        string reward = Unknown
+        string location = UNKNOWN,
+        string manner = UNKNOWN,
+        string reward = UNKNOWN
     )
     {
         Data[type] = IsAmount(type) ? Sum(Data[type], quantity) : quantity;
@@ -33,7 +32,7 @@ public sealed partial class UserProfileController : SingletonMonoBehavior<UserPr
 
     public bool IsOwnThisItem(int id) => Data.allItemOwned.Contains(id);
 
-    public void UnlockItem(int id, string location = Unknown, string manner = Unknown)
+    public void UnlockItem(int id, string location = UNKNOWN, string manner = UNKNOWN)
     {
         Data.allItemOwned.Add(id);
         PlayerPrefManager.SetStateOwned(id);
@@ -42,7 +41,7 @@ public sealed partial class UserProfileController : SingletonMonoBehavior<UserPr
         Store.Flush();
 
         var item = DefaultDataManager.Instance.GetItemDataById(id);
-        if (ResourceTypeOf(item.shopItemType) is { } resourceType)
+        if (GET_ITEM_TYPE(item.shopItemType) is not UNKNOWN and var resourceType)
             TrackingConstants.LogResourcesIncome(location, manner, resourceType, item.nameItem, 1);
     }
 
@@ -110,19 +109,8 @@ public sealed partial class UserProfileController : SingletonMonoBehavior<UserPr
         TrackingConstants.SetUserProperty(property, lifetime);
 
         if (quantity > 0)
-            TrackingConstants.LogResourcesIncome(location, manner, "cash", "coin", quantity);
+            TrackingConstants.LogResourcesIncome(location, manner, RESOURCE_TYPE_CASH, "coin", quantity);
         else if (quantity < 0)
-            TrackingConstants.LogResourcesOutcome(location, reward, "cash", -quantity);
+            TrackingConstants.LogResourcesOutcome(location, reward, RESOURCE_TYPE_CASH, -quantity);
     }
-
-    static string? ResourceTypeOf(ShopItemType type) =>
-        type switch
-        {
-            ShopItemType.GUN => "tattoo_gun",
-            ShopItemType.FOARM_SPRAY => "spray",
-            ShopItemType.CLEANER => "sponge",
-            ShopItemType.TRAIL_FX => "trail",
-            ShopItemType.LAZER_GUN => "lazer",
-            _ => null,
-        };
 }

@@ -27,6 +27,30 @@ public sealed class RewardContent(MysteryRewardType rewardType = default, int am
 
     /// <summary>How much of a currency, or the id of an item.</summary>
     public int amount = amount;
+
+    /// <summary>The player's value that it adds to, if it is a currency.</summary>
+    public USER_DATA_BASIC? Currency =>
+        rewardType switch
+        {
+            MysteryRewardType.COIN => USER_DATA_BASIC.COIN,
+            MysteryRewardType.DECOR => USER_DATA_BASIC.DECOR_INTERIOR,
+            MysteryRewardType.DAILY_TICKET => USER_DATA_BASIC.DAILY_TICKET,
+            _ => null,
+        };
+
+    /// <summary>The shelf of the shop that it comes from, if it is an item.</summary>
+    public ShopItemType? ItemType =>
+        rewardType switch
+        {
+            MysteryRewardType.GUN => ShopItemType.GUN,
+            MysteryRewardType.TRAIL_FX => ShopItemType.TRAIL_FX,
+            MysteryRewardType.CLEAN_PAD => ShopItemType.CLEANER,
+            MysteryRewardType.SPRAY_CAN => ShopItemType.FOARM_SPRAY,
+            _ => null,
+        };
+
+    /// <summary>What is paid in place of an item that the player has already.</summary>
+    public static int CoinsForOwned(ShopItemType type) => type == ShopItemType.GUN ? 400 : 300;
 }
 
 /// <summary>A weighted slot of the lucky wheel or of the ad-break reel.</summary>

@@ -25,7 +25,7 @@ public sealed partial class GameManager
     public static void LevelUpUser(bool isInstantUpdate)
     {
         if (isInstantUpdate)
-            Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_USER_LEVEL, PlayerLevel + 1, "unknow", "unknow", "unknow");
+            Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_USER_LEVEL, PlayerLevel + 1);
         else
             PlayerPrefManager.SetDataUserSimple(USER_DATA_BASIC.CURRENT_USER_LEVEL, PlayerLevel + 1);
     }

@@ -86,7 +86,7 @@ public sealed partial class GameManager : SingletonMonoBehavior<GameManager>, II
     {
         if (Remote.isEnableNoelTheme != 1 || Player.GetBaseItem(USER_DATA_BASIC.CURRENT_TRAIL_FX) != DefaultTrailId)
             return;
-        Player.UnlockItem(SnowTrailId, "unknow", "unknow");
-        Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_TRAIL_FX, SnowTrailId, "unknow", "unknow", "unknow");
+        Player.UnlockItem(SnowTrailId);
+        Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_TRAIL_FX, SnowTrailId);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class ResourceManager
             ? Chance.Range(0, GetAllSpecialColorAvailable)
             : Math.Clamp(index, 0, GetAllSpecialColorAvailable - 1);
 
-    partial void AddTattooLevels()
+    void AddTattooLevels()
     {
         foreach (var level in Levels)
         {

@@ -32,7 +32,7 @@ public sealed partial class ResourceManager
 
     public AnimPiercing GetInstanceOfAnimPiercing() => AtPen(AnimPiercing.Build()).Require<AnimPiercing>();
 
-    partial void AddPiercingLevels()
+    void AddPiercingLevels()
     {
         foreach (var level in Levels.Where(level => level.Mode == LevelMode.Piercing))
             allRefBaseLevels[level.Index] = Assets.DefineTemplate(

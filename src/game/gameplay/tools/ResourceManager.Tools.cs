@@ -16,7 +16,7 @@ public sealed partial class ResourceManager
         (ClearingTools.BarberRazor, null),
     ];
 
-    partial void AddTools()
+    void AddTools()
     {
         Rehearsal.AddMesh(ToolMaterials.Body);
         var guns = Enumerable.Range(0, Guns.Count);

@@ -91,7 +91,7 @@ public sealed partial class UI_InGame
         Spotlight(
             cell.Node,
             rectDesTut,
-            Translation.OfKey("DES_SPECIAL_COLOR", "Click to enable\nSpecial color"),
+            Translation.OfKey(nameof(StringHelper.DES_SPECIAL_COLOR), StringHelper.DES_SPECIAL_COLOR),
             ShowTheChooser
         );
 
@@ -101,7 +101,7 @@ public sealed partial class UI_InGame
             Spotlight(
                 specialChooseController.Node,
                 rectDesTut,
-                Translation.OfKey("DES_SPECIAL_COLOR_2", "There are so many type\nSpecial color"),
+                Translation.OfKey(nameof(StringHelper.DES_SPECIAL_COLOR_2), StringHelper.DES_SPECIAL_COLOR_2),
                 null
             );
         }

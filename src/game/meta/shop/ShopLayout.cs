@@ -80,7 +80,7 @@ static class ShopLayout
     static Node Buttons(UI_Shop shop) =>
         Group(
                 Group(
-                        Theme.Button("SELECT", Tone.Go, out shop.btnEquip).Width(600).NeverGrey(),
+                        Theme.Button(StringHelper.SELECT, Tone.Go, out shop.btnEquip).Width(600).NeverGrey(),
                         Theme.AdButton("CLAIM", Tone.Ad, out shop.btnWatchAdsToClaim).Width(600)
                     )
                     .As(out shop.objBoughtItem),

@@ -41,9 +41,9 @@ public sealed partial class UI_Shop
     public void SetIsCurrentEquip(bool isEquip)
     {
         if (isEquip)
-            ShowState("SELECTED", "SELECTED", SelectedColor);
+            ShowState(nameof(StringHelper.SELECTED), StringHelper.SELECTED, SelectedColor);
         else
-            ShowEquipButton(isLive: true, Color.White).Translate("SELECT");
+            ShowEquipButton(isLive: true, Color.White).Translate(StringHelper.SELECT);
     }
 
     public void SetWinLevelToUnlock(bool isCached)
@@ -53,7 +53,7 @@ public sealed partial class UI_Shop
         btnWatchAdsToClaim.Node.SetActive(isCached);
     }
 
-    public void SetUnlockAtLevel() => ShowState("LOCKED", "LOCKED", LockedColor);
+    public void SetUnlockAtLevel() => ShowState(nameof(StringHelper.LOCKED), StringHelper.LOCKED, LockedColor);
 
     public void SetDailyReward() => ShowState("DAILY_REWARD", "DAILY REWARD", Palette.Ink);
 

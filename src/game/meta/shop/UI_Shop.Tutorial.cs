@@ -56,7 +56,7 @@ public sealed partial class UI_Shop
         bool isChosen = false;
         Spotlight(
             currentShop.GetElementRect(TutorialGun),
-            Translation.OfKey("DES_GOTO_SHOP", "Something inside,\nLet's find it out"),
+            Translation.OfKey(nameof(StringHelper.DES_GOTO_SHOP), StringHelper.DES_GOTO_SHOP),
             () =>
             {
                 currentShop.OnClickAElement(TutorialGun);
@@ -71,7 +71,7 @@ public sealed partial class UI_Shop
         yield return Wait.Until(() => isChosen);
         Spotlight(
             (isOwned ? btnEquip : btnBuyByCoin).Node,
-            Translation.OfKey("DES_GOTO_SHOP_V2", "Try buy your first item"),
+            Translation.OfKey(nameof(StringHelper.DES_GOTO_SHOP_V2), StringHelper.DES_GOTO_SHOP_V2),
             isOwned ? OnClickEquip : () => BuyOnTheHouse(gun.price)
         );
     }

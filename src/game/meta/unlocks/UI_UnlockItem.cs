@@ -148,7 +148,7 @@ public sealed class UI_UnlockItem : AbsUICanvas
 
     public void ShowNewItem()
     {
-        txtTitle.TranslateKey("TITLE_CONGRATULATION", "Congratulation!");
+        txtTitle.TranslateKey(nameof(StringHelper.TITLE_CONGRATULATION), StringHelper.TITLE_CONGRATULATION);
         buttonGroup.SetActive(false);
         btnNoThanks.Node.SetActive(false);
         AudioAssistant.Shot(NameSound.CLICK_CONFIRM);

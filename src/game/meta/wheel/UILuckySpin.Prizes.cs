@@ -2,8 +2,6 @@ namespace SteadyHand.Game.Meta;
 
 public sealed partial class UILuckySpin
 {
-    const int CoinsForOwnedGun = 400;
-    const int CoinsForOwnedItem = 300;
     const float ItemDelaySeconds = 0.5f;
     const float ItemFadeSeconds = 0.3f;
 
@@ -39,7 +37,7 @@ public sealed partial class UILuckySpin
                 Player.UpdateBaseItem(prize.Currency!.Value, prize.amount, TrackingLocation.LuckySpin, "reward");
                 break;
             case MysteryRewardType.GUN or MysteryRewardType.TRAIL_FX:
-                int coins = prize.rewardType == MysteryRewardType.GUN ? CoinsForOwnedGun : CoinsForOwnedItem;
+                int coins = RewardContent.CoinsForOwned(prize.ItemType!.Value);
                 if (Player.IsOwnThisItem(prize.amount) || !Tables.IsCurrentVersionGameHasThisItem(prize.amount))
                     return Pay(new RewardContent(MysteryRewardType.COIN, coins));
                 Player.UnlockItem(prize.amount);

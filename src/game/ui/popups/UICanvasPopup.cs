@@ -43,7 +43,7 @@ public sealed class UICanvasPopup : AbsUICanvas
         OpenNoInternet(isOk =>
         {
             if (isOk)
-                TrackingConstants.LogWithCurrentLevel("check_network_click");
+                TrackingConstants.LogWithCurrentLevel(TrackingConstants.check_network_click);
         });
 
     public static void OpenPopupMustUpdateGame() =>

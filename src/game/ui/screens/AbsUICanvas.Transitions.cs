@@ -68,6 +68,10 @@ public abstract partial class AbsUICanvas
             return;
         }
         (isLayerAnimOpenDone, anim.Enabled, canvasGroup.Interactable) = (false, true, false);
+
+        // A cached screen's animator was paused at the end of its closing.
+        if (key == AnimKey.OpenPopup)
+            anim.Rewind();
         anim.Trigger(key.ToString());
     }
 

@@ -9,7 +9,7 @@ sealed class AudioAdIcon(Node place) : Component
     const float Seconds = 8;
     const float Side = 170;
 
-    static readonly AudioClip Jingle = AudioClip.Once("ad jingle", 3.6f, RecordJingle);
+    internal static readonly AudioClip Jingle = AudioClip.Once("ad jingle", 3.6f, RecordJingle);
 
     readonly AudioSource speaker = new() { Clip = Jingle, Volume = 0.6f };
     Node tile = null!;

@@ -40,7 +40,7 @@ public sealed partial class AdMax : AdNetwork
             Currency = AdsValues.AD_REVENUE_CURRENCY,
         };
 
-    public static AdError MaxAdErrorToAdError(AdFailure failure) => new(failure.Unit, failure.Code, failure.Message);
+    public static AdError MaxAdErrorToAdError(AdFailure failure) => AdError.Of(failure);
 
     public override void Init()
     {
@@ -95,7 +95,8 @@ public sealed partial class AdMax : AdNetwork
 
     public override void DestroyBanner() => Banner?.Destroy();
 
-    public override void SetBannerPosition(BannerPosition position) => Banner?.Edge = GetMaxBannerPosition();
+    public override void SetBannerPosition(BannerPosition position) =>
+        Outside.Mediation.Banner(BannerAdUnitId).Edge = GetMaxBannerPosition();
 
     public override void CreateMRecAd()
     {

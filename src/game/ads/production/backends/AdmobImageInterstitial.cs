@@ -46,7 +46,7 @@ public sealed class AdmobImageInterstitial : Component
         Unit.LoadFailed += failure =>
         {
             Loading = false;
-            Events.AdLoadFailedEvent(SecondNetworkRecords.Error(failure));
+            Events.AdLoadFailedEvent(AdNetwork.AdError.Of(failure));
         };
         Unit.Clicked += _ => Events.AdClickedEvent(Info);
         Unit.Shown += _ => Events.AdShowedEvent(Info);
@@ -58,7 +58,7 @@ public sealed class AdmobImageInterstitial : Component
         Unit.ShowFailed += (_, failure) =>
         {
             Load();
-            Events.AdShowFailedEvent(Info, SecondNetworkRecords.Error(failure));
+            Events.AdShowFailedEvent(Info, AdNetwork.AdError.Of(failure));
         };
         Unit.Paid += ad =>
             Events.AdPaidEvent(

@@ -29,7 +29,7 @@ public sealed class BannerCollapsibleAdmob : BannerCollapsibleNetwork
         _bannerView.LoadFailed += failure =>
         {
             _isReplacement = true;
-            Events.OnAdLoadFailedEvent(SecondNetworkRecords.Error(failure));
+            Events.OnAdLoadFailedEvent(AdNetwork.AdError.Of(failure));
         };
         _bannerView.Paid += ad => After(ImpressionDelay, () => ReportImpression(ad));
         _bannerView.Clicked += ad => Events.OnAdClickedEvent(Info(ad), IsCollapsible);

@@ -15,8 +15,6 @@ static class SecondNetworkRecords
             UnitId = unit,
         };
 
-    public static AdError Error(AdFailure failure) => new(failure.Unit, failure.Code, failure.Message);
-
     public static AdImpressionData Payment(ServedAd ad, string format) =>
         new()
         {

@@ -45,8 +45,8 @@ public sealed class ShopPreviewItemManager : Component
         objAura.SetActive(item.shopItemType != ShopItemType.TRAIL_FX);
         imgPreviewNotAvailable.Sprite = Catalogue.GetItemSpriteIconById(item.id);
         txtReachLevelToUnlock.TranslateKey(
-            "FORMAT_REACH_LEVEL_TO_UNLOCK",
-            "Reach level {0} to unlock",
+            nameof(StringHelper.FORMAT_REACH_LEVEL_TO_UNLOCK),
+            StringHelper.FORMAT_REACH_LEVEL_TO_UNLOCK,
             item.unlockAtLevel
         );
     }
