@@ -32,7 +32,6 @@ public sealed partial class PiercingLevel : BaseLevel
     {
         base.DestroyLevel();
         Guest?.Relax();
-        View.CutTo(GameplayCameraManager.DesignPattern);
     }
 
     protected override void OnUserForceToMainMenu()

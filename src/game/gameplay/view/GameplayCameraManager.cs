@@ -29,6 +29,8 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     public Camera GameCamera => gameCamera;
     public Vector2 GetGameCameraPosition => gameCamera.Node.Position.XY();
 
+    CameraFocusPattern WinPattern => GameManager.isBigTattooLevel ? cameraWinBigLevel : cameraWinPattern;
+
     float Narrowing => Math.Max(1, standAspect / gameCamera.Aspect);
 
     /// <summary>A screen narrower than 9:16 keeps the pattern's width instead of its height.</summary>
@@ -73,7 +75,7 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
         if (GameManager.Instance.currentLevelMode == LevelMode.Piercing)
             ZoomTo(gameCamera.OrthographicSize * 0.9f, FramingSeconds).Eased(Ease.OutSine);
         else
-            HandleCamera(GameManager.isBigTattooLevel ? cameraWinBigLevel : cameraWinPattern);
+            HandleCamera(WinPattern);
     }
 
     public void StartZoomOutForChooseSpecialColor()
@@ -115,12 +117,7 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
         Math.Clamp(Math.Max(bounds.Width, bounds.Height), SizeOf(camerMinPattern), SizeOf(cameraMaxPattern));
 
     /// <summary>Unseen, so that a level does not open with a swoop from wherever the last one ended.</summary>
-    void StandBack()
-    {
-        ShowWin();
-        zoom!.Complete();
-        move!.Complete();
-    }
+    void StandBack() => CutTo(WinPattern);
 
     void KeepWidth()
     {
