@@ -35,14 +35,6 @@ public static partial class Theme
         [CallerArgumentExpression(nameof(button))] string name = ""
     ) => Button(text, tone, out button, "ad", name);
 
-    public static Node PriceButton(
-        out Button button,
-        out Label price,
-        string icon = "coin",
-        [CallerArgumentExpression(nameof(button))] string name = "",
-        [CallerArgumentExpression(nameof(price))] string priceName = ""
-    ) => Button("", Tone.Reward, out button, icon, name).As(out price, priceName);
-
     public static Node IconButton(
         string icon,
         Tone tone,

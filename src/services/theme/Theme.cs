@@ -54,14 +54,6 @@ public static partial class Theme
         return node;
     }
 
-    /// <summary>For a text whose key in the language tables is not its English wording.</summary>
-    public static Node Keyed(this Node node, string key)
-    {
-        var label = node.Require<Label>();
-        label.TranslateKey(key, label.English);
-        return node;
-    }
-
     /// <summary>A name in content/art/icons, or with a slash a path in content/art; either without ".svg".</summary>
     public static Sprite Art(string name) => Sprite.Load(name.Contains('/') ? name : $"icons/{name}");
 

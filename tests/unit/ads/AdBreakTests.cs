@@ -16,7 +16,7 @@ public sealed class AdBreakTests : AdsTest
         SpinWheelReward[] slots = [.. weights.Select(weight => new SpinWheelReward { probabilityNormal = weight })];
         var wins = new int[slots.Length];
         for (int i = 0; i < Draws; i++)
-            wins[SpinWheelReward.Draw(slots, isWatchedAds: false)]++;
+            wins[SpinWheelReward.GetRandomTarget(slots, isWatchedAds: false)]++;
         Assert.All(
             weights.Zip(wins),
             slot => Assert.InRange(slot.Second * weights.Sum(), slot.First * Draws * 0.9, slot.First * Draws * 1.1)

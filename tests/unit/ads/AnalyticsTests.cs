@@ -74,6 +74,18 @@ public sealed class AnalyticsTests : AdsTest
     }
 
     [Fact]
+    public void OnlyTheFirstThreeReturnsAreReportedAndEachRunCountsOnce()
+    {
+        for (int run = 0; run < 5; run++)
+        {
+            Boot();
+            TrackingSessionPlay.TrackingSessionComeback();
+            TrackingSessionPlay.TrackingSessionComeback();
+            Assert.Equal(Math.Min(run, 3), Reports().Count(report => report.Name.StartsWith("user_session_")));
+        }
+    }
+
+    [Fact]
     public void ADoubleTapIsOneClick()
     {
         Boot();

@@ -62,7 +62,7 @@ public sealed partial class UISmartAdsBreak : UIBaseAdsBreak
     {
         canvasAllButton.SetActive(false);
         yield return Wait.Seconds(PauseSeconds);
-        int rewardIndex = SpinWheelReward.Draw(allReward, isWatchedAds);
+        int rewardIndex = SpinWheelReward.GetRandomTarget(allReward, isWatchedAds);
         while (currentIndex < rewardIndex + FullTurns * allReward.Length)
         {
             scrollView.ScrollToCell(++currentIndex);

@@ -61,7 +61,7 @@ public sealed class SpinWheelReward
     public int probabilityWatchAds = 1;
 
     /// <summary>Draws a slot, each with its weight's share of the chance.</summary>
-    public static int Draw(IReadOnlyList<SpinWheelReward> slots, bool isWatchedAds)
+    public static int GetRandomTarget(IReadOnlyList<SpinWheelReward> slots, bool isWatchedAds)
     {
         int[] weights = [.. slots.Select(slot => Math.Max(0, slot.GetProbability(isWatchedAds)))];
         long draw = Chance.Generator.NextInt64(weights.Sum(weight => (long)weight));

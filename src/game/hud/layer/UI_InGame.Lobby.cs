@@ -136,7 +136,7 @@ public sealed partial class UI_InGame
         TrackingSessionPlay.TrackingSessionComeback();
         LogWithUINameNButtonName(
             bc_setting,
-            Game.currentState == GameState.Lobby ? "main_menu" : "game_play",
+            Game.currentState == GameState.Lobby ? StringHelper.UI_NAME_MAIN_MENU : StringHelper.UI_NAME_GAMEPLAY,
             "btn_setting"
         );
     }
@@ -147,7 +147,7 @@ public sealed partial class UI_InGame
         LogWithCurrentLevelAndLevelName(shop_btn_click);
         TrackingSessionPlay.TrackingSessionComeback();
         LogOneTimeEvent(FTUE_click_shop);
-        LogWithUINameNButtonName(bc_shop, "main_menu", "btnShop");
+        LogWithUINameNButtonName(bc_shop, StringHelper.UI_NAME_MAIN_MENU, "btnShop");
     }
 
     static void OnClickDecorate()

@@ -23,7 +23,7 @@ public sealed partial class UI_InGame
         if (Remote.isEnableWarningNoInternet == 1 && Game.IsAllowWarningInternetCheck() && !IsOnline)
         {
             UICanvasPopup.OpenPopupWarningByNoInternet();
-            LogWithScreenNameNUIName(pa_check_internet, "main_menu", "internet_require");
+            LogWithScreenNameNUIName(pa_check_internet, StringHelper.UI_NAME_MAIN_MENU, StringHelper.UI_INTERNET_CHECK);
             CheckConnection.Instance.RecheckInternet();
             return;
         }

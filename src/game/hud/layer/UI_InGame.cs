@@ -100,7 +100,8 @@ public sealed partial class UI_InGame : AbsUICanvas, IElementController
             hasCloseButton
         );
 
-    static void ShowDay(Label label, int day) => label.TranslateKey("DAY_FORMAT", "DAY {0}", day);
+    static void ShowDay(Label label, int day) =>
+        label.TranslateKey("DAY_FORMAT", StringHelper.DAY_FORMAT_HOMEBASE, day);
 
     void OnGameStateChange(GameState state)
     {

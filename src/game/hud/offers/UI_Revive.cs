@@ -38,7 +38,11 @@ public sealed class UI_Revive : AbsUICanvas
         objFemale.SetActive(game.CurrentGuestGender == GuestGender.Female);
         objMale.SetActive(game.CurrentGuestGender != GuestGender.Female);
         face.Wear(ResourceManager.Instance.GetEmojiSkeletonDataAssetCurrent(), GuestSatisfyState.Angry);
-        TrackingConstants.LogWithScreenNameNUIName(TrackingConstants.pa_revive, "game_play", "revive");
+        TrackingConstants.LogWithScreenNameNUIName(
+            TrackingConstants.pa_revive,
+            StringHelper.UI_NAME_GAMEPLAY,
+            "revive"
+        );
     }
 
     /// <summary>Merely closing would be a revive for nothing.</summary>

@@ -87,7 +87,7 @@ public class WatchAdsToTryItemInGame : Component
         if (!isDone)
             return;
         Report(TrackingConstants.try_item_success);
-        UserProfileController.Instance.UnlockItem(currentId, "game_play", "try_item");
+        UserProfileController.Instance.UnlockItem(currentId, StringHelper.UI_NAME_GAMEPLAY, "try_item");
         USER_DATA_BASIC? slot = shopItemType switch
         {
             ShopItemType.GUN => USER_DATA_BASIC.CURRENT_ITEM_ID,

@@ -97,7 +97,12 @@ public sealed class UndoButton : Component
         }
 
         if (currentWayToUndo == WayToUndo.Coin)
-            Player.UpdateBaseItem(USER_DATA_BASIC.COIN, -Remote.AmountCoinToUndo, "game_play", reward: "undo");
+            Player.UpdateBaseItem(
+                USER_DATA_BASIC.COIN,
+                -Remote.AmountCoinToUndo,
+                StringHelper.UI_NAME_GAMEPLAY,
+                reward: "undo"
+            );
         else
             Player.UpdateBaseItem(USER_DATA_BASIC.UNDO_AMOUNT, -1);
         StepBack();

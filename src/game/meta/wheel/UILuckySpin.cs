@@ -82,7 +82,7 @@ public sealed partial class UILuckySpin : AbsUICanvas
     // The prize is drawn and paid in the frame that spends the spin, so quitting neither loses nor doubles it.
     IEnumerator<Wait> SpinForPrize(bool isPaidByAd)
     {
-        int target = SpinWheelReward.Draw(spinWheelRewards, isPaidByAd);
+        int target = SpinWheelReward.GetRandomTarget(spinWheelRewards, isPaidByAd);
         var won = Pay(spinWheelRewards[target].items);
         SetControlsShown(false);
         yield return Wait.For(wheel.SpinTo(target));

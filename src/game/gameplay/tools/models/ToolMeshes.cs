@@ -4,7 +4,7 @@ namespace SteadyHand.Game.Gameplay;
 sealed class ToolMeshes(ToolModel model)
 {
     public const string Idle = "Idle";
-    public const string Working = "Working";
+    public const string Working = StringHelper.WORKING_KEY;
 
     const float LoopSeconds = 10;
     const float LineWidth = 0.032f;
