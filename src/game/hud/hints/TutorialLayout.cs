@@ -28,7 +28,8 @@ static class TutorialLayout
                     .As(out hints.objInfinity)
                     .With(new UICloseWhenInputDown()),
                 Hint(Caption("Looks good?\n<b>Tap</b> to go on"), HandOn(confirm, 0.7f, new(186, 24, 0)))
-                    .As(out hints.objConfirmTut),
+                    .As(out hints.objConfirmTut)
+                    .With(new UICloseWhenInputDown()),
                 Caption("It hurts!\n<b>Let go</b> for a moment", Tone.Warn.Lip)
                     .Hidden()
                     .As(out hints.objHurtTut)

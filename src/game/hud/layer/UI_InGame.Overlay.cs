@@ -136,7 +136,9 @@ public sealed partial class UI_InGame
         objSpecialMode.Node.SetActive(!isTattoo);
         satisfyManager.SetStateActive(isTattoo);
         happyBarController.SetVisible(isTattoo && happyBarController.isActivating);
-        stepProcessController.SetActive(isTattoo && Remote.isEnableProcessStep == 1);
+
+        // Piercings and big tattoos report no progress to it.
+        stepProcessController.SetActive(isTattoo && !GameManager.isBigTattooLevel && Remote.isEnableProcessStep == 1);
 
         // The first level has only what it teaches.
         btnGoToShopInGame.Node.SetActive(isTattoo && HasFinishedALevel);

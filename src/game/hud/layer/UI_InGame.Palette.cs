@@ -59,7 +59,15 @@ public sealed partial class UI_InGame
         cell.SetStateEnableVideoReward(isEnable);
         cell.SetStateEnableVideoRewardFree(isTut);
         if (isTut)
-            GlobalTutorial.Instance.PointToPosition(cell.Node);
+            Run(PointOnceShown());
+
+        // Some steps bring the palette out later, and the hand does not follow its target.
+        IEnumerator<Wait> PointOnceShown()
+        {
+            yield return Wait.Until(() => cell.Node.IsActive);
+            if (cell.objVideoRewardFree.ActiveSelf)
+                GlobalTutorial.Instance.PointToPosition(cell.Node);
+        }
     }
 
     public void EnableSpecialColor(int index) => allButtonPallet.ElementAtOrDefault(index)?.SetEnableSpecialColor(true);
