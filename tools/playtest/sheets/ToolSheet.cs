@@ -85,8 +85,7 @@ static class ToolSheet
                     .Require<Earrings>()
                     .AddPos(spot);
         }
-        var frame = Rect.Around(guest.piercingCamera.position, new(1.4f * guest.piercingCamera.orthorSize));
-        return Icon(new Sprite(new Texture(ModelPicture.Take(guest.Node, 320, frame))));
+        return Icon(guest.PiercingPhoto());
     }
 
     static Node Icon(Sprite? sprite) => new Node().With(new SpriteRenderer(sprite) { Size = Vector2.One });

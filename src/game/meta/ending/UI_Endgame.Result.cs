@@ -114,12 +114,13 @@ public sealed partial class UI_Endgame
 
     void ShowWork()
     {
+        var guest = RoomManager.Instance?.currentGuest;
         bool isTattoo = Game.currentLevelMode == LevelMode.Tattoo;
         imgHappyTattoo.Sprite = Catalogue.GetRefImageLevel(GameManager.nextIdLevelToPlay, Game.currentLevelMode);
         imgTattoo.Sprite = isTattoo
             ? new Sprite(GameplayCameraManager.Instance.resultRenderTexture)
-            : imgHappyTattoo.Sprite;
-        photoSkin.Color = RoomManager.Instance?.currentGuest?.guestSkin ?? Palette.Sand;
+            : guest?.PiercingPhoto() ?? imgHappyTattoo.Sprite;
+        photoSkin.Color = isTattoo ? guest?.guestSkin ?? Palette.Sand : Tone.Calm.Light;
     }
 
     void ShowHappiness()

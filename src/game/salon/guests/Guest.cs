@@ -142,6 +142,14 @@ public sealed partial class Guest : Component
 
     public void StopDeepFocus() => animator.Enabled = rig.Enabled = true;
 
+    /// <summary>The guest from the brow to the navel, with whatever jewels were fitted.</summary>
+    public Sprite PiercingPhoto()
+    {
+        var view = piercingCamera;
+        var frame = Rect.Around(view.position, new(1.3f * view.orthorSize));
+        return new(new Texture(ModelPicture.Take(Node, 384, frame)));
+    }
+
     public void Wince() => rig.Expression = (Eyes.Squeezed, Mouth.Grimace);
 
     public void Beam() => rig.Expression = (Eyes.Happy, Mouth.Grin);
