@@ -44,7 +44,7 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>For a target that is read but never shown: it is not drawn on every frame.</summary>
+    /// <summary>The target is drawn only when it is read or the camera goes off, not on every frame.</summary>
     public bool RendersOnDemand { get; set; }
 
     public Vector2 PixelSize => Target?.Size ?? Display.Size;

@@ -28,7 +28,15 @@ public sealed class ChangeCounter
     public void Watch(Color color) => Watch(color, null);
 
     /// <summary>Counts only the texels that hold paint now, so that the ratio falls from 1 to 0 as they are wiped.</summary>
-    public void WatchPaintVanish() => Watch(Color.Clear, PaintMask.Of(layer.Pixels));
+    /// <param name="except">What it covers is left out.</param>
+    public void WatchPaintVanish(PaintMask? except = null)
+    {
+        var paint = PaintMask.Of(layer.Pixels);
+        for (int i = 0; except is not null && i < paint.Alpha.Length; i++)
+            if (except.Alpha[i] > Tolerance)
+                paint.Alpha[i] = 0;
+        Watch(Color.Clear, paint);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Recount()

@@ -30,6 +30,18 @@ public sealed class CameraTests : StageTest
     }
 
     [Fact]
+    public void AWideRegionCanBeReachedOnTheNarrowestScreen()
+    {
+        Display.Fit(900, 2100);
+        var region = Rect.Around(Vector2.One, new Vector2(16, 3));
+
+        view.HandleCamera(region);
+        Seconds(1);
+
+        Assert.Equal(region.Max, view.VerifyPointByCameraSize(region.Max));
+    }
+
+    [Fact]
     public void FollowingALineStaysNearTheOriginAndZoomsWhenItCannotMove()
     {
         view.HandleCameraDrawingStep(Rect.Around(new Vector2(3, -2), new Vector2(10)));

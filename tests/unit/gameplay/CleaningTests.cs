@@ -46,6 +46,24 @@ public sealed class CleaningTests : LevelTest
     }
 
     [Fact]
+    public void TheSpongeNeedOnlyGoWhereTheFoamWent()
+    {
+        Start(Heart);
+        GoToColors();
+        for (; Level.currentStep is ColoringStepAction; RubAndConfirm())
+            Pick();
+        Seconds(1);
+        var allButTheFlame = Zigzag().Select(point => point with { Y = Math.Min(point.Y, 1) }).ToList();
+
+        Rub(allButTheFlame);
+        Assert.InRange(ColorCounterManager.Instance.GetRatio, 0.05f, 0.12f);
+        Confirm();
+        Rub(allButTheFlame);
+
+        Assert.True(Sees("btnConfirm"));
+    }
+
+    [Fact]
     public void PolishingOnlyGoesForwardAndAutomaticCanTakeOverHalfway()
     {
         Start(id: 6, """ "isEnableAutoPolishing": 0 """);

@@ -33,7 +33,7 @@ public sealed class ColorCounterManager(ChangeCounter changeCounter) : Singleton
     public void SetColorChangeCounter(Color color) => changeCounter.Watch(color);
 
     /// <summary>From here on the ratio is the share of the present ink that is still there, however small the design.</summary>
-    public void CountInkLeft() => changeCounter.WatchPaintVanish();
+    public void CountInkLeft(PaintMask? except = null) => changeCounter.WatchPaintVanish(except);
 
     public void ApplyCachedValue(Color color, float percent)
     {

@@ -123,7 +123,7 @@ public sealed partial class Pen
     void FitBrushes(Board board)
     {
         var colors = colorMlem.Target = extendableColor.Target = board.colorTexture;
-        var (foamed, wiped) = (Eraser(colors, 1.15f), Eraser(colors, 1.25f));
+        var (foamed, wiped) = (Eraser(colors, 1.15f), Eraser(colors, 1.45f));
         var oldSponge = Eraser(board.oldFoarmTexture, 1.35f);
         allPens = new()
         {

@@ -141,7 +141,10 @@ public sealed class PolishingStepAction : RubbingStepAction
         Pen.SwitchPen(isOldStyle ? PenType.OLD_POLISHING : PenType.POLISHING);
         tattooLevel.ShouldSuggestItem(ShopItemType.CLEANER);
         Pen.PointToDrawPos(0, 1, shouldWait: true);
+        // Where no foam landed there is nothing to see, so the sponge is not asked to find it.
+        var unfoamed = PaintMask.Of(Board.colorTexture.Pixels);
         Board.LoadColorTexture();
+        Counter.CountInkLeft(except: unfoamed);
         tattooLevel.ShowFinalResult();
         Funnel.InFirstLevels(3, TrackingConstants.FTUE_foam_done_x);
         Funnel.InFirstLevels(2, TrackingConstants.FTUE_scrub_sponge_x);

@@ -113,8 +113,13 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     static CameraFocusPattern Pattern(float size, float y = 0) =>
         new CameraFocusPattern { orthorSize = size, position = new Vector2(0, y) }.Convert();
 
+    /// <summary>The pen cannot leave the view, so on a narrow screen the whole width must still fit.</summary>
     float SizeAround(Rect bounds) =>
-        Math.Clamp(Math.Max(bounds.Width, bounds.Height), SizeOf(camerMinPattern), SizeOf(cameraMaxPattern));
+        Math.Clamp(
+            Math.Max(bounds.Width * Narrowing, bounds.Height),
+            SizeOf(camerMinPattern),
+            SizeOf(cameraMaxPattern)
+        );
 
     /// <summary>Unseen, so that a level does not open with a swoop from wherever the last one ended.</summary>
     void StandBack() => CutTo(WinPattern);
