@@ -27,13 +27,7 @@ public static class SalonScene
     public static Task Prepare()
     {
         RoomTemplate.Rehearse();
-        // The first guest of a run takes twice as long to model as any other, so one is made for practice.
-        var practice = GuestTemplate.All[0];
-        return Task.WhenAll(
-            Workers.Run(() => Parlour.Value),
-            Workers.Run(() => Studio.Value),
-            Workers.Run(() => new GuestModel(practice))
-        );
+        return Task.WhenAll(Workers.Run(() => Parlour.Value), Workers.Run(() => Studio.Value), PractiseAGuest());
     }
 
     public static Node Build()
@@ -78,6 +72,13 @@ public static class SalonScene
             );
     }
 
+    // The first guest of a run takes twice as long to make as any other, so one is made behind the loading bar and dropped.
+    static async Task PractiseAGuest()
+    {
+        var look = GuestTemplate.All[0];
+        GuestTemplate.Build(await Workers.Run(() => new GuestModel(look)));
+    }
+
     static Node CameraRig(RoomManager room)
     {
         room.roomCamera = new Camera
@@ -87,7 +88,18 @@ public static class SalonScene
             Background = new Color(0.5f, 0.87f, 0.98f),
             Lighting = Daylight,
         };
-        var eye = new Node("roomCamera").With(room.roomCamera).With(new CameraLookAtTarget(), out room.cineCam);
+        room.guestCamera = new Camera
+        {
+            Near = room.roomCamera.Near,
+            Far = room.roomCamera.Far,
+            Depth = 1,
+            Lighting = Daylight,
+            Enabled = false,
+        };
+        var eye = new Node("roomCamera")
+            .With(room.roomCamera)
+            .With(room.guestCamera)
+            .With(new CameraLookAtTarget(), out room.cineCam);
         return new Node("cameraRig")
             .At(LobbyEye - EyeOnRig * RigScale)
             .Scaled(RigScale)

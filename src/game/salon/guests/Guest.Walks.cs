@@ -19,6 +19,7 @@ public sealed partial class Guest
             .Value(body, 0, way.Length, WalkInSeconds, far => body.At(way.PointAt(far)))
             .Eased(Ease.Linear);
         body.At(place);
+        HasWalkedIn = true;
         if (IsNewRoom)
             body.TurnLocalTo(facing, 0.5f);
         animator.Trigger("DoneWalk");

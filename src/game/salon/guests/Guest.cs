@@ -40,6 +40,7 @@ public sealed partial class Guest : Component
     public string GetGuestName => guestName;
     public int GetPiercingNumber => allPiercingPos.Count;
     public bool IsDoneMoveIn => animator.IsIn("StandIdle");
+    public bool HasWalkedIn { get; private set; }
     public bool IsDoneEndAnim { get; private set; }
 
     /// <summary>Frames every piercing spot where the guest stands now, with room above for the tool and below for the jewels.</summary>

@@ -16,6 +16,7 @@ public sealed partial class RoomManager
     /// <summary>Looking further down brings the floor out from behind the decoration screen.</summary>
     const float DecorPitch = 12;
 
+    bool isDecorating;
     float defaultZ;
     CameraDecorPosition cameraDecorPosition;
     Tween? slide;
@@ -47,7 +48,7 @@ public sealed partial class RoomManager
     {
         slide?.Complete();
         Tween.StopAll(Eye);
-        roomCamera.LayerMask = isEnable ? layerInDecor : layerNormal;
+        isDecorating = isEnable;
         Eye.TurnTo(isEnable ? Maths.Euler(DecorPitch, 0, 0) : defaultRotation, 1);
         if (isEnable)
         {

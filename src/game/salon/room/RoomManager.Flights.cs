@@ -81,7 +81,8 @@ public sealed partial class RoomManager
     void SetUpCamera()
     {
         (defaultCamPos, defaultRotation, defaultZ) = (Eye.Position, Eye.Rotation, Eye.LocalPosition.Z);
-        (roomCamera.FieldOfView, roomCamera.LayerMask) = (defaultFOV, layerNormal);
+        roomCamera.FieldOfView = guestCamera.FieldOfView = defaultFOV;
+        (roomCamera.LayerMask, guestCamera.LayerMask) = (layerNormal, 1 << GuestLayer);
     }
 
     IEnumerator<Wait> CoSmoothTransitionToTattooPos(Action? onDone)
@@ -130,7 +131,7 @@ public sealed partial class RoomManager
     {
         if (Controller.currentLevelMode == LevelMode.Piercing && currentGuest is { } guest)
         {
-            yield return Wait.Until(() => guest.characterTransform.LocalPosition.Z == 0);
+            yield return Wait.Until(() => guest.HasWalkedIn);
             guest.Node.SetParent(guestPiercingPos);
         }
         yield return Wait.Frame;

@@ -69,8 +69,16 @@ static class Surfaces
         );
     }
 
+    // Patterns are built from the ground up. Drawn the other way round, what is covered is never painted.
+    static Shape TopLayerFirst(Shape pattern) =>
+        new(
+            pattern.Vertices.ToArray(),
+            [.. pattern.Triangles.ToArray().Chunk(3).Reverse().SelectMany(corners => corners)]
+        );
+
     static Shape Lit(Shape surface, Func<Vector3, float> lightAt) =>
-        surface.With(v => v with { Color = v.Color * Color.Lerp(Shade, Color.White, lightAt(v.Position)) });
+        TopLayerFirst(surface)
+            .With(v => v with { Color = v.Color * Color.Lerp(Shade, Color.White, lightAt(v.Position)) });
 
     // Brightest behind the guest's head and over the sofa.
     static float WallLight(Vector3 p) =>
