@@ -6,7 +6,7 @@ namespace SteadyHand.Game.Meta;
 static class ShopLayout
 {
     const float ShelfWidth = 980;
-    const float CellHeight = 250;
+    
     const float CellGap = 16;
     const float ButtonsHeight = 200;
 
@@ -19,9 +19,9 @@ static class ShopLayout
         shop.displayType = PopupDisplayType.Fade;
         return Group(
             Band(CounterShare, 1, Theme.Backdrop(Color.Hex(0x3B2685), Color.Hex(0x8E5BD9)), ShowcaseLayout.Build(shop)),
-            Theme.Picture("shop/awning", 1440, 250).Pin(Anchor.Top),
-            Theme.Ribbon("SHOP", Tone.Calm, 330).Pin(Anchor.Top, 0, -34),
-            DataUserShowValue.Coins().Width(260).Pin(Anchor.TopLeft, 44, -62),
+            Theme.Picture("shop/awning", 1440, 250).Pin(Anchor.Top, 0, 36),
+            Theme.Surface(Skins.Sticker(Tone.Calm, 44), Theme.Title("SHOP", 76).Fill(new Edges(24, 4, 24, 16))).Size(360, 128).Pin(Anchor.Top, 0, -28),
+            DataUserShowValue.Coins().Pin(Anchor.TopLeft, 50, -54),
             Theme.CloseButton(out shop.btnClose).Pin(Anchor.TopRight, -36, -42),
             Band(0, CounterShare, Counter(shop)),
             Space().CenterOn(Anchor.Center, 0, 300).As(out shop.rectTransformTut)
@@ -65,14 +65,15 @@ static class ShopLayout
     static Node Shelves(UI_Shop shop)
     {
         var trails = (ShopTrailFx)shop.allShop[^1];
-        Node[] shelves = [Shelf(0, columns: 4), Shelf(1, 2), Shelf(2, 2), Shelf(3, 4)];
+        // A long shelf shows the top of its third row, to say that it scrolls.
+        Node[] shelves = [Shelf(0, columns: 4, height: 212), Shelf(1, 2, 240), Shelf(2, 2, 240), Shelf(3, 4, 212)];
         shelves[^1].Add(ShopElementLayout.NoTrail(trails));
         return Scroll(Axis.Vertical, shelves[0]).With(shelves.AsSpan(1)).As(out shop.scrollRect);
 
-        Node Shelf(int index, int columns) =>
-            shop.allObjectCatalogue[index] = Grid(columns, (ShelfWidth + CellGap) / columns - CellGap, CellHeight)
+        Node Shelf(int index, int columns, float height) =>
+            shop.allObjectCatalogue[index] = Grid(columns, (ShelfWidth + CellGap) / columns - CellGap, height)
                 .Gap(CellGap)
-                .Padded(new Edges(0, 20))
+                .Padded(new Edges(0, 18))
                 .Named($"{shop.allShop[index].catalogue}")
                 .With(shop.allShop[index]);
     }

@@ -30,7 +30,7 @@ static class DailyRewardLayout
         return Group(
             Theme.Dim().With(new Button()).As(out screen.btnCloseBackground),
             board.Gap(22).Padded(new Edges(64, 112, 64, 66)).Pin(Anchor.Center, 0, -10),
-            DataUserShowValue.Coins(waitsForFlight: true).Width(260).Pin(Anchor.TopLeft, 44, -62),
+            SafeArea.Around(DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 50, 42)),
             FloatingPrize.Build().As(out screen.floatingPrize)
         );
     }
@@ -39,7 +39,7 @@ static class DailyRewardLayout
         Theme
             .Card(
                 Tone.Calm,
-                Group(Theme.Picture("theme/rays", 520, 520).Tinted(Tone.Reward.Light).CenterOn(Anchor.Left, 170))
+                Group(Celebration.Halo(520).CenterOn(Anchor.Left, 170))
                     .Fill(new Edges(6, 4, 6, 14))
                     .Clipped(),
                 Theme.Icon("gift", 240).CenterOn(Anchor.Left, 176, 8).As(out screen.imgBigPrice),

@@ -18,7 +18,7 @@ static class LuckySpinLayout
             Theme.Ribbon("LUCKY SPIN", Tone.Warn, 660).CenterOn(Anchor.Center, 0, 700),
             WheelOnStand(screen).CenterOn(Anchor.Center, 0, 90),
             Controls(screen).CenterOn(Anchor.Center, 0, -670).Fadeable().As(out screen.contentGroup),
-            DataUserShowValue.Coins(waitsForFlight: true).Width(260).Pin(Anchor.TopLeft, 44, -62),
+            DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 50, -54),
             Theme.CloseButton(out screen.btnClose).Pin(Anchor.TopRight, -36, -42),
             FloatingPrize.Build().As(out screen.floatingPrize),
             PrizePanel(screen).Fadeable().As(out screen.prizePanel)

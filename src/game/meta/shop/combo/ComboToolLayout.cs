@@ -13,7 +13,7 @@ static class ComboToolLayout
             Theme
                 .Surface(
                     Skins.Card(Tone.Vip),
-                    Theme.Picture("theme/rays", 620, 620).Tinted(Tone.Reward.Light),
+                    Group(Celebration.Halo(760).CenterOn(Anchor.Top, 0, -170)).Fill(new Edges(4, 4, 4, 14)).Clipped(),
                     Theme.Icon("gift", 280).Pin(Anchor.Top, 0, -24),
                     Row(Tool(combo, 0), Tool(combo, 1), Tool(combo, 2), Money(combo)).Gap(14).Pin(Anchor.Bottom, 0, 44)
                 )

@@ -9,51 +9,60 @@ static class ShowcaseLayout
 
     /// <summary>Design units to one unit of a model.</summary>
     const float ModelScale = 118;
+    const float ModelLevel = -70;
 
     public static Node Build(UI_Shop shop)
     {
         shop.sprAllAura = [Theme.Art("shop/aura-common"), Theme.Art("shop/aura-rare"), Theme.Art("shop/aura-epic")];
         var preview = shop.shopPreviewItemManager = new ShopPreviewItemManager
         {
-            waypointFx = [new(-2.3f, -1.3f, 0), new(-0.9f, -0.7f, 0), new(0.6f, -1.4f, 0), new(2, -0.8f, 0)],
+            waypointFx = [new(-2.4f, -1.4f, 0), new(-1.3f, -0.6f, 0), new(-0.1f, -1.4f, 0), new(1, -0.6f, 0)],
         };
-        var window = Group(
+        var stand = Group(
                 Theme
                     .Picture(shop.sprAllAura[0], 900, 900)
-                    .CenterOn(Anchor.Center, 0, -70)
+                    .CenterOn(Anchor.Center, 0, ModelLevel)
                     .As(out shop.imgAura)
                     .As(out preview.objAura),
-                Theme.Picture("shop/pedestal", 520, 170).Pin(Anchor.Bottom, 0, 30),
-                Turntable(preview).As(out preview.objPreviewAvailable),
+                Theme.Picture("shop/pedestal", 480, 157).Pin(Anchor.Bottom, 0, 56),
+                Spot().With(new Node().As(out preview.spinningBoard)).As(out preview.objPreviewAvailable),
                 Locked(preview).As(out preview.objPreviewNotAvailable),
-                Stats(shop.uiStatPanel = new UIStatPanel()).Fadeable().As(out shop.canvasItemStat),
-                ComboButton(shop).CenterOn(Anchor.Right, -140, -110),
-                new Node("fxUnlock").Scaled(ModelScale).With(Sparkles(), out preview.fxUnlock)
+                Spot().With(Sparkles(), out preview.fxUnlock)
             )
             .Size(Canvas.DesignSize.X, Height)
             .Pin(Anchor.Bottom)
             .Pivot(Anchor.Bottom)
             .With(preview);
-        return Group(Theme.Picture("shop/wallpaper", 1440, 1240).Pin(Anchor.Bottom), window).Clipped();
+        var labels = Group(
+            Stats(shop.uiStatPanel = new UIStatPanel()).Fadeable().As(out shop.canvasItemStat),
+            ComboButton(shop).CenterOn(Anchor.Right, -130, -130)
+        );
+        return Group(
+                Theme.Picture("shop/wallpaper", 1440, 1240).Pin(Anchor.Bottom),
+                stand,
+                labels.Width(Canvas.DesignSize.X)
+            )
+            .Clipped()
+            .With(new GrowsWithHeight(stand));
     }
 
-    static Node Turntable(ShopPreviewItemManager preview) =>
-        new Node().At(0, -92).Scaled(ModelScale).With(new Node().As(out preview.spinningBoard));
+    /// <summary>Where the item floats, measured in a model's units.</summary>
+    static Node Spot() => Space().CenterOn(Anchor.Center, 0, ModelLevel).Scaled(ModelScale);
 
     static Node Locked(ShopPreviewItemManager preview)
     {
         var picture = Theme.Picture(sprite: null, 400, 400).As(out preview.imgPreviewNotAvailable).Tinted(Palette.Dusk);
         preview.imgPreviewNotAvailable.Material = ShopElementLayout.Silhouette;
         return Group(
-            picture.CenterOn(Anchor.Center, 0, -70),
-            Theme.Icon("lock", 130).CenterOn(Anchor.Center, 0, -70),
-            Theme.Title("", 46).Size(700, 70).Pin(Anchor.Bottom, 0, 110).As(out preview.txtReachLevelToUnlock)
+            picture.CenterOn(Anchor.Center, 0, ModelLevel + 24),
+            Theme.Icon("lock", 130).CenterOn(Anchor.Center, 0, ModelLevel + 24),
+            Plaque(Theme.Title("", 44).As(out preview.txtReachLevelToUnlock)).Pin(Anchor.Bottom, 0, 112)
         );
     }
 
     static Node Stats(UIStatPanel panel) =>
         Group(
-                Theme.Title("", 70).Size(900, 90).Pin(Anchor.Top, 0, -232).As(out panel.txtItemName),
+                Plaque(Theme.Title("", 58).As(out panel.txtItemName)).Pin(Anchor.Top, 0, -204),
                 Column(
                         Row(panel.allObjectStars = ShopElementLayout.Stars(58)).Gap(0),
                         Theme.Title("", 40).Size(230, 54).As(out panel.txtRarity),
@@ -65,9 +74,15 @@ static class ShowcaseLayout
                             .As(out panel.objFigures)
                     )
                     .Gap(8)
-                    .Pin(Anchor.TopLeft, 30, -380)
+                    .Height(380).Aligned(Anchor.Top).Pin(Anchor.Left, 30, -90)
             )
             .With(panel);
+
+    static Node Plaque(Node words)
+    {
+        words.Require<Label>().MaxWidth = 720;
+        return Row(words).Padded(new Edges(44, 2, 44, 10)).On(Skins.Flat(Palette.Dusk.WithAlpha(0.85f)));
+    }
 
     static Node Figure(string icon, string caption, Node value) =>
         Theme
@@ -98,4 +113,11 @@ static class ShowcaseLayout
             Size = (0.4f, 0.8f),
             SizeOverLife = [0, 1, 1, 0],
         };
+
+    sealed class GrowsWithHeight(Node stand) : Component, IResizeHandler
+    {
+        const float Largest = 1.25f;
+
+        public void OnResize(Vector2 size) => stand.Scaled(Math.Min(Largest, size.Y / Height));
+    }
 }

@@ -5,7 +5,7 @@ namespace SteadyHand.Game.Meta;
 static class ShopElementLayout
 {
     const float Radius = 36;
-    const float IconSize = 196;
+    const float IconSize = 188;
 
     /// <summary>By rarity.</summary>
     public static readonly Skin[] Cards =
@@ -60,8 +60,8 @@ static class ShopElementLayout
         Theme.Tappable(
             Theme.Surface(
                 Cards[0],
-                Theme.Picture("shop/no-trail", 140, 140).CenterOn(Anchor.Center, 0, 28),
-                Theme.Heading("OFF", 38).Size(190, 50).Pin(Anchor.Bottom, 0, 26),
+                Theme.Picture("shop/no-trail", 124, 124).CenterOn(Anchor.Center, 0, 28),
+                Theme.Heading("OFF", 38).Size(190, 50).Pin(Anchor.Bottom, 0, 20),
                 Tick().As(out trails.objBeChoosenOff)
             ),
             out trails.btnOffTrail
@@ -69,7 +69,7 @@ static class ShopElementLayout
 
     public static Node[] Stars(float size) => [.. Cards.Select(_ => Theme.Icon("star", size))];
 
-    static Node Icon() => Theme.Picture(sprite: null, IconSize, IconSize).CenterOn(Anchor.Center, 0, 16);
+    static Node Icon() => Theme.Picture(sprite: null, IconSize, IconSize).CenterOn(Anchor.Center, 0, 10);
 
     static Node Tick() => Theme.Icon("check-green", 76).Pin(Anchor.BottomRight, -8, 18);
 
@@ -81,6 +81,6 @@ static class ShopElementLayout
             .Height(52)
             .Padded(new Edges(8, 0, 16, 0))
             .On(Skins.Flat(Palette.Dusk.WithAlpha(0.6f)))
-            .Pin(Anchor.Bottom, 0, 22);
+            .Pin(Anchor.Bottom, 0, 18);
     }
 }
