@@ -14,7 +14,7 @@ sealed class Interruptions(Driver driver)
         "btnClose",
         "UI_HARD_TUT/btnClick",
         "btnNotNow",
-        "UISurvey/btnNext",
+        "uiSurvey/btnNext",
         // The ticket board has no close button until a first ticket has been opened.
         "btnTicket0",
     ];
