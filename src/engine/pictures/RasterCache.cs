@@ -7,6 +7,7 @@ sealed class RasterCache(VectorArt art)
     const int StepsPerDoubling = 4;
     const float SmallestSide = 8;
     const float LargestSide = 2048;
+    const float DraftSide = 110;
 
     readonly List<Raster> rasters = [];
     bool isWorking;
@@ -27,6 +28,16 @@ sealed class RasterCache(VectorArt art)
             KeepLater(step).Forget();
         nearest.Touch();
         return nearest.Texture;
+    }
+
+    /// <summary>A large picture that has no raster yet gets a small one, to stand in for it without a stall.</summary>
+    public void Draft(float scale)
+    {
+        if (rasters.Count > 0 || Workers.Lockstep)
+            return;
+        float draftScale = DraftSide / MathF.Sqrt(art.Size.X * art.Size.Y);
+        if (scale > 2 * draftScale)
+            At(draftScale);
     }
 
     int StepFor(float scale)

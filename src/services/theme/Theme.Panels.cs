@@ -51,8 +51,12 @@ public static partial class Theme
         Surface(Skins.Flat(Palette.Dusk.WithAlpha(alpha), 0)).Named("dim").Blocking();
 
     /// <summary>An opaque wash, for a screen that takes the whole view.</summary>
-    public static Node Backdrop(Color top, Color bottom) =>
-        Surface(new Skin(new Coat(top, 0) { Bottom = bottom })).Named("backdrop").Blocking();
+    public static Node Backdrop(Color top, Color bottom)
+    {
+        // Not a skin: its raster has a clear rim, and only a wholly opaque picture spares what is behind it.
+        var wash = new Texture(Pixels.Generate(1, 256, at => Color.Lerp(bottom, top, at.Y)));
+        return Group().Named("backdrop").With(new Image { Sprite = new Sprite(wash), KeepsAspect = false }).Blocking();
+    }
 
     /// <summary>Fills its parent until it is given a size. Its children lie on top of one another.</summary>
     public static Node Card(Tone tone, params ReadOnlySpan<Node> children) =>

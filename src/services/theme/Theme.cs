@@ -57,13 +57,8 @@ public static partial class Theme
     /// <summary>A name in content/art/icons, or with a slash a path in content/art; either without ".svg".</summary>
     public static Sprite Art(string name) => Sprite.Load(name.Contains('/') ? name : $"icons/{name}");
 
-    /// <summary>Reads the icons in the background, so that no screen stalls on them when it first opens.</summary>
-    public static Task Prewarm() =>
-        Task.Run(() =>
-        {
-            foreach (string file in Directory.EnumerateFiles(Folders.Content("art/icons"), "*.svg"))
-                _ = Art(Path.GetFileNameWithoutExtension(file)).Size;
-        });
+    /// <summary>Reads a folder of art in the background, so that no screen stalls on it when it first opens.</summary>
+    public static Task Prewarm(string folder = "icons") => Task.Run(() => { foreach (string file in Directory.EnumerateFiles(Folders.Content($"art/{folder}"), "*.svg")) _ = Art($"{folder}/{Path.GetFileNameWithoutExtension(file)}").Size; });
 
     public static Node Icon(string name, float size = 96) => Picture(name, size, size);
 

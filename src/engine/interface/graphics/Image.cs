@@ -59,6 +59,7 @@ public sealed class Image : Graphic
 
         // Asked for at no less than its resting size, so that a zoom does not rasterise it at every size on the way.
         float zoom = Math.Clamp(batch.PixelsPerUnit.Y / Canvas.PixelsPerUnit, 0.01f, 1);
+        sprite.Art?.Rasters.Draft(rect.Height / zoom * batch.PixelsPerUnit.Y / sprite.Size.Y);
         var texture = batch.TextureOf(sprite, rect.Size / zoom);
         if (FillMethod == FillMethod.Radial)
         {

@@ -3,7 +3,7 @@ using static SteadyHand.Game.Analytics.TrackingConstants;
 namespace SteadyHand.Game.Meta;
 
 /// <summary>Four tabs of tools, which share one showcase and one row of buttons.</summary>
-public sealed partial class UI_Shop : AbsUICanvas
+public sealed partial class UI_Shop : FullViewScreen
 {
     public enum ShopWatchAdsTarget
     {

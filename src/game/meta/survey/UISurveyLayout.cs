@@ -50,8 +50,8 @@ public static class UISurveyLayout
 
     public static SurveyElement[] Genders() =>
         [
-            Pictured("male", Tone.Ad, GuestPortrait.Of(Dex, GuestPortrait.Framing.Head)),
-            Pictured("female", Tone.Warn, GuestPortrait.Of(Mia, GuestPortrait.Framing.Head)),
+            Pictured("male", Tone.Ad, GuestPortrait.Of(Dex, GuestPortrait.Framing.Head), 250),
+            Pictured("female", Tone.Warn, GuestPortrait.Of(Mia, GuestPortrait.Framing.Head), 250),
             Pictured("others", Tone.Vip, Theme.Art("smile")),
         ];
 
@@ -76,10 +76,9 @@ public static class UISurveyLayout
     static SurveyElement Age(string range, Tone tone) =>
         Theme.Button(range, tone, out _).Size(600, 128).Add(new SurveyElement());
 
-    static SurveyElement Pictured(string words, Tone tone, Sprite picture) =>
-        Theme
-            .Button(
-                Row(Theme.Picture(picture, 176, 176), Theme.Title(words, 58).Wrapping().Size(470, 170)).Gap(20),
+    static SurveyElement Pictured(string words, Tone tone, Sprite picture, float size = 160) => Theme.Button(Group(
+Theme.Picture(picture, size, size).CenterOn(Anchor.Left, 150, Math.Max(0, size / 2 - 101)),
+Theme.Title(words, 58).Wrapping().Size(470, 170).Pin(Anchor.Right, -36)),
                 tone,
                 out _,
                 radius: 56

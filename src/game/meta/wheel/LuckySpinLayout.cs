@@ -8,22 +8,19 @@ static class LuckySpinLayout
     const float DiscSize = 860;
     const float PrizeRadius = 282;
 
+    public static Task Prepare() => Workers.Run(() => Theme.Prewarm("wheel").Wait());
+
     [Screen(UICanvasKey.LUCKY_SPIN)]
-    static Node Build(UILuckySpin screen)
-    {
-        screen.displayType = PopupDisplayType.Fade;
-        return Group(
+    static Node Build(UILuckySpin screen) => Group(
             Theme.Backdrop(Color.Hex(0x2A1B6B), Color.Hex(0x8E4FD0)),
             Theme.Picture("wheel/stage", 1440, 1920),
             Theme.Ribbon("LUCKY SPIN", Tone.Warn, 660).CenterOn(Anchor.Center, 0, 700),
-            WheelOnStand(screen).CenterOn(Anchor.Center, 0, 90),
+            WheelOnStand(screen).CenterOn(Anchor.Center, 0, 90).As(out screen.targetTween),
             Controls(screen).CenterOn(Anchor.Center, 0, -670).Fadeable().As(out screen.contentGroup),
             DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 50, -54),
             Theme.CloseButton(out screen.btnClose).Pin(Anchor.TopRight, -36, -42),
             FloatingPrize.Build().As(out screen.floatingPrize),
-            PrizePanel(screen).Fadeable().As(out screen.prizePanel)
-        );
-    }
+            PrizePanel(screen).Fadeable().As(out screen.prizePanel));
 
     static Node WheelOnStand(UILuckySpin screen)
     {

@@ -2,7 +2,7 @@ using static SteadyHand.Game.Analytics.TrackingConstants;
 
 namespace SteadyHand.Game.Meta;
 
-public sealed partial class UILuckySpin : AbsUICanvas
+public sealed partial class UILuckySpin : FullViewScreen
 {
     internal Button btnClose = null!;
     internal Button btnSpin = null!;
