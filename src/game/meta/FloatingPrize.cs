@@ -21,7 +21,15 @@ public sealed class FloatingPrize : Component
             Theme.Picture(sprite: null, 104, 104).As(out prize.imgCurrency),
             Theme.Title("", 88).Tinted(Palette.Gold).As(out prize.txtAmount)
         );
-        return new Node().With(prize.content = row.Gap(6).Padded(new Edges(30, 4, 44, 8)).On(Skins.Sticker(Tone.Vip)).Fadeable().Hidden()).With(prize);
+        return new Node()
+            .With(
+                prize.content = row.Gap(6)
+                    .Padded(new Edges(30, 4, 44, 8))
+                    .On(Skins.Sticker(Tone.Vip))
+                    .Fadeable()
+                    .Hidden()
+            )
+            .With(prize);
     }
 
     public static void ShowerCoins(Node from) =>

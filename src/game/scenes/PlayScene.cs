@@ -4,7 +4,8 @@ namespace SteadyHand.Game.Scenes;
 public static class PlayScene
 {
     /// <summary>Starts the slow work that the scene would otherwise stall on.</summary>
-    public static IReadOnlyList<Task> Prepare() => [PlayView.Prepare(), SalonScene.Prepare(), ShopLayout.Prepare(), LuckySpinLayout.Prepare()];
+    public static IReadOnlyList<Task> Prepare() =>
+        [PlayView.Prepare(), SalonScene.Prepare(), ShopLayout.Prepare(), LuckySpinLayout.Prepare()];
 
     public static Node Build()
     {

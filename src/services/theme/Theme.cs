@@ -58,7 +58,12 @@ public static partial class Theme
     public static Sprite Art(string name) => Sprite.Load(name.Contains('/') ? name : $"icons/{name}");
 
     /// <summary>Reads a folder of art in the background, so that no screen stalls on it when it first opens.</summary>
-    public static Task Prewarm(string folder = "icons") => Task.Run(() => { foreach (string file in Directory.EnumerateFiles(Folders.Content($"art/{folder}"), "*.svg")) _ = Art($"{folder}/{Path.GetFileNameWithoutExtension(file)}").Size; });
+    public static Task Prewarm(string folder = "icons") =>
+        Task.Run(() =>
+        {
+            foreach (string file in Directory.EnumerateFiles(Folders.Content($"art/{folder}"), "*.svg"))
+                _ = Art($"{folder}/{Path.GetFileNameWithoutExtension(file)}").Size;
+        });
 
     public static Node Icon(string name, float size = 96) => Picture(name, size, size);
 

@@ -6,7 +6,7 @@ namespace SteadyHand.Game.Meta;
 static class ShopLayout
 {
     const float ShelfWidth = 980;
-    
+
     const float CellGap = 16;
     const float ButtonsHeight = 200;
 
@@ -15,23 +15,28 @@ static class ShopLayout
 
     public static Task Prepare()
     {
-        // A driver compiles a shader anew for each kind of texture, and the items' icons have mipmaps.
-        var icon = new Texture(4, 4) { Mipmaps = true };
+        // With a real icon: the first is the slowest to take, and a driver compiles anew for each kind of texture.
+        var icon = ResourceManager.Instance.GetGunIconByIndex(0)?.Texture;
         foreach (var shader in new[] { Shader.Unlit, Shader.Silhouette, ShopElementLayout.Faded.Shader })
             Rehearsal.AddFlat(new Material(shader) { Texture = icon });
         return Workers.Run(() => Theme.Prewarm("shop").Wait());
     }
 
     [Screen(UICanvasKey.SHOP)]
-    static Node Build(UI_Shop shop) => Group(
+    static Node Build(UI_Shop shop) =>
+        Group(
             Theme.Backdrop(Palette.Paper, Color.Hex(0xFFEBD0)),
-Band(CounterShare, 1, ShowcaseLayout.Build(shop)),
+            Band(CounterShare, 1, ShowcaseLayout.Build(shop)),
             Theme.Picture("shop/awning", 1440, 250).Pin(Anchor.Top, 0, 36),
-            Theme.Surface(Skins.Sticker(Tone.Calm, 44), Theme.Title("SHOP", 76).Fill(new Edges(24, 4, 24, 16))).Size(360, 128).Pin(Anchor.Top, 0, -28),
+            Theme
+                .Surface(Skins.Sticker(Tone.Calm, 44), Theme.Title("SHOP", 76).Fill(new Edges(24, 4, 24, 16)))
+                .Size(360, 128)
+                .Pin(Anchor.Top, 0, -28),
             DataUserShowValue.Coins().Pin(Anchor.TopLeft, 50, -54),
             Theme.CloseButton(out shop.btnClose).Pin(Anchor.TopRight, -36, -42),
             Band(0, CounterShare, Counter(shop)).As(out shop.targetTween),
-            Space().CenterOn(Anchor.Center, 0, 300).As(out shop.rectTransformTut));
+            Space().CenterOn(Anchor.Center, 0, 300).As(out shop.rectTransformTut)
+        );
 
     static Node Band(float from, float to, params ReadOnlySpan<Node> children)
     {
@@ -41,7 +46,8 @@ Band(CounterShare, 1, ShowcaseLayout.Build(shop)),
     }
 
     static Node Counter(UI_Shop shop) =>
-        Group(Theme.Surface(Skins.Sticker(Tone.Calm, 0)).Height(64).FillWidth(-20).CenterOn(Anchor.Top),
+        Group(
+            Theme.Surface(Skins.Sticker(Tone.Calm, 0)).Height(64).FillWidth(-20).CenterOn(Anchor.Top),
             Theme
                 .Well(Shelves(shop).Fill(new Edges(0, 8, 0, 0)))
                 .Width(ShelfWidth + 48)

@@ -76,9 +76,13 @@ public static class UISurveyLayout
     static SurveyElement Age(string range, Tone tone) =>
         Theme.Button(range, tone, out _).Size(600, 128).Add(new SurveyElement());
 
-    static SurveyElement Pictured(string words, Tone tone, Sprite picture, float size = 160) => Theme.Button(Group(
-Theme.Picture(picture, size, size).CenterOn(Anchor.Left, 150, Math.Max(0, size / 2 - 101)),
-Theme.Title(words, 58).Wrapping().Size(470, 170).Pin(Anchor.Right, -36)),
+    static SurveyElement Pictured(string words, Tone tone, Sprite picture, float size = 160) =>
+        Theme
+            .Button(
+                Group(
+                    Theme.Picture(picture, size, size).CenterOn(Anchor.Left, 150, Math.Max(0, size / 2 - 101)),
+                    Theme.Title(words, 58).Wrapping().Size(470, 170).Pin(Anchor.Right, -36)
+                ),
                 tone,
                 out _,
                 radius: 56

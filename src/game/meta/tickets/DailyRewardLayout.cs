@@ -39,9 +39,7 @@ static class DailyRewardLayout
         Theme
             .Card(
                 Tone.Calm,
-                Group(Celebration.Halo(520).CenterOn(Anchor.Left, 170))
-                    .Fill(new Edges(6, 4, 6, 14))
-                    .Clipped(),
+                Group(Celebration.Halo(520).CenterOn(Anchor.Left, 170)).Fill(new Edges(6, 4, 6, 14)).Clipped(),
                 Theme.Icon("gift", 240).CenterOn(Anchor.Left, 176, 8).As(out screen.imgBigPrice),
                 Column(
                         Theme.Title("BIG PRIZE", 68).Tinted(Palette.Gold).Size(420, 86),

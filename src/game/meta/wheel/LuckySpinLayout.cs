@@ -11,7 +11,8 @@ static class LuckySpinLayout
     public static Task Prepare() => Workers.Run(() => Theme.Prewarm("wheel").Wait());
 
     [Screen(UICanvasKey.LUCKY_SPIN)]
-    static Node Build(UILuckySpin screen) => Group(
+    static Node Build(UILuckySpin screen) =>
+        Group(
             Theme.Backdrop(Color.Hex(0x2A1B6B), Color.Hex(0x8E4FD0)),
             Theme.Picture("wheel/stage", 1440, 1920),
             Theme.Ribbon("LUCKY SPIN", Tone.Warn, 660).CenterOn(Anchor.Center, 0, 700),
@@ -20,7 +21,8 @@ static class LuckySpinLayout
             DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 50, -54),
             Theme.CloseButton(out screen.btnClose).Pin(Anchor.TopRight, -36, -42),
             FloatingPrize.Build().As(out screen.floatingPrize),
-            PrizePanel(screen).Fadeable().As(out screen.prizePanel));
+            PrizePanel(screen).Fadeable().As(out screen.prizePanel)
+        );
 
     static Node WheelOnStand(UILuckySpin screen)
     {

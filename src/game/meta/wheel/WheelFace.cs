@@ -23,7 +23,12 @@ static class WheelFace
         int plainSlots = 0;
         AroundTheWheel(i =>
         {
-            var tone = slots[i].items.rewardType switch { MysteryRewardType.GUN => Tone.Reward, MysteryRewardType.TRAIL_FX => Tone.Go, _ => Paints[plainSlots++ % Paints.Length] };
+            var tone = slots[i].items.rewardType switch
+            {
+                MysteryRewardType.GUN => Tone.Reward,
+                MysteryRewardType.TRAIL_FX => Tone.Go,
+                _ => Paints[plainSlots++ % Paints.Length],
+            };
             return Invariant(
                 $"""
                 <radialGradient id="paint{i}" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="{Radius}">

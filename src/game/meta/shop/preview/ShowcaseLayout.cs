@@ -74,7 +74,9 @@ static class ShowcaseLayout
                             .As(out panel.objFigures)
                     )
                     .Gap(8)
-                    .Height(380).Aligned(Anchor.Top).Pin(Anchor.Left, 30, -90)
+                    .Height(380)
+                    .Aligned(Anchor.Top)
+                    .Pin(Anchor.Left, 30, -90)
             )
             .With(panel);
 

@@ -8,6 +8,8 @@ namespace SteadyHand.Game.Meta;
 public abstract class BaseShop(ShopItemType catalogue, USER_DATA_BASIC slot, int visibleCount) : Component
 {
     const int NoCell = -1;
+    const float DealSeconds = 0.2f;
+    const float DealStagger = 0.02f;
 
     public readonly ShopItemType catalogue = catalogue;
 
@@ -42,7 +44,17 @@ public abstract class BaseShop(ShopItemType catalogue, USER_DATA_BASIC slot, int
         }
     }
 
-    public void OnChangeToThisShop() => OnClickAElement(OpeningIndex);
+    public void OnChangeToThisShop()
+    {
+        OnClickAElement(OpeningIndex);
+
+        // Dealt out one by one, which also spreads the cost of their icons over as many frames.
+        foreach (var (index, cell) in allElements.Index())
+        {
+            Tween.StopAll(cell.Node);
+            cell.Node.PopIn(DealSeconds).Delayed(DealStagger * Math.Abs(index - currentBeChooseIndex));
+        }
+    }
 
     public void OnRefreshThisShop() => OnClickAElement(currentBeChooseIndex);
 
