@@ -1,0 +1,131 @@
+namespace SteadyHand.GameTests;
+
+public sealed class EndingTests : GameTest
+{
+    const string Coins = "keyDataUserCOIN";
+    const string Level = "keyDataUserCURRENT_LEVEL";
+    const string Lobby = "levels 0\nwait 1\n";
+    const string Win = "until playing\nplay careful\n";
+    const string WinNext = $"{Lobby}tap btnPlay\n{Win}";
+    const string WatchAd = "until btnCloseAd\ntap btnCloseAd\n";
+
+    [Fact]
+    public void A_win_pays_once_whenever_the_player_quits()
+    {
+        Play($"{WinNext}until btnContinue");
+        Assert.Equal((0, 1), (StoredInt(Coins), StoredInt(Level)));
+
+        // The first win is paid at this launch, and the second by its own animation.
+        Play($"{WinNext}until btnContinue\nwait 1\ntap btnContinue\nuntil btnNext");
+        Assert.Equal((200, 2), (StoredInt(Coins), StoredInt(Level)));
+
+        Play(Lobby);
+        Assert.Equal((200, 2), (StoredInt(Coins), StoredInt(Level)));
+    }
+
+    [Fact]
+    public void The_needle_moves_on_after_an_abandoned_ad_and_a_watched_one_multiplies_the_coins()
+    {
+        Write("remote-config.json", "{}");
+        string seen = Play(
+            $"""
+            {WinNext}until btnNext
+            wait 1
+            tap btnWatchAds
+            until btnSkipAd
+            tap btnSkipAd
+            wait 5
+            tree
+            wait 0.1
+            tree
+            tap btnWatchAds
+            {WatchAd}{Lobby}
+            """
+        );
+
+        Assert.Equal(2, seen.Split('\n').Where(line => line.Contains(" pointer [")).Distinct().Count());
+        int multiple = int.Parse($"{Assert.Single(Events("ending_x_coin_success"))!["mode"]}");
+        Assert.InRange(multiple, 2, 5);
+        Assert.Equal((100 * multiple, 1), (StoredInt(Coins), StoredInt(Level)));
+    }
+
+    [Fact]
+    public void A_replay_from_the_end_screen_or_the_collection_does_not_advance()
+    {
+        Write("remote-config.json", "{}");
+        Play(
+            $"""
+            {WinNext}until btnNext
+            wait 1
+            tap UI_END_GAME/btnReplay
+            {Win}{Lobby}tap btnCollection
+            wait 1
+            tap design1
+            {Win}{Lobby}
+            """
+        );
+
+        Assert.Equal(1, StoredInt(Level));
+        Assert.Equal(3, Events("ending_show").Count);
+        Assert.Equal(1, StoredInt("ChooseLevel_KEY_SAVE_HOW_MANY_TIME_REPLAY_TATTOO_1"));
+
+        // Of the three wins, the replay alone does not count towards the next tool.
+        Assert.Equal(50, StoredInt("ItemUnlockManager_KeyCurrentProgress"));
+    }
+
+    [Fact]
+    public void A_big_tattoo_resumes_after_a_restart_and_only_a_won_one_is_passed()
+    {
+        const string Passed = "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_PASSED_106";
+        const string Reached = "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP_106";
+        const string Begin = $"{Lobby}tap btnBigLevelTattoo\nwait 1\ntap bigTattoo1\n";
+        SkipTo(6);
+        Store(Reached, 2);
+
+        Play($"{Begin}until playing\nplay rough\nuntil UI_END_GAME_BIG_LEVEL/btnNext\n{Lobby}");
+        Assert.Null(Stored(Passed));
+
+        Play($"{Begin}{Win}until UI_END_GAME_BIG_LEVEL/btnNext");
+        Assert.NotNull(Stored(Passed));
+        Assert.Equal(5, StoredInt(Level));
+    }
+
+    [Fact]
+    public void A_VIP_pays_its_fee_and_gives_a_tool()
+    {
+        Configure("""{ "listAllVipLevel": "2", "isEnableFreeVipFirstTime": 0, "isEnableGunStat": 0 }""");
+        SkipTo(2);
+        Play($"{Lobby}tap btnPlay\n{WatchAd}{Win}{Lobby}");
+
+        Assert.Equal("vip", $"{Assert.Single(Events("level_start"))!["location"]}");
+        Assert.Equal((300, 2), (StoredInt(Coins), StoredInt(Level)));
+        Assert.NotNull(Stored($"KeyItemSaved_id_{StoredInt("ItemUnlockManager_LastItem")}"));
+    }
+
+    [Fact]
+    public void The_first_gacha_VIP_is_free_and_epic_and_takes_the_designs_that_the_player_chose()
+    {
+        Configure("""{ "isUseHardTut": 0, "listIndexGuestOrderToShow": "" }""", "gacha");
+        Play(
+            $"""
+            until btnVipGuest
+            wait 1
+            tap btnVipGuest
+            {Lobby}tap btnPlay
+            until scrollMain/btnNext
+            wait 1
+            tap scrollMain/btnNext
+            wait 4
+            tap "LET'S DO IT!"
+            {Win}until UI_END_GAME/btnNext
+            """
+        );
+
+        Assert.Equal((350, 1), (StoredInt(Coins), StoredInt("keyDataUserDECOR_INTERIOR")));
+        Assert.Single(Events("FTUE_custom_mode_select_tattoo_2"));
+        Assert.Equal(ReportedId("custom_level_select_1"), ReportedId("custom_mode_play_tattoo_1"));
+        Assert.Equal(ReportedId("custom_level_select_2"), ReportedId("custom_mode_play_tattoo_2"));
+
+        string ReportedId(string eventName) => $"{Assert.Single(Events(eventName))!["id"]}";
+    }
+}
