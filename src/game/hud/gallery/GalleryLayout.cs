@@ -4,7 +4,7 @@ namespace SteadyHand.Game.Hud;
 
 static class GalleryLayout
 {
-    const float Frame = 450;
+    const float Frame = 430;
 
     [Screen(UICanvasKey.BIG_TATTOO)]
     static Node Build(UI_BigTattooChoose screen)
@@ -15,7 +15,7 @@ static class GalleryLayout
                 SafeArea.Around(
                     Scroll(
                             Axis.Vertical,
-                            Grid(2, Frame, Frame + 30).Gap(30).Padded(new Edges(20, 16)).As(out screen.parentElements)
+                            Grid(2, Frame, Frame + 30).Gap(26).Padded(new Edges(20, 12)).As(out screen.parentElements)
                         )
                         .Fill(new Edges(0, 200, 0, 0)),
                     Theme.Ribbon("GALLERY", Tone.Reward).Pin(Anchor.Top, 0, -20),

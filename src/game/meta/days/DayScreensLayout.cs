@@ -8,7 +8,18 @@ static class DayScreensLayout
     const float LineSize = 620;
 
     // Points on art/ending/line.svg, in its own 128 units.
-    static readonly Vector2[] Line = [new(12, 96), new(64, 88), new(99, 50), new(86, 26), new(64, 42), new(42, 26), new(29, 50), new(64, 88), new(116, 96)];
+    static readonly Vector2[] Line =
+    [
+        new(12, 96),
+        new(64, 88),
+        new(99, 50),
+        new(86, 26),
+        new(64, 42),
+        new(42, 26),
+        new(29, 50),
+        new(64, 88),
+        new(116, 96),
+    ];
 
     [Screen(UICanvasKey.NEW_UNLOCK_ITEM)]
     static Node Build(UI_NewItemUnlock screen)
@@ -22,7 +33,9 @@ static class DayScreensLayout
                 Column(
                         Theme.Title("Coming tomorrow", 56),
                         Theme.Ribbon("", Tone.Warn, 760).As(out screen.txtTitle),
-                        Grid(2, 340, 374, [.. screen.allTattoos.Select(card => card.Node)]).Gap(44).As(out screen.objTattoos),
+                        Grid(2, 340, 374, [.. screen.allTattoos.Select(card => card.Node)])
+                            .Gap(44)
+                            .As(out screen.objTattoos),
                         Theme
                             .Surface(
                                 Skins.Dialog,
@@ -38,7 +51,10 @@ static class DayScreensLayout
                     .Gap(36)
             ),
             Theme
-                .Tappable(SafeArea.Around(Theme.Title("Tap to continue", 58).Pin(Anchor.Bottom, 0, 24).Pulsing()), out screen.btnContinue)
+                .Tappable(
+                    Group(SafeArea.Around(Theme.Title("Tap to continue", 58).Pin(Anchor.Bottom, 0, 40).Pulsing())),
+                    out screen.btnContinue
+                )
                 .As(out screen.objTapToContinue)
         );
 
@@ -54,7 +70,7 @@ static class DayScreensLayout
             "DAY COMPLETE!",
             Tone.Reward,
             Theme.Body("New tools have come in."),
-            Column().Gap(18).As(out screen.transfParent),
+            Scroll(Axis.Vertical, Column().Gap(18).As(out screen.transfParent)).Size(772, 860),
             Group(
                     Theme.TextButton("No, thanks", out screen.btnNoThanks, onPaper: true),
                     Theme.Button("NEXT", Tone.Go, out screen.btnNext)

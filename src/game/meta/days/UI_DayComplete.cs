@@ -11,7 +11,8 @@ public sealed class UI_DayComplete : AbsUICanvas
 
     public Func<ShopItemData, DayCompleteElement> elementPrefab = null!;
     public Node transfParent = null!;
-    public Button btnNoThanks = null!, btnNext = null!;
+    public Button btnNoThanks = null!,
+        btnNext = null!;
 
     readonly List<DayCompleteElement> cells = [];
 
@@ -34,7 +35,9 @@ public sealed class UI_DayComplete : AbsUICanvas
         LogOneTimeEvent(FTUE_day_complete_v2);
         cells.ForEach(cell => cell.Node.SetActive(false).Destroy());
         cells.Clear();
-        foreach (int id in Tables.GetAllDataUnlockAtThisDay(Tables.GetDayByIndexLevel(Player.Data.currentLevelReach)) ?? [])
+        foreach (
+            int id in Tables.GetAllDataUnlockAtThisDay(Tables.GetDayByIndexLevel(Player.Data.currentLevelReach)) ?? []
+        )
             if (!Player.IsOwnThisItem(id))
                 Offer(Tables.GetItemDataById(id));
 
@@ -96,6 +99,7 @@ public sealed class UI_DayComplete : AbsUICanvas
 
 public sealed class DayCompleteElement : Component
 {
-    public Button btnBuy = null!, btnWatchAds = null!;
+    public Button btnBuy = null!,
+        btnWatchAds = null!;
     public WatchAdsObject watchAdsObject = null!;
 }

@@ -6,8 +6,12 @@ public sealed class UI_NewItemUnlock : AbsUICanvas
     const float DrawSeconds = 2;
 
     public CanvasGroup[] allTattoos = [];
-    public Node objTattoos = null!, objLine = null!, objPen = null!, objTapToContinue = null!;
-    public Image imgLine = null!, imgPen = null!;
+    public Node objTattoos = null!,
+        objLine = null!,
+        objPen = null!,
+        objTapToContinue = null!;
+    public Image imgLine = null!,
+        imgPen = null!;
     public Label txtTitle = null!;
     public Button btnContinue = null!;
 
@@ -64,7 +68,9 @@ public sealed class UI_NewItemUnlock : AbsUICanvas
 
     IEnumerator<Wait> DrawLine(Color color)
     {
-        imgPen.Sprite = ResourceManager.Instance.GetItemSpriteIconById(UserProfileController.Instance.Data.currentIdItemChoosing);
+        imgPen.Sprite = ResourceManager.Instance.GetItemSpriteIconById(
+            UserProfileController.Instance.Data.currentIdItemChoosing
+        );
         imgLine.Color = color.WithAlpha(0);
         imgLine.FadeTo(1, DrawSeconds);
         var route = Route.CatmullRom(penPath);

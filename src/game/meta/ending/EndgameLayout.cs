@@ -82,14 +82,14 @@ static class EndgameLayout
             Theme.Glow(1000, Palette.Coral.WithAlpha(0.6f)).CenterOn(Anchor.Top, 0, WorkY + 120),
             DesignCard
                 .Photo(470, out _, out _)
-                .With(MoodFace.Build(390).CenterOn(Anchor.Center, 0, 20).As(out screen.angryFace))
+                .With(MoodFace.Build(450).CenterOn(Anchor.Center, 0, 20).As(out screen.angryFace))
                 .CenterOn(Anchor.Top, 0, WorkY + 150)
                 .Turned(0, 0, -4),
             Theme
                 .Title("Lift the needle before it hurts too much!", 48)
                 .Wrapping()
                 .Size(760, 140)
-                .CenterOn(Anchor.Top, 0, WorkY - 260)
+                .CenterOn(Anchor.Top, 0, WorkY - 320)
         );
 
     static Node StarBars(UI_Endgame screen)

@@ -22,11 +22,14 @@ static class MysteryBoxLayout
                     Theme.Title("", 48).Size(400, 70).As(out screen.txtProgress),
                     Theme.Icon("star", 120).CenterOn(Anchor.Left, 10, 4)
                 ),
-            Theme
-                .Button("OPEN", Tone.Go, out screen.btnOpen)
-                .WithWatchAds(out screen.watchAdsObject)
-                .With(Theme.AdBadge(100).As(out screen.objWatchAds))
-                .Hidden(),
+            Group(
+                    Theme
+                        .Button("OPEN", Tone.Go, out screen.btnOpen)
+                        .WithWatchAds(out screen.watchAdsObject)
+                        .With(Theme.AdBadge(100).As(out screen.objWatchAds))
+                        .Hidden()
+                )
+                .Size(520, 156),
             Group(Theme.TextButton("Later", out screen.btnNoThanks, onPaper: true).Hidden()).Size(520, 80)
         );
 

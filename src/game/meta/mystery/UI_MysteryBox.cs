@@ -8,10 +8,13 @@ public sealed class UI_MysteryBox : AbsUICanvas
     public const float OpenSeconds = 2.5f;
 
     public Animator chestAnimator = null!;
-    public Node objChest = null!, fxStars = null!, objWatchAds = null!;
+    public Node objChest = null!,
+        fxStars = null!,
+        objWatchAds = null!;
     public Slider progress = null!;
     public Label txtProgress = null!;
-    public Button btnOpen = null!, btnNoThanks = null!;
+    public Button btnOpen = null!,
+        btnNoThanks = null!;
     public WatchAdsObject watchAdsObject = null!;
 
     public UI_MysteryBox() => (allowDestroy, isAllowBack) = (true, false);

@@ -34,7 +34,7 @@ static class GachaLayout
                                             .Pulsing()
                                     )
                                     .With(
-                                        Theme.Icon("crown", 150).CenterOn(Anchor.TopRight, -40, -10).Turned(0, 0, -18)
+                                        Theme.Icon("crown", 150).CenterOn(Anchor.TopRight, -76, -16).Turned(0, 0, -18)
                                     )
                             )
                             .Gap(30)

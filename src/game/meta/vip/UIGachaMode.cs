@@ -28,16 +28,13 @@ public sealed class UIGachaMode : AbsUICanvas
         btnVipGuest.Clicked += OnClickVipGuest;
     }
 
-    public override void ShowLayer()
-    {
-        objWatchAds.SetActive(!UIVipGuest.IsAllowFree());
-        if (UIVipGuest.IsAllowFree())
-            GlobalTutorial.Instance.PointToPosition(btnVipGuest.Node, GlobalHandAngle.UpperLeft);
-    }
+    public override void ShowLayer() => objWatchAds.SetActive(!UIVipGuest.IsAllowFree());
 
     public override void OnLayerOpenDone()
     {
         base.OnLayerOpenDone();
+        if (UIVipGuest.IsAllowFree())
+            GlobalTutorial.Instance.PointToPosition(btnVipGuest.Node, GlobalHandAngle.UpperLeft);
         if (isFirstTimeGacha)
             isFirstTimeGacha = false;
         else if (RemoteConfig.Instance.isNewLogicShowInterAtEnding == 1)

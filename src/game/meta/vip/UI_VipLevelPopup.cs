@@ -66,9 +66,12 @@ public sealed class UI_VipLevelPopup : AbsUICanvas
 
 public sealed class LevelVipElement(int id) : Component
 {
-    public Button btnBuy = null!, btnWatchAds = null!, btnPlay = null!;
+    public Button btnBuy = null!,
+        btnWatchAds = null!,
+        btnPlay = null!;
     public WatchAdsObject watchAdsObject = null!;
-    public Node objLocked = null!, objUnlocked = null!;
+    public Node objLocked = null!,
+        objUnlocked = null!;
     public Node[] objStars = [];
 
     public int Id => id;
