@@ -77,15 +77,16 @@ public sealed class EndingTests : GameTest
     public void A_big_tattoo_resumes_after_a_restart_and_only_a_won_one_is_passed()
     {
         const string Passed = "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_PASSED_106";
-        const string Reached = "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP_106";
-        const string Begin = $"{Lobby}tap btnBigLevelTattoo\nwait 1\ntap bigTattoo1\n";
+        const string Begin = $"{Lobby}tap btnBigLevelTattoo\nwait 1\ntap bigTattoo1\nuntil playing\n";
+        const string Step = "play careful until btnConfirm\nwait 1\ntap btnConfirm\nwait 2\n";
         SkipTo(6);
-        Store(Reached, 2);
 
-        Play($"{Begin}until playing\nplay rough\nuntil UI_END_GAME_BIG_LEVEL/btnNext\n{Lobby}");
+        Play($"{Begin}{Step}{Step}{Step}");
         Assert.Null(Stored(Passed));
 
-        Play($"{Begin}{Win}until UI_END_GAME_BIG_LEVEL/btnNext");
+        Play($"{Begin}play careful\nuntil UI_END_GAME_BIG_LEVEL/btnNext");
+        int steps = StoredInt("BIG_TATTOO_KEY_SAVED_TATTOO_TOTAL_STEP_106");
+        Assert.Equal($"{steps - 3}", $"{Assert.Single(Events("gallery_items_finish"))!["total"]}");
         Assert.NotNull(Stored(Passed));
         Assert.Equal(5, StoredInt(Level));
     }
@@ -106,6 +107,7 @@ public sealed class EndingTests : GameTest
     public void The_first_gacha_VIP_is_free_and_epic_and_takes_the_designs_that_the_player_chose()
     {
         Configure("""{ "isUseHardTut": 0, "listIndexGuestOrderToShow": "" }""", "gacha");
+        SkipTo(2);
         Play(
             $"""
             until btnVipGuest

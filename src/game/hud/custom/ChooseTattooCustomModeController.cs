@@ -31,8 +31,13 @@ public sealed class ChooseTattooCustomModeController : Component
         canvasGroup.SetActive(isActive, isHaveAnim: true);
         if (isActive)
         {
-            dataMainLevel = DefaultDataManager.Instance.allTemporaryMainLevelCustomMode;
-            dataSideLevel = DefaultDataManager.Instance.allTemporarySideLevelCustomMode;
+            var tables = DefaultDataManager.Instance;
+
+            // Only a gacha VIP has had designs drawn for it.
+            if (tables.allTemporaryMainLevelCustomMode.Count == 0)
+                tables.RandomTemporaryTattooCustom();
+            dataMainLevel = WithWorn(tables.allTemporaryMainLevelCustomMode, GameManager.nextIdLevelToPlay);
+            dataSideLevel = WithWorn(tables.allTemporarySideLevelCustomMode, GameManager.nextIDSideLevelToPlay);
             scrollMain.Init(dataMainLevel, GameManager.nextIdLevelToPlay);
             scrollSide.Init(dataSideLevel, GameManager.nextIDSideLevelToPlay);
             scrollSide.AddVelocity(Chance.Range(-FastestSpin, FastestSpin));
@@ -66,4 +71,8 @@ public sealed class ChooseTattooCustomModeController : Component
         LogOneTimeWithLevel(FTUE_custom_mode_let_do_it);
         OnDoneChoosing?.Invoke();
     }
+
+    // A strip that has not moved must still show the design that will be played.
+    static List<int> WithWorn(List<int> drawn, int idWorn) =>
+        idWorn == GameManager.None || drawn.Contains(idWorn) ? drawn : [idWorn, .. drawn.Skip(1)];
 }

@@ -17,24 +17,27 @@ static class EndgameLayout
         screen.starShow = new StarShow();
         return Group(
             Celebration.Stage(Tone.Vip),
-            SafeArea.Around(
-                Column(
-                        Group(
-                                Win(screen).As(out screen.objWin),
-                                Loss(screen).As(out screen.objLose),
-                                Theme
-                                    .Ribbon("", Tone.Warn, 700)
-                                    .CenterOn(Anchor.Top, 0, TitleY)
-                                    .As(out screen.txtTitle),
-                                DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 24, -18),
-                                Rewards(screen).Fadeable().As(out screen.panelNotProgression),
-                                StarBars(screen).As(out screen.panelNewLogic)
-                            )
-                            .Size(1000, 1590),
-                        NativeAdHolder.Build(out screen.nativeAdHolder).Hidden().As(out screen.objNativeAds)
-                    )
-                    .Gap(6)
-            )
+            Group(
+                    Column(
+                            Group(
+                                    Win(screen).As(out screen.objWin),
+                                    Loss(screen).As(out screen.objLose),
+                                    Theme
+                                        .Ribbon("", Tone.Warn, 700)
+                                        .CenterOn(Anchor.Top, 0, TitleY)
+                                        .As(out screen.txtTitle),
+                                    DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 24, -18),
+                                    Rewards(screen).Fadeable().As(out screen.panelNotProgression),
+                                    StarBars(screen).As(out screen.panelNewLogic)
+                                )
+                                .Size(1000, 1590),
+                            Group(NativeAdHolder.Build(out screen.nativeAdHolder).Hidden().As(out screen.objNativeAds))
+                                .Size(1000, 170)
+                                .As(out screen.objNativeAdsSlot)
+                        )
+                        .Gap(0)
+                )
+                .Fill(new Edges(0, 0, 0, AdSpace.BannerHeight))
         );
     }
 
@@ -67,13 +70,13 @@ static class EndgameLayout
         Theme
             .Surface(
                 Skins.Dialog,
-                MoodFace.Build(240).CenterOn(Anchor.TopLeft, 150, -150).As(out screen.happyFace),
-                Theme.Picture((Sprite?)null, 210, 210).Pin(Anchor.TopRight, -36, -48).As(out screen.imgHappyTattoo),
-                Theme.ProgressBar(Tone.Warn, out screen.happyBar, 400, 76).Pin(Anchor.Bottom, 20, 66),
+                MoodFace.Build(260).CenterOn(Anchor.TopLeft, 136, -150).As(out screen.happyFace),
+                Theme.Picture((Sprite?)null, 210, 210).Pin(Anchor.TopRight, -28, -48).As(out screen.imgHappyTattoo),
+                Theme.ProgressBar(Tone.Warn, out screen.happyBar, 370, 76).Pin(Anchor.Bottom, 20, 66),
                 Theme.Icon("heart", 120).CenterOn(Anchor.BottomLeft, 80, 104),
                 Theme.Title("", 50).CenterOn(Anchor.Bottom, 30, 106).As(out screen.txtHappyExtra)
             )
-            .Size(520, 440)
+            .Size(490, 440)
             .CenterOn(Anchor.Top, 0, WorkY)
             .As(out screen.panelHappyBar);
 

@@ -52,6 +52,7 @@ public sealed partial class UI_Endgame
     {
         panelFeedback.SetActive(false);
         objButtons.SetActive(false);
+        objNativeAdsSlot.SetActive(HasNativeAd);
         txtBaseReward.Node.SetActive(false);
         objWin.SetActive(isWin);
         objLose.SetActive(!isWin);

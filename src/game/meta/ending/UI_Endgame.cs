@@ -32,7 +32,8 @@ public sealed partial class UI_Endgame : AbsUICanvas
         objLose = null!,
         objButtons = null!,
         objProgression = null!,
-        objNativeAds = null!;
+        objNativeAds = null!,
+        objNativeAdsSlot = null!;
     public Node panelFeedback = null!,
         panelNewLogic = null!,
         panelHappyBar = null!,

@@ -12,9 +12,9 @@ static class ItemUnlockLayout
             Theme.Icon("ending/slot-lit", 248),
             Theme.Icon("gift", 168).Tinted(Palette.Dusk.WithAlpha(0.75f)).As(out meter.objBoxBG),
             Theme.Icon("gift", 168).As(out meter.imgFiller),
+            Celebration.Twinkles(120).As(out meter.objFbx),
             Theme.Tag("NEXT GIFT", Tone.Calm, 32).CenterOn(Anchor.Top, 0, -2),
-            Theme.Title("", 60).CenterOn(Anchor.Bottom, 0, 14).As(out meter.txtPercent),
-            Celebration.Twinkles(120).As(out meter.objFbx)
+            Theme.Title("", 60).CenterOn(Anchor.Bottom, 0, 14).As(out meter.txtPercent)
         );
         meter.imgFiller.FillMethod = FillMethod.Vertical;
         return Group(badge.Hidden().As(out meter.objReward)).Named("itemUnlock").Size(260).With(meter);

@@ -1,0 +1,93 @@
+namespace SteadyHand.Tests;
+
+public sealed class EndScreenTests : LevelTest
+{
+    const int Koi = 106;
+
+    static UICanvasController Screens => UICanvasController.Instance;
+    static UI_Endgame End => Screens.GetLayer<UI_Endgame>()!;
+
+    [Fact]
+    public void The_needle_pays_most_in_the_middle() =>
+        Assert.Equal(
+            [5, 5, 4, 4, 3, 2, 2],
+            Array.ConvertAll([0, -49.9f, 50, -149, 150, -250, 999], MultipleRewardManager.MultipleAt)
+        );
+
+    [Theory]
+    [InlineData("", 0, 0)]
+    [InlineData(""" "coinBonusTwoStar": 60 """, 2, 60)]
+    [InlineData(""" "isEnableGunStat": 1 """, 2, 50)]
+    [InlineData(""" "isUseProgressionFeatureOrNot": 1 """, 2, 85)]
+    public void A_win_pays_by_the_rule_that_is_switched_on(string remote, int stars, int coins)
+    {
+        Start(Heart, remote);
+        StarShow.AllStarState = [1, 0.5f, 1];
+
+        Assert.Equal(coins, LevelEarnings.BaseCoins(stars, GameManager.IsUseProgressionFeature));
+    }
+
+    [Fact]
+    public void With_no_ad_to_show_the_needle_moves_again()
+    {
+        Write("services.json", """{ "ads": { "rewarded": "no-fill" } }""");
+        WinAndWaitForNext();
+
+        End.OnClickWatchAds();
+        Seconds(1);
+        var before = End.multipleRewardManager.pointer.LocalPosition;
+        Frames();
+
+        Assert.NotEqual(before, End.multipleRewardManager.pointer.LocalPosition);
+        Assert.Equal(100, Player.Data.coin);
+    }
+
+    [Fact]
+    public void The_end_screen_goes_on_when_the_unlock_popup_cannot_open()
+    {
+        WinAndWaitForNext(""" "PercentGunTattooGainEchTimeWin": 100 """, PutAnotherScreenInItsPlace);
+
+        Assert.True(UI_Shop.IsCachedItem(Store.GetInt("ItemUnlockManager_LastItem")));
+
+        static void PutAnotherScreenInItsPlace() =>
+            Screens.CacheLayer(
+                Screens.CreateLayer(UICanvasKey.UNLOCK_ITEM, () => ScreenTemplates.Build(UICanvasKey.POPUP)!)!
+            );
+    }
+
+    [Fact]
+    public void A_lost_big_tattoo_is_not_passed()
+    {
+        Start(Koi, isBig: true);
+        Game.CompleteGame(false, 0);
+        Seconds(4);
+        Screens.GetLayer<UI_Endgame_BigTattoo>()!.btnNext.OnClick();
+
+        Assert.NotEqual(GameState.Ending, Game.currentState);
+        Assert.False(BigTattooManager.IsThisTattooPassed(Koi));
+    }
+
+    [Theory]
+    [InlineData(3, 7, 42)]
+    [InlineData(3, 0, 0)]
+    public void A_big_tattoo_shows_its_share_of_steps(int reached, int total, int percent) =>
+        Assert.Equal(percent, new BigTattooProgress(reached, total).Percent);
+
+    [Fact]
+    public void The_collection_opens_in_spite_of_a_malformed_star_list()
+    {
+        Start(Heart, """ "listStarsByPage": "0,lots,50" """);
+        var collection = (UI_ChooseLevel)Screens.ShowLayer(UICanvasKey.CHOOSE_LEVEL)!;
+
+        AssertLogged("lots");
+        Assert.Equal("1/1", collection.txtAmountPage.Text);
+        Assert.False(collection.IsThisPageUnlocked(1));
+    }
+
+    void WinAndWaitForNext(string remote = "", Action? before = null)
+    {
+        Start(Heart, remote, before: before);
+        Game.CompleteGame(true, 3);
+        Until(() => End?.btnNext.IsActive == true);
+    }
+}
