@@ -3,7 +3,8 @@ namespace SteadyHand.Services;
 /// <param name="Preset">The file of content/remote-config that is served while the data folder holds none.</param>
 /// <param name="LoopbackOnly">Web requests to any other machine fail without being sent.</param>
 /// <param name="GraphicsName">The graphics device, as its driver names it.</param>
-public sealed record ServiceOptions(string? Preset = null, bool LoopbackOnly = false, string GraphicsName = "");
+/// <param name="Language">The device's language, in place of the one in services.json.</param>
+public sealed record ServiceOptions(string? Preset = null, bool LoopbackOnly = false, string GraphicsName = "", string? Language = null);
 
 /// <summary>The outside world: the game reaches every service through here. A test may put its own in.</summary>
 public static partial class Outside
@@ -29,7 +30,7 @@ public static partial class Outside
         Haptics = new RecordedHaptics();
         Notifications = new LocalNotifications(Folders.Data("notifications.json"));
         Review = new LocalReview();
-        Localisation = new Localisation(Settings.Text("language", "en"));
+        Localisation = new Localisation(options.Language ?? Settings.Text("language", "en"));
         Localisation.Changed += Translation.LanguageChanged;
         Translation.Source = Localisation.Translate;
         StartAdServices();

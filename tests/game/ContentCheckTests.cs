@@ -23,6 +23,7 @@ public sealed class ContentCheckTests
         Row("levels/scripted", """{"idColorRequest": 1}""", "item 1 is a GUN");
         Row("items/guns", """{"id": 90, "indexPrefab": 89}""", "item 90 has no icon");
         Row("items/trails", """{"id": 190, "indexPrefab": 0, "shopItemType": 3}""", "item 190 has no template");
+        Row("items/sprays", """{"id": 191, "nameItem": "Goat Milk"}""", "no language sheet has \"Goat Milk\"");
         Row("lucky-wheel", """{"items": {"rewardType": 8, "amount": 903}}""", "there is no item 903");
         Row("mystery-boxes", "oops", "'o' is an invalid start");
 

@@ -9,6 +9,7 @@ sealed class Setup
     readonly Option<string?> data = new("--data") { Description = "The data folder; a temporary one if none" };
     readonly Option<string?> preset = new("--preset") { Description = "Which features are switched on" };
     readonly Option<string?> scene = new("--scene") { Description = "A test scene to run in place of the game" };
+    readonly Option<string?> language = new("--language") { Description = "The code of the player's language" };
     readonly Option<int> seed = new("--seed") { Description = "The same seed and script give the same run" };
     readonly Option<DateTime?> now = new("--now") { Description = "The date and time at the start" };
     readonly Option<(int, int)> size = new("--size")
@@ -22,7 +23,8 @@ sealed class Setup
     {
         preset.AcceptOnlyFromAmong(GameRun.Presets);
         scene.AcceptOnlyFromAmong([.. TestScenes.ByLabel.Keys]);
-        foreach (var option in (Option[])[data, preset, scene, seed, size, now])
+        language.AcceptOnlyFromAmong([.. Directory.GetFiles(Folders.Content("languages"), "*.csv").Select(Path.GetFileNameWithoutExtension).Order()!]);
+        foreach (var option in (Option[])[data, preset, scene, language, seed, size, now])
         {
             option.Recursive = true;
             root.Add(option);
@@ -38,6 +40,7 @@ sealed class Setup
         {
             Preset = line.GetValue(preset),
             FirstScene = line.GetValue(scene) is { } label ? TestScenes.ByLabel[label] : BootScene.Build,
+            Language = line.GetValue(language),
             Seed = line.GetValue(seed),
             WindowSize = line.GetValue(size),
             WallClock = () => start.AddSeconds(Clock.UnscaledTime),

@@ -5,6 +5,9 @@ namespace SteadyHand.Game.Scenes;
 public sealed record RunOptions(string DataFolder)
 {
     public string? Preset { get; init; }
+
+    /// <summary>The device's language, which holds until the player chooses another.</summary>
+    public string? Language { get; init; }
     public int Seed { get; init; } = Random.Shared.Next();
     public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
     public (int Width, int Height)? WindowSize { get; init; }
@@ -48,7 +51,7 @@ public sealed class GameRun : IDisposable
 
         if (!options.IsScripted)
             AudioDevice.Open();
-        Outside.Start(new ServiceOptions(options.Preset, options.IsScripted, Window.GpuName));
+        Outside.Start(new ServiceOptions(options.Preset, options.IsScripted, Window.GpuName, options.Language));
         Stage.Load(options.FirstScene());
     }
 

@@ -10,6 +10,7 @@ sealed partial class ContentCheck
     void CheckItem(string where, ShopItemData item)
     {
         Expect(items.TryAdd(item.id, item), where, $"two items have the id {item.id}.");
+        ExpectPhrase(where, item.nameItem);
         int index = item.indexPrefab;
         bool isTrail = catalogue.objectsTrailFx.ElementAtOrDefault(index) is not null;
         var (hasTemplate, hasIcon) = item.shopItemType switch

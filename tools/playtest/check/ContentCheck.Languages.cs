@@ -5,6 +5,8 @@ namespace SteadyHand.Playtest;
 
 sealed partial class ContentCheck
 {
+    readonly HashSet<string> phraseKeys = [];
+
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder { get; }
 
@@ -33,7 +35,8 @@ sealed partial class ContentCheck
     {
         var all = new Localisation("").Sheets;
         var sheets = all.Where(sheet => Reading(FileOf(sheet), () => _ = sheet.Phrases)).ToList();
-        foreach (string key in sheets.SelectMany(sheet => sheet.Phrases.Keys).Distinct())
+        phraseKeys.UnionWith(sheets.SelectMany(sheet => sheet.Phrases.Keys));
+        foreach (string key in phraseKeys)
         {
             var owner = sheets.First(sheet => sheet.Phrases.ContainsKey(key));
             string english = owner == all[0] ? owner.Phrases[key] : key;
@@ -47,6 +50,9 @@ sealed partial class ContentCheck
             }
         }
     }
+
+    void ExpectPhrase(string where, string? english) =>
+        Expect(english is null or "" || phraseKeys.Contains(english), where, $"no language sheet has \"{english}\".");
 
     void CheckPhrase(string where, string text, string english)
     {

@@ -31,7 +31,11 @@ sealed partial class ContentCheck
 
     void CheckLevel(string where, LevelSortData level) => ExpectLevel(where, level.idLevel);
 
-    void CheckBigTattoo(string where, LevelSortData level) => ExpectDesign(where, level.idLevel, DesignKind.Big);
+    void CheckBigTattoo(string where, LevelSortData level)
+    {
+        ExpectDesign(where, level.idLevel, DesignKind.Big);
+        ExpectPhrase(where, level.levelName);
+    }
 
     void CheckPack(string where, LevelPackData pack)
     {
@@ -43,6 +47,7 @@ sealed partial class ContentCheck
     void CheckGenre(string where, LevelGenreData genre)
     {
         genreCount++;
+        ExpectPhrase(where, genre.nameGenre);
         if (Enum.IsDefined(genre.levelGenre))
             ExpectDesign(
                 $"{where}: the thumbnail of {genre.nameGenre}",

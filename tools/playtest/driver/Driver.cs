@@ -1,7 +1,14 @@
 namespace SteadyHand.Playtest;
 
 /// <summary>A command could not do what it was asked, or the game threw.</summary>
-sealed class PlaytestFailure(string message) : Exception(message);
+sealed class PlaytestFailure(string message) : Exception(message)
+{
+    public static void ThrowIfAny(IEnumerable<string> faults)
+    {
+        if (string.Join('\n', faults) is not "" and var lines)
+            throw new PlaytestFailure(lines);
+    }
+}
 
 /// <summary>
 /// Runs the real game a frame at a time and stands in for the player's hand. Anything may be read from the scene, but
@@ -21,9 +28,12 @@ sealed partial class Driver : IDisposable
         Workers.Lockstep = true;
         Random = new Random(options.Seed);
         run = new GameRun(options with { IsScripted = true });
+        Untranslated = new UntranslatedTexts();
     }
 
     public GameWindow Window => run.Window;
+
+    public UntranslatedTexts Untranslated { get; }
 
     /// <summary>The player's own luck, so that a bot's choices never disturb the game's.</summary>
     public Random Random { get; }

@@ -41,6 +41,7 @@ static class Script
             case ["play", ("careful" or "sloppy" or "rough") and var manner, "until", var target]: new Bot(driver, Enum.Parse<Manner>(manner, true)).PlayLevel(target); break;
             case ["levels", var count]: new Regular(driver).PlayLevels((int)Number(count)); break;
             case ["monkey", var seconds]: new Monkey(driver).Play(Number(seconds)); break;
+            case ["translated"]: PlaytestFailure.ThrowIfAny(driver.Untranslated.Faults); break;
             case ["tree"]: Targets.PrintTree(Console.Out); break;
             case ["shot", _, ..]: driver.Shot(rest); break;
             default: throw new PlaytestFailure("no such command, or the wrong arguments for it");

@@ -14,9 +14,8 @@ public sealed partial class Label
 
     protected internal override void Draw(Batch batch, Rect rect, Color color)
     {
-        Fitted(rect.Size);
+        var corner = Place(rect).Min;
         var size = paragraph.Size;
-        var corner = rect.Min + OutlineRoom / 2 + (rect.Size - OutlineRoom - size) * Align;
         if (ShowsCaret)
             batch.Fill(new Rect(corner.X + size.X + 2, corner.Y, paragraph.FontSize * CaretWidth, size.Y), color);
         if (paragraph.Glyphs.Count == 0)

@@ -53,6 +53,9 @@ public sealed partial class Label : Graphic, IContent
     /// <summary>The size that it had to shrink to.</summary>
     public float ShownSize => Fitted(Node.Box().Rect.Size).FontSize;
 
+    /// <summary>The part of its box that the lines take up, in screen points.</summary>
+    public Rect ScreenTextRect => Canvas.ToScreen(Node, Place(Node.Box().Rect));
+
     public bool IsIllegible => Text != "" && ShownSize < Math.Min(FontSize, SmallestLegible);
 
     public bool LacksGlyph => Shaped().Glyphs.Exists(glyph => glyph.Id == 0 && !char.IsControl(glyph.Character));
@@ -69,6 +72,13 @@ public sealed partial class Label : Graphic, IContent
     Vector2 IContent.Measure(Vector2 room) => Fitted(room with { X = Math.Min(room.X, MaxWidth) }).Size + OutlineRoom;
 
     Vector2 OutlineRoom => new(2 * Outline * FontSize, 0);
+
+    Rect Place(Rect box)
+    {
+        var size = Fitted(box.Size).Size;
+        var corner = box.Min + OutlineRoom / 2 + (box.Size - OutlineRoom - size) * Align;
+        return new Rect(corner.X, corner.Y, size.X, size.Y);
+    }
 
     Paragraph Shaped()
     {

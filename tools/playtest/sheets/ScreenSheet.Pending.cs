@@ -1,6 +1,0 @@
-namespace SteadyHand.Playtest;
-
-static class ScreenSheet
-{
-    public static void Write(Driver driver, string folder) => throw new PlaytestFailure("not written yet");
-}

@@ -1,0 +1,110 @@
+namespace SteadyHand.Playtest;
+
+// A tattoo and a piercing, really played, and the ways in which a level can end.
+sealed partial class ScreenSheet
+{
+    const int PlainDesign = 2;
+    const int BigDesign = 106;
+    const int GiftItem = 10;
+
+    void TourTattoo()
+    {
+        Start(PlainDesign);
+        Stop("line");
+        var hints = Hud.tutorialManager;
+        ShowHint("hint-line", hints.objTapToPlay);
+        ShowHint("hint-hurt", hints.objHurtTut);
+        Visit("revive", UICanvasKey.REVIVE);
+        Clear();
+
+        PlayUntil("colorCell0", "palette");
+        ShowHint("hint-pick", hints.objHandPoint);
+        Visit("special-colours", () => Hud.specialChooseController.SetStateActive(true));
+        Hud.specialChooseController.SetStateActive(false);
+        Visit("special-colours-tray", Hud.ShowNewSpecialColorBoardChoose);
+        Hud.newSpecialChooseController.SetStateActive(false);
+        PlayUntil("btnConfirm", "coloured");
+        ShowHint("hint-rub", hints.objInfinity);
+        ShowHint("hint-confirm", hints.objConfirmTut);
+        PlayUntil("objProcessPolishing", "polish");
+        Finish();
+        if (Targets.Tappable("btnContinue") is not null)
+        {
+            Stop("ending-marks", 5);
+            driver.Tap("btnContinue");
+        }
+        driver.Until(() => !interruptions.DismissOne() && !driver.TryTap("objFreeClaim") && Targets.IsVisible("UI_END_GAME/btnNext"), "the ending");
+        Stop("ending");
+        GoToLobby();
+    }
+
+    void TourPiercing()
+    {
+        var levels = Tables.allAvailableSortData.Select(level => level.idLevel);
+        Start(levels.Last(id => ResourceManager.Instance.GetLevelMode(id) == LevelMode.Piercing));
+        Stop("piercing", 3);
+
+        // The bot plays on while each new instruction is pictured.
+        var instruction = Hud.objSpecialMode.txtInstruction;
+        HashSet<string> read = [instruction.English];
+        var frame = driver.Frame;
+        driver.Frame = () =>
+        {
+            frame();
+            if (InterfaceProbe.IsVisible(instruction.Node) && read.Add(instruction.English))
+                Stop($"piercing-{read.Count}", 0);
+        };
+        Finish();
+        driver.Frame = frame;
+        GoToLobby();
+    }
+
+    void TourEndings()
+    {
+        Visit("catalogue-theme", UICanvasKey.CHOOSE_TATTOO_BEFORE_PLAY);
+        foreach (string step in (string[])["shape", "line"])
+        {
+            driver.Tap("choice1");
+            Tap("btnNext", $"catalogue-{step}");
+        }
+
+        Clear();
+        Hud.SetStateVisible(false);
+        Visit("new-item", () => ((UI_UnlockItem)Screens.ShowLayer(UICanvasKey.UNLOCK_ITEM)!).SetUpItem(GiftItem), 4);
+        Screens.GetLayer<UI_UnlockItem>()!.ShowNewItem();
+        Stop("new-item-claimed", 1.5f);
+        Visit("ending-lost", () => UI_Endgame.OpenEndGame(false, 0), 6);
+        GameManager.nextIdLevelToPlay = BigDesign;
+        Visit("ending-big", () => UI_Endgame_BigTattoo.Open(true));
+        Visit("ending-big-lost", () => UI_Endgame_BigTattoo.Open(false));
+    }
+
+    void Start(int design)
+    {
+        Clear();
+        Game.SwitchToDesign(design);
+        Game.LoadLevel("home");
+        driver.Until(() => Driver.State == GameState.Playing, "the level to start");
+        driver.Wait(SettleSeconds);
+    }
+
+    void ShowHint(string name, Node hint)
+    {
+        Hud.tutorialManager.HideAll();
+        Visit(name, () => hint.SetActive(true));
+        hint.SetActive(false);
+    }
+
+    void PlayUntil(string target, string name)
+    {
+        new Bot(driver, Manner.Careful).PlayLevel(target);
+        Stop(name);
+    }
+
+    void Finish()
+    {
+        new Bot(driver, Manner.Careful).PlayLevel();
+        driver.Until(() => Screens.GetLayer(UICanvasKey.END_GAME) is { IsLayerOpenDone: true }, "the ending");
+        driver.TryUntil(() => Targets.Tappable("btnContinue") is not null, 5);
+    }
+}
