@@ -4,7 +4,12 @@ namespace SteadyHand.Services;
 /// <param name="LoopbackOnly">Web requests to any other machine fail without being sent.</param>
 /// <param name="GraphicsName">The graphics device, as its driver names it.</param>
 /// <param name="Language">The device's language, in place of the one in services.json.</param>
-public sealed record ServiceOptions(string? Preset = null, bool LoopbackOnly = false, string GraphicsName = "", string? Language = null);
+public sealed record ServiceOptions(
+    string? Preset = null,
+    bool LoopbackOnly = false,
+    string GraphicsName = "",
+    string? Language = null
+);
 
 /// <summary>The outside world: the game reaches every service through here. A test may put its own in.</summary>
 public static partial class Outside

@@ -23,7 +23,12 @@ sealed class Setup
     {
         preset.AcceptOnlyFromAmong(GameRun.Presets);
         scene.AcceptOnlyFromAmong([.. TestScenes.ByLabel.Keys]);
-        language.AcceptOnlyFromAmong([.. Directory.GetFiles(Folders.Content("languages"), "*.csv").Select(Path.GetFileNameWithoutExtension).Order()!]);
+        language.AcceptOnlyFromAmong([
+            .. Directory
+                .GetFiles(Folders.Content("languages"), "*.csv")
+                .Select(Path.GetFileNameWithoutExtension)
+                .Order()!,
+        ]);
         foreach (var option in (Option[])[data, preset, scene, language, seed, size, now])
         {
             option.Recursive = true;

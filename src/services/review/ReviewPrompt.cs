@@ -37,7 +37,7 @@ sealed class ReviewPrompt : Component
             "REVIEW",
             Tone.Ad,
             Theme.Icon("heart", 200).Pulsing(),
-            Theme.Heading("Steady Hand", 68),
+            Theme.Heading("", 68).Verbatim("Steady Hand"),
             Theme.Body("Tap a star to rate it in the store."),
             Row([.. Enumerable.Range(1, MostStars).Select(Star)]).Gap(12),
             Theme.Button("SUBMIT", Tone.Go, out btnSubmitReview),

@@ -54,6 +54,13 @@ public static partial class Theme
         return node;
     }
 
+    /// <summary>Gives the first label in the tree a text that is the same in every language.</summary>
+    public static Node Verbatim(this Node node, string text)
+    {
+        node.Require<Label>().Text = text;
+        return node;
+    }
+
     /// <summary>A name in content/art/icons, or with a slash a path in content/art; either without ".svg".</summary>
     public static Sprite Art(string name) => Sprite.Load(name.Contains('/') ? name : $"icons/{name}");
 

@@ -54,7 +54,10 @@ static class ContactSheet
         };
         return new Node().With(
             new Node().With(content).At(0, 0.04f).Scaled(0.88f),
-            new Node().With(new Sign(label, new Vector2(CellPixels, 30))).At(0, 0.06f - height / 2).Scaled(1f / CellPixels)
+            new Node()
+                .With(new Sign(label, new Vector2(CellPixels, 30)))
+                .At(0, 0.06f - height / 2)
+                .Scaled(1f / CellPixels)
         );
     }
 }

@@ -18,10 +18,6 @@ static class StartSceneLayout
             .With(new Canvas(-1));
 
     // The game's name is the same in every language.
-    static Node Name(string word, float size, Color color)
-    {
-        var node = Theme.Title("", size).Tinted(color).Turned(0, 0, 3);
-        node.Require<Label>().Text = word;
-        return node;
-    }
+    static Node Name(string word, float size, Color color) =>
+        Theme.Title("", size).Verbatim(word).Tinted(color).Turned(0, 0, 3);
 }

@@ -25,7 +25,10 @@ static class SettingLayout
                 .Gap(40)
                 .As(out screen.groupPlayingButton),
             NativeAdHolder.Build(out screen.objNativeAds, 772, 150),
-            Row(Theme.Picture("boot/emblem", 110, 110), Theme.Caption($"Steady Hand {Outside.Device.AppVersion}"))
+            Row(
+                    Theme.Picture("boot/emblem", 110, 110),
+                    Theme.Caption("").Verbatim($"Steady Hand {Outside.Device.AppVersion}")
+                )
                 .Gap(12)
                 .As(out screen.groupNotPlayingButton)
         );

@@ -33,7 +33,9 @@ static class LabelCheck
         if (clips.Append(new Rect(0, 0, Display.Width, Display.Height)).Any(clip => !Holds(clip, text)))
             return "is cut off";
         bool isTheGames = label.Node.GetInParent<ServiceHost>() is null;
-        return isTheGames && text.Y < (AdSpace.BannerHeight - Slack) * Canvas.PixelsPerUnit ? "lies under the banner" : null;
+        return isTheGames && text.Y < (AdSpace.BannerHeight - Slack) * Canvas.PixelsPerUnit
+            ? "lies under the banner"
+            : null;
     }
 
     /// <summary>None for a caption that was set beside its surface.</summary>

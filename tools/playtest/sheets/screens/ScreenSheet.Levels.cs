@@ -33,7 +33,13 @@ sealed partial class ScreenSheet
             Stop("ending-marks", 5);
             driver.Tap("btnContinue");
         }
-        driver.Until(() => !interruptions.DismissOne() && !driver.TryTap("objFreeClaim") && Targets.IsVisible("UI_END_GAME/btnNext"), "the ending");
+        driver.Until(
+            () =>
+                !interruptions.DismissOne()
+                && !driver.TryTap("objFreeClaim")
+                && Targets.IsVisible("UI_END_GAME/btnNext"),
+            "the ending"
+        );
         Stop("ending");
         GoToLobby();
     }

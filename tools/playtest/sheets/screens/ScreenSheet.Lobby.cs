@@ -9,8 +9,11 @@ sealed partial class ScreenSheet
 
     void TourBoot()
     {
-        Stop("loading", 0.5f);
-        driver.Until(() => interruptions.DismissOne() is false && ResourceManager.Instance?.isLoadedAllAsset == true, "the catalogue");
+        driver.Until(
+            () => !interruptions.DismissOne() && ResourceManager.Instance?.isLoadedAllAsset == true,
+            "the catalogue"
+        );
+        Stop("loading", 0);
         foreach (var (index, level) in Tables.allAvailableSortData.Take(LevelsPlayed).Index())
             Player.SetPlayedLevel(level.idLevel, 3 - index % 3);
         Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_LEVEL, LevelsPlayed);
@@ -21,11 +24,20 @@ sealed partial class ScreenSheet
         Remote.levelStartShowAds = Remote.levelStartShowAdsAtEndGame = int.MaxValue;
         Remote.isEnableMRECPopupAds = Remote.isEnableCollapseBanner = 0;
         driver.Until(() => Driver.State is not null, "the salon");
-        Visit("tickets", () => { Screens.ShowLayer(UICanvasKey.DAILY_REWARD); }, 0.6f);
+        Visit(
+            "tickets",
+            () =>
+            {
+                Screens.ShowLayer(UICanvasKey.DAILY_REWARD);
+            },
+            0.6f
+        );
         Clear();
         GoToLobby();
 
-        Remote.LevelSortData = Remote.LevelSortDataGenreTwo = File.ReadAllText(Folders.Content("tables/levels/order.json"));
+        Remote.LevelSortData = Remote.LevelSortDataGenreTwo = File.ReadAllText(
+            Folders.Content("tables/levels/order.json")
+        );
         var survey = Stage.Spawn(UISurveyLayout.Build()).Require<UISurvey>();
         survey.Node.Require<Canvas>().SortingOrder = OverlayOrder.Loading;
         survey.StartSurvey();
@@ -42,13 +54,26 @@ sealed partial class ScreenSheet
         var vip = Hud.Node.Require<UIVipGuest>();
         Visit("lobby-vip", () => vip.OnRequestVipLevel(Tables.allVipLevel[0]));
         vip.SetOpenVipPanel(false);
-        Visit("lobby-every-button", () =>
-        {
-            Button[] features = [Hud.btnAchievement, Hud.btnBigLevelTattoo, Hud.btnCollection, Hud.btnGoToShop, Hud.btnDailyReward, Hud.btnLuckySpin, Hud.btnDecorate, Hud.btnGachaSwitchBackToVip];
-            Array.ForEach(features, feature => feature.Node.SetActive(true));
-            Hud.EnableBannerPiercing();
-            Game.RequestVipTattoo();
-        });
+        Visit(
+            "lobby-every-button",
+            () =>
+            {
+                Button[] features =
+                [
+                    Hud.btnAchievement,
+                    Hud.btnBigLevelTattoo,
+                    Hud.btnCollection,
+                    Hud.btnGoToShop,
+                    Hud.btnDailyReward,
+                    Hud.btnLuckySpin,
+                    Hud.btnDecorate,
+                    Hud.btnGachaSwitchBackToVip,
+                ];
+                Array.ForEach(features, feature => feature.Node.SetActive(true));
+                Hud.EnableBannerPiercing();
+                Game.RequestVipTattoo();
+            }
+        );
         Hud.objBannerPiercing.SetActive(false);
         Hud.Node.Find("objSecondTattoo")!.SetActive(false);
         Hud.RefreshButton();
@@ -103,7 +128,14 @@ sealed partial class ScreenSheet
         for (int tab = 0; tab < ShopTabs; tab++)
         {
             driver.TryTap($"btnTab{tab}");
-            foreach (var cell in shop.Node.Tree().Where(node => node.IsActive).Select(node => node.Get<ShopElement>()).OfType<ShopElement>().ToList())
+            foreach (
+                var cell in shop
+                    .Node.Tree()
+                    .Where(node => node.IsActive)
+                    .Select(node => node.Get<ShopElement>())
+                    .OfType<ShopElement>()
+                    .ToList()
+            )
             {
                 cell.btnOnClick.OnClick();
                 driver.Wait(0.2f);

@@ -41,7 +41,10 @@ sealed partial class ScreenSheet(Driver driver, string folder)
         var size = new Vector2(1, Display.WindowSize.Y / Display.WindowSize.X) * 1.1f;
         var cells = pictures.Select(stop => (stop.Name, Show(stop.Picture, size)));
         ContactSheet.Write(driver, folder, "screens", Paper, cells, height: size.Y * 0.88f + 0.12f);
-        PlaytestFailure.ThrowIfAny([.. faults.Select(fault => $"{fault.Value}: {fault.Key}"), .. driver.Untranslated.Faults]);
+        PlaytestFailure.ThrowIfAny([
+            .. faults.Select(fault => $"{fault.Value}: {fault.Key}"),
+            .. driver.Untranslated.Faults,
+        ]);
     }
 
     static Func<Node> Show(Pixels picture, Vector2 size) =>
