@@ -47,7 +47,7 @@ public static class SalonScene
         room.objOldRoom = RoomTemplate.Build("objOldRoom", Parlour.Value, pictures).SetActive(false);
         room.objNewRoom = RoomTemplate.Build("objNewRoom", Studio.Value, pictures).SetActive(false);
         room.objNativeAds = room.objOldRoom.Add(
-            NativeAdHolder.BuildPoster(out _).At(FloorPlan.Poster).Scaled(0.62f).SetActive(false)
+            NativeAdHolder.BuildPoster(out _).At(FloorPlan.Poster).Scaled(0.6f).SetActive(false)
         );
 
         var rig = CameraRig(room);

@@ -57,9 +57,9 @@ static class UI_DecorateLayout
             );
         Group(
                 Theme
-                    .Surface(Skins.Flat(Palette.Leaf, 52))
-                    .Size(CardWidth + 24, 392)
-                    .Pin(Anchor.Top, 0, 12)
+                    .Surface(Skins.Flat(Palette.Leaf, 58))
+                    .Size(CardWidth + 38, 404)
+                    .Pin(Anchor.Top, 0, 19)
                     .As(out card.outline),
                 Theme.Tappable(face, out card.btnPreview).Pin(Anchor.Top),
                 upgrade.Pin(Anchor.Bottom)

@@ -12,7 +12,7 @@ public sealed partial class RoomManager
 
     // Where a flight ends, from the thing that it looks at: a head needs more of the view than a patch of skin.
     static readonly Vector3 BeforeTattoo = new(0, 0.035f, -0.27f);
-    static readonly Vector3 BeforeHead = new(0, 0.02f, -0.5f);
+    static readonly Vector3 BeforeHead = new(0, 0.02f, -0.58f);
 
     public Node topPoint = null!;
     public Node leftTempPos = null!;
@@ -24,7 +24,9 @@ public sealed partial class RoomManager
     Tween? zoom;
 
     public bool IsDoneJoinToGame { get; private set; }
-    public float GetCurrentCamSize => roomCamera.FieldOfView;
+
+    /// <summary>The field of view on a 9:16 screen. A narrower one keeps that width and sees more height.</summary>
+    public float GetCurrentCamSize { get; private set; } = defaultFOV;
 
     Node Eye => roomCamera.Node;
 
@@ -75,13 +77,12 @@ public sealed partial class RoomManager
     public Tween SmoothChangeCamSize(float fov, float seconds)
     {
         zoom?.Stop();
-        return zoom = Tween.Value(Node, roomCamera.FieldOfView, fov, seconds, value => roomCamera.FieldOfView = value);
+        return zoom = Tween.Value(Node, GetCurrentCamSize, fov, seconds, value => GetCurrentCamSize = value);
     }
 
     void SetUpCamera()
     {
         (defaultCamPos, defaultRotation, defaultZ) = (Eye.Position, Eye.Rotation, Eye.LocalPosition.Z);
-        roomCamera.FieldOfView = guestCamera.FieldOfView = defaultFOV;
         (roomCamera.LayerMask, guestCamera.LayerMask) = (layerNormal, 1 << GuestLayer);
     }
 
@@ -121,7 +122,7 @@ public sealed partial class RoomManager
     {
         // The level shows the guest's skin, so it cannot begin without one.
         yield return Wait.While(() => isGuestExpected);
-        roomCamera.FieldOfView = endFov;
+        GetCurrentCamSize = endFov;
         onStartFadingInToGame?.Invoke();
         yield return Wait.Seconds(FadeSeconds);
         yield return Wait.For(HandOverToPlayView());

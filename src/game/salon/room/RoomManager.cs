@@ -10,6 +10,7 @@ public sealed partial class RoomManager : SingletonMonoBehavior<RoomManager>
 
     const int layerNormal = 1 << RoomLayer | 1 << GuestLayer;
     const int layerInDecor = 1 << RoomLayer;
+    const float DesignAspect = 9f / 16;
     const float NativeAdDelay = 0.5f;
 
     /// <summary>The guest who left last.</summary>
@@ -78,11 +79,19 @@ public sealed partial class RoomManager : SingletonMonoBehavior<RoomManager>
         objNativeAds.SetActive(lobbyAdSlot is not null && Remote.isEnableNativeAds == 1);
     }
 
-    // While the view is still and nothing stands in front of the guest, a second camera draws the guest over the room.
-    // The room's picture can then be kept from frame to frame, which halves the cost of the lobby.
     protected override void OnLateUpdate()
     {
-        bool isStill = Vector3.Distance(Eye.Position, defaultCamPos) < 1e-3f && roomCamera.FieldOfView == defaultFOV;
+        float halfHeight =
+            MathF.Tan(float.DegreesToRadians(GetCurrentCamSize) / 2) * Math.Max(1, DesignAspect / roomCamera.Aspect);
+        roomCamera.FieldOfView = guestCamera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
+        ShareOutLayers();
+    }
+
+    // While the view is still and nothing stands in front of the guest, a second camera draws the guest over the room.
+    // The room's picture can then be kept from frame to frame, which halves the cost of the lobby.
+    void ShareOutLayers()
+    {
+        bool isStill = Vector3.Distance(Eye.Position, defaultCamPos) < 1e-3f && GetCurrentCamSize == defaultFOV;
         guestCamera.Enabled = roomCamera.Enabled && isStill && !isDecorating && currentGuest is { HasWalkedIn: true };
         roomCamera.LayerMask = isDecorating || guestCamera.Enabled ? layerInDecor : layerNormal;
     }

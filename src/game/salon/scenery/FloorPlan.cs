@@ -8,10 +8,10 @@ static class FloorPlan
 {
     public const float Left = -6;
     public const float Right = 3;
-    public const float Front = -3.3f;
+    public const float Front = -3.8f;
     public const float Back = 2.4f;
-    public const float Top = 4.4f;
-    public const float Cornice = 3.3f;
+    public const float Top = 5.6f;
+    public const float Cornice = 3.9f;
     public const float Pillar = -2;
 
     /// <summary>The boards lie a little low, which leaves room for rugs under everybody's shadow.</summary>

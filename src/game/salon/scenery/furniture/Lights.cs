@@ -104,7 +104,7 @@ static class Lights
     public static Prop Chandelier() =>
         Prop.Of(
             Group(
-                    Post(0.012f, 0, 2),
+                    Post(0.012f, 0, 3),
                     Sphere(0.07f, 8),
                     Tube(Spline.Through((0, 0, 0), (0.2f, -0.12f, 0), (0.38f, -0.06f, 0), (0.42f, 0.06f, 0)), 0.016f, 4)
                         .Around(6)

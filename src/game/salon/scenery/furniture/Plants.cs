@@ -60,7 +60,7 @@ static class Plants
     public static Prop Trailing(RoomStyle style) =>
         Group(
             Pot(0.14f, 0.17f, style.Accent),
-            Post(0.006f, 0.15f, 2).Paint(Cream),
+            Post(0.006f, 0.15f, 3).Paint(Cream),
             Repeat(6, i => Frond(0.2f, 0.055f).Turned(-45, 60 * i, 0).At(0, 0.14f)),
             Repeat(
                 4,
