@@ -7,6 +7,15 @@ public static class Celebration
 {
     static readonly Color[] Party = [Palette.Coral, Palette.Teal, Palette.Gold, Color.White, Palette.Leaf, Palette.Sky];
 
+    /// <summary>Starts on the art of these screens while the game loads.</summary>
+    public static Task Prepare()
+    {
+        if (RemoteConfig.Instance.isEnableGachaMode == 1)
+            GachaLayout.Prepare();
+        DesignCard.Prewarm().Forget();
+        return Workers.Run(() => Theme.Prewarm("ending").Wait());
+    }
+
     /// <summary>One burst, each time that it is switched on.</summary>
     public static Node Confetti() =>
         new Node("confetti").With(

@@ -16,6 +16,19 @@ public static class DesignCard
     public static Sprite? PictureOf(int idLevel) =>
         ResourceManager.Instance.GetRefImageLevel(idLevel) ?? ResourceManager.Instance.sprPiercing;
 
+    /// <summary>Reads, in the background, the designs that a screen may show many of at once.</summary>
+    public static Task Prewarm()
+    {
+        var tables = DefaultDataManager.Instance;
+        var pictures = UserProfileController
+            .Instance.Data.allLevelSaved.Keys.Concat(tables.allBigTattooLevelData.Select(level => level.idLevel))
+            .Concat(tables.allMainLevelCustomMode)
+            .Concat(tables.allSideLevelCustomMode)
+            .Select(PictureOf)
+            .ToList();
+        return Task.Run(() => pictures.ForEach(picture => _ = picture?.Size));
+    }
+
     /// <summary>None for a plain tattoo.</summary>
     public static Sprite? BadgeOf(LevelTypeByGameDesign type) =>
         type switch

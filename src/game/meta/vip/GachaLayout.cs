@@ -4,8 +4,11 @@ namespace SteadyHand.Game.Meta;
 
 static class GachaLayout
 {
-    const int EverydayGuest = 1;
-    const int StarGuest = 15;
+    static Sprite EverydayGuest => GuestPortrait.Of(1, GuestPortrait.Framing.Whole);
+    static Sprite StarGuest => GuestPortrait.Of(15, GuestPortrait.Framing.Whole, Eyes.Wink);
+
+    /// <summary>A portrait takes a moment to model, and is kept once it has been asked for.</summary>
+    public static void Prepare() => _ = (EverydayGuest, StarGuest);
 
     [Screen(UICanvasKey.GACHA)]
     static Node Build(UIGachaMode screen) =>
@@ -18,14 +21,14 @@ static class GachaLayout
                                 Card(
                                     "NORMAL",
                                     Tone.Calm,
-                                    GuestPortrait.Of(EverydayGuest, GuestPortrait.Framing.Whole),
+                                    EverydayGuest,
                                     Pay("70 - 150"),
                                     Theme.Button("INVITE", Tone.Calm, out screen.btnNormalGuest)
                                 ),
                                 Card(
                                         "VIP",
                                         Tone.Vip,
-                                        GuestPortrait.Of(StarGuest, GuestPortrait.Framing.Whole, Eyes.Wink),
+                                        StarGuest,
                                         Pay("150 - 350"),
                                         Theme
                                             .Button("INVITE", Tone.Reward, out screen.btnVipGuest)
