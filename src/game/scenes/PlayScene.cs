@@ -5,7 +5,13 @@ public static class PlayScene
 {
     /// <summary>Starts the slow work that the scene would otherwise stall on.</summary>
     public static IReadOnlyList<Task> Prepare() =>
-        [PlayView.Prepare(), SalonScene.Prepare(), ShopLayout.Prepare(), LuckySpinLayout.Prepare(), Celebration.Prepare()];
+        [
+            PlayView.Prepare(),
+            SalonScene.Prepare(),
+            ShopLayout.Prepare(),
+            LuckySpinLayout.Prepare(),
+            Celebration.Prepare(),
+        ];
 
     public static Node Build()
     {

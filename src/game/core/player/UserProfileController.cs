@@ -45,6 +45,21 @@ public sealed partial class UserProfileController : SingletonMonoBehavior<UserPr
             TrackingConstants.LogResourcesIncome(location, manner, resourceType, item.nameItem, 1);
     }
 
+    /// <summary>Only guns, sprays, sponges and trails can be changed; anything else is left as it is.</summary>
+    public void Equip(int id)
+    {
+        USER_DATA_BASIC? slot = Tables.GetItemType(id) switch
+        {
+            ShopItemType.GUN => CURRENT_ITEM_ID,
+            ShopItemType.FOARM_SPRAY => CURRENT_SPRAY_FOAM,
+            ShopItemType.CLEANER => CURRENT_CLEAN_PAD,
+            ShopItemType.TRAIL_FX => CURRENT_TRAIL_FX,
+            _ => null,
+        };
+        if (slot is not null)
+            UpdateBaseItem(slot.Value, id);
+    }
+
     public bool IsPlayedThisLevel(int id) => Data.allLevelSaved.ContainsKey(id);
 
     public int GetStarLevelPlayed(int id) => Data.allLevelSaved.GetValueOrDefault(id, PlayerPrefManager.NotPlayed);

@@ -88,16 +88,7 @@ public class WatchAdsToTryItemInGame : Component
             return;
         Report(TrackingConstants.try_item_success);
         UserProfileController.Instance.UnlockItem(currentId, StringHelper.UI_NAME_GAMEPLAY, "try_item");
-        USER_DATA_BASIC? slot = shopItemType switch
-        {
-            ShopItemType.GUN => USER_DATA_BASIC.CURRENT_ITEM_ID,
-            ShopItemType.FOARM_SPRAY => USER_DATA_BASIC.CURRENT_SPRAY_FOAM,
-            ShopItemType.CLEANER => USER_DATA_BASIC.CURRENT_CLEAN_PAD,
-            ShopItemType.TRAIL_FX => USER_DATA_BASIC.CURRENT_TRAIL_FX,
-            _ => null,
-        };
-        if (slot is not null)
-            UserProfileController.Instance.UpdateBaseItem(slot.Value, currentId);
+        UserProfileController.Instance.Equip(currentId);
         DisableButton();
     }
 

@@ -33,6 +33,7 @@ static class DayScreensLayout
                 Column(
                         Theme.Title("Coming tomorrow", 56),
                         Theme.Ribbon("", Tone.Warn, 760).As(out screen.txtTitle),
+                        Space(),
                         Grid(2, 340, 374, [.. screen.allTattoos.Select(card => card.Node)])
                             .Gap(44)
                             .As(out screen.objTattoos),

@@ -125,8 +125,7 @@ public sealed class UI_UnlockItem : AbsUICanvas
             return;
         var kind = Item.shopItemType;
         UserProfileController.Instance.UnlockItem(idItem, "unlock_item", "reward_ads");
-        if (SlotOf(kind) is { } slot)
-            UserProfileController.Instance.UpdateBaseItem(slot, idItem);
+        UserProfileController.Instance.Equip(idItem);
 
         imgItem.Sprite = sprTempItem;
         tweenAnimation.Enabled = false;
@@ -183,16 +182,6 @@ public sealed class UI_UnlockItem : AbsUICanvas
             After(LingerSeconds, Close);
         }
     }
-
-    static USER_DATA_BASIC? SlotOf(ShopItemType kind) =>
-        kind switch
-        {
-            ShopItemType.GUN => USER_DATA_BASIC.CURRENT_ITEM_ID,
-            ShopItemType.FOARM_SPRAY => USER_DATA_BASIC.CURRENT_SPRAY_FOAM,
-            ShopItemType.CLEANER => USER_DATA_BASIC.CURRENT_CLEAN_PAD,
-            ShopItemType.TRAIL_FX => USER_DATA_BASIC.CURRENT_TRAIL_FX,
-            _ => null,
-        };
 
     void ShowPicture(Sprite? picture)
     {
