@@ -69,10 +69,21 @@ public sealed class LobbyScreenTests : GameTest
     [Fact]
     public void TheChosenLanguageIsKeptAfterARestart()
     {
-        string openList = $"{Open("btnSetting")}\ntap btnLanguage\nwait 1";
+        Play($"{Open("btnSetting")}\ntap btnLanguage\nwait 1\ntap btnLanguage_de\nuntil \"EINSTELLUNGEN\"");
+        Play($"{Open("btnSetting")}\nuntil \"EINSTELLUNGEN\"");
+    }
 
-        Play($"{openList}\nuntil btnLanguage_en/objChosen\ntap btnLanguage_de");
-        Play($"{openList}\nuntil btnLanguage_de/objChosen");
+    [Fact]
+    public void TheSettingsRestartOrLeaveALevel()
+    {
+        const string InLevel = "wait 2\ntap btnSetting\nwait 1";
+
+        Play(
+            $"{Open("btnPlay")}\nuntil playing\n{InLevel}\ntap UI_SETTING/btnReplay\n{InLevel}\ntap btnMainMenu\nuntil lobby"
+        );
+
+        Assert.Single(Events("level_replay"));
+        Assert.Single(Events("FTUE_replay_tutorial"));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ static class ShopLayout
     const float ShelfWidth = 980;
 
     const float CellGap = 16;
+    const float ShelfMargin = 18;
     const float ButtonsHeight = 200;
 
     /// <summary>The share of the view's height, from the bottom, that the counter takes.</summary>
@@ -17,7 +18,7 @@ static class ShopLayout
     {
         // With a real icon: the first is the slowest to take, and a driver compiles anew for each kind of texture.
         var icon = ResourceManager.Instance.GetGunIconByIndex(0)?.Texture;
-        foreach (var shader in new[] { Shader.Unlit, Shader.Silhouette, ShopElementLayout.Faded.Shader })
+        foreach (var shader in new[] { Shader.Unlit, Shader.Silhouette, ShopElementLayout.shaderGrayScale.Shader })
             Rehearsal.AddFlat(new Material(shader) { Texture = icon });
         return Workers.Run(() => Theme.Prewarm("shop").Wait());
     }
@@ -77,12 +78,15 @@ static class ShopLayout
         // A long shelf shows the top of its third row, to say that it scrolls.
         Node[] shelves = [Shelf(0, columns: 4, height: 212), Shelf(1, 2, 240), Shelf(2, 2, 240), Shelf(3, 4, 212)];
         shelves[^1].Add(ShopElementLayout.NoTrail(trails));
-        return Scroll(Axis.Vertical, shelves[0]).With(shelves.AsSpan(1)).As(out shop.scrollRect);
+        return Scroll(Axis.Vertical, shelves[0])
+            .With(shelves.AsSpan(1))
+            .With(new ShortShelves(shelves[1..3]))
+            .As(out shop.scrollRect);
 
         Node Shelf(int index, int columns, float height) =>
             shop.allObjectCatalogue[index] = Grid(columns, (ShelfWidth + CellGap) / columns - CellGap, height)
                 .Gap(CellGap)
-                .Padded(new Edges(0, 18))
+                .Padded(new Edges(0, ShelfMargin))
                 .Named($"{shop.allShop[index].catalogue}")
                 .With(shop.allShop[index]);
     }
@@ -111,5 +115,15 @@ static class ShopLayout
     {
         button.Require<ButtonLook>().GreysOut = false;
         return button;
+    }
+
+    /// <summary>Has the two rows of a short shelf fill the view, however tall the window is.</summary>
+    sealed class ShortShelves(Node[] shelves) : Component, IResizeHandler
+    {
+        public void OnResize(Vector2 size)
+        {
+            foreach (var grid in shelves.Select(shelf => shelf.Require<GridLayout>()))
+                grid.CellSize = grid.CellSize with { Y = (size.Y - CellGap) / 2 - ShelfMargin };
+        }
     }
 }

@@ -78,7 +78,7 @@ static class LuckySpinLayout
 
     static Node PrizePanel(UILuckySpin screen) =>
         Group(
-            Theme.Dim(0.92f),
+            Celebration.Stage(Tone.Vip),
             Column(
                     Theme.Ribbon("YOU WON!", Tone.Reward),
                     Group(
@@ -88,6 +88,7 @@ static class LuckySpinLayout
                         )
                         .Size(660),
                     Theme.Title("", 80).Size(900, 110).As(out screen.txtPrize),
+                    Theme.Title("Equip it in the shop", 46).Size(900, 64).Tinted(Palette.Gold),
                     Theme.Button("CLAIM", Tone.Go, out screen.btnClaim)
                 )
                 .Gap(40)

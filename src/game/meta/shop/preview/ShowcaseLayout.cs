@@ -16,7 +16,7 @@ static class ShowcaseLayout
         shop.sprAllAura = [Theme.Art("shop/aura-common"), Theme.Art("shop/aura-rare"), Theme.Art("shop/aura-epic")];
         var preview = shop.shopPreviewItemManager = new ShopPreviewItemManager
         {
-            waypointFx = [new(-2.4f, -1.4f, 0), new(-1.3f, -0.6f, 0), new(-0.1f, -1.4f, 0), new(1, -0.6f, 0)],
+            waypointFx = [new(-2.4f, -1.4f, 0), new(-1.3f, -0.6f, 0), new(-0.3f, -1.4f, 0), new(0.6f, -0.6f, 0)],
         };
         var stand = Group(
                 Theme
@@ -52,7 +52,7 @@ static class ShowcaseLayout
     static Node Locked(ShopPreviewItemManager preview)
     {
         var picture = Theme.Picture(sprite: null, 400, 400).As(out preview.imgPreviewNotAvailable).Tinted(Palette.Dusk);
-        preview.imgPreviewNotAvailable.Material = ShopElementLayout.Silhouette;
+        preview.imgPreviewNotAvailable.Material = ShopElementLayout.shadowMat;
         return Group(
             picture.CenterOn(Anchor.Center, 0, ModelLevel + 24),
             Theme.Icon("lock", 130).CenterOn(Anchor.Center, 0, ModelLevel + 24),

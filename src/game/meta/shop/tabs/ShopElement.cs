@@ -47,12 +47,14 @@ public sealed class ShopElement : Component
     public void SetRankItem(ShopItemRarity rarity)
     {
         ShowRank(allStars, rarity);
-        imgBG.Skin = objLocked.ActiveSelf ? ShopElementLayout.LockedCard : ShopElementLayout.Cards[(int)rarity];
+        imgBG.Skin = objLocked.ActiveSelf
+            ? ShopElementLayout.sprBGNotUnlock
+            : ShopElementLayout.sprBGUnlocked[(int)rarity];
     }
 
     public void SetOwnedState(bool isOwned)
     {
-        imgIcon.Material = isOwned ? null : ShopElementLayout.Faded;
+        imgIcon.Material = isOwned ? null : ShopElementLayout.shaderGrayScale;
         objTerms.SetActive(!isOwned);
     }
 

@@ -5,22 +5,21 @@ namespace SteadyHand.Game.Meta;
 static class ShopElementLayout
 {
     const float Radius = 36;
-    const float IconSize = 188;
 
     /// <summary>By rarity.</summary>
-    public static readonly Skin[] Cards =
+    public static readonly Skin[] sprBGUnlocked =
     [
         Skins.Card(Tone.Paper, Radius),
         Skins.Card(new(Color.Hex(0xE2F5FF), Tone.Ad.Light, Tone.Ad.Main), Radius),
         Skins.Card(new(Color.Hex(0xF6E6FF), Color.Hex(0xD6B2FF), Palette.Plum), Radius),
     ];
 
-    public static readonly Skin LockedCard = Skins.Card(Tone.Off, Radius);
+    public static readonly Skin sprBGNotUnlock = Skins.Card(Tone.Off, Radius);
 
-    public static readonly Material Silhouette = new(Shader.Silhouette);
+    public static readonly Material shadowMat = new(Shader.Silhouette);
 
     // What is not yet owned keeps some colour, or the shelves would tempt nobody.
-    public static readonly Material Faded = new(
+    public static readonly Material shaderGrayScale = new(
         new Shader(
             "faded",
             "vec4 shade() { vec4 c = base(); return vec4(mix(vec3(dot(c.rgb, vec3(.3, .59, .11))), c.rgb, .7), c.a); }"
@@ -31,7 +30,7 @@ static class ShopElementLayout
     {
         var cell = new ShopElement();
         var card = Theme.Surface(
-            LockedCard,
+            sprBGNotUnlock,
             Theme.Surface(Skins.Ring(Palette.Leaf, Radius + 6, 12)).Fill(-6).Hidden().As(out cell.imgBorder),
             Group(
                     Icon().As(out cell.imgIcon),
@@ -51,7 +50,7 @@ static class ShopElementLayout
                 .As(out cell.objLocked),
             Tick().As(out cell.objBeEquip)
         );
-        cell.imgIconLocked.Material = Silhouette;
+        cell.imgIconLocked.Material = shadowMat;
         return Theme.Tappable(card.As(out cell.imgBG), out cell.btnOnClick).Add(cell);
     }
 
@@ -59,7 +58,7 @@ static class ShopElementLayout
     public static Node NoTrail(ShopTrailFx trails) =>
         Theme.Tappable(
             Theme.Surface(
-                Cards[0],
+                sprBGUnlocked[0],
                 Theme.Picture("shop/no-trail", 124, 124).CenterOn(Anchor.Center, 0, 28),
                 Theme.Heading("OFF", 38).Size(190, 50).Pin(Anchor.Bottom, 0, 20),
                 Tick().As(out trails.objBeChoosenOff)
@@ -67,9 +66,9 @@ static class ShopElementLayout
             out trails.btnOffTrail
         );
 
-    public static Node[] Stars(float size) => [.. Cards.Select(_ => Theme.Icon("star", size))];
+    public static Node[] Stars(float size) => [.. sprBGUnlocked.Select(_ => Theme.Icon("star", size))];
 
-    static Node Icon() => Theme.Picture(sprite: null, IconSize, IconSize).CenterOn(Anchor.Center, 0, 10);
+    static Node Icon() => Theme.Picture(sprite: null, 0, 0).Fill(new Edges(8, 2, 8, 22));
 
     static Node Tick() => Theme.Icon("check-green", 76).Pin(Anchor.BottomRight, -8, 18);
 
