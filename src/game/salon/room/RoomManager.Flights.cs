@@ -11,7 +11,7 @@ public sealed partial class RoomManager
     const float ForcedExitSeconds = 3;
 
     // Where a flight ends, from the thing that it looks at: a head needs more of the view than a patch of skin.
-    static readonly Vector3 BeforeTattoo = new(0, 0.035f, -0.27f);
+    static readonly Vector3 BeforeTattoo = new(0, 0.035f, -0.22f);
     static readonly Vector3 BeforeHead = new(0, 0.02f, -0.58f);
 
     public Node topPoint = null!;

@@ -35,7 +35,7 @@ static class Furnishing
         [Put("aquarium",       Lounge.Aquarium(style),     -4.02f, 0,     0.2f,  -20)],
         [Put("trolley",        Workplace.Trolley(style),    0.02f, 0,     1.2f,  -12)],
         [Put("jukebox",        Lounge.Jukebox(style),      -2.24f, 0,     1.8f,  12)],
-        [Put("cat",            Workplace.Cat(style),        0.74f, 0,    -0.12f, 18)],
+        [Put("cat",            Workplace.Cat(style).Scaled(0.8f), 1, 0.83f,  0.6f,  18)],
         [Put("chandelier",     Lights.Chandelier(),        -3.2f,  2.62f, 1.2f)],
         [Put("throne",         Chairs.Throne(style),       -0.88f, 0,     1.4f,  ChairTurn, "recliner")],
     ];

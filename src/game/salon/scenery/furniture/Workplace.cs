@@ -66,10 +66,10 @@ static class Workplace
             Box(0.86f, 0.08f, 0.58f, 0.03f).Paint(style.IsArched ? Gold : Ink).At(0, 0.04f),
             front,
             Extrude(Outline.Star(0.15f, 0.075f), 0.04f, 0.012f).Paint(Gold).At(-0.08f, 0.42f, -0.29f),
-            till.At(-0.02f, 0.82f, 0.03f),
-            Prop.Shining(Quad(0.17f, 0.08f).Paint(0x9BF5C8).Turned(15, 0, 0).At(-0.02f, 1.065f, 0.028f)),
-            Bell().At(-0.32f, 0.825f, -0.14f),
-            Plants.Flowers(Cream).At(0.3f, 0.825f)
+            till.At(0.07f, 0.82f, 0.03f),
+            Prop.Shining(Quad(0.17f, 0.08f).Paint(0x9BF5C8).Turned(15, 0, 0).At(0.07f, 1.065f, 0.028f)),
+            Bell().At(-0.03f, 0.825f, -0.22f),
+            Plants.Flowers(Cream).At(0.35f, 0.825f)
         );
     }
 
