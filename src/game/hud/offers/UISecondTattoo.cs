@@ -20,7 +20,7 @@ public sealed class UISecondTattoo : Component
             .Size(220, 234)
             .WithWatchAds(out offer.watchAdsObject)
             .With(Theme.AdBadge());
-        return Group(Row(card).Pin(Anchor.Left, 30).Hidden().As(out offer.objSecondTattoo)).With(offer);
+        return Group(Row(card).Pin(Anchor.Left, 30, 280).Hidden().As(out offer.objSecondTattoo)).With(offer);
     }
 
     protected override void OnStart()

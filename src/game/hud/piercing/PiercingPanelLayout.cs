@@ -20,7 +20,7 @@ public static class PiercingPanelLayout
                         Theme.Title("", 50).Size(1000, 70).As(out panel.txtInstruction)
                     )
                     .Gap(8)
-                    .Pin(Anchor.Bottom, 0, 8)
+                    .Pin(Anchor.Bottom, 0, 24)
             )
             .With(panel);
     }

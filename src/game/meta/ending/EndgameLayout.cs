@@ -92,7 +92,7 @@ static class EndgameLayout
                 .Title("Lift the needle before it hurts too much!", 48)
                 .Wrapping()
                 .Size(760, 140)
-                .CenterOn(Anchor.Top, 0, WorkY - 320)
+                .CenterOn(Anchor.Top, 0, WorkY - 360)
         );
 
     static Node StarBars(UI_Endgame screen)

@@ -46,7 +46,7 @@ public sealed partial class UILuckySpin : FullViewScreen
         objNotFree.SetActive(!isHaveFreeSpin);
         objCountdown.SetActive(isStillHaveFreeSpinToday);
         var (minutes, seconds) = Math.DivRem((int)Math.Clamp(WaitSeconds - SecondsSinceFreeSpin, 0, WaitSeconds), 60);
-        txtCountdown.Text = string.Format(StringHelper.MINUTE_N_SECOND_FORMAT, minutes, seconds);
+        txtCountdown.Translate(StringHelper.MINUTE_N_SECOND_FORMAT, minutes, seconds);
     }
 
     public override void Close()

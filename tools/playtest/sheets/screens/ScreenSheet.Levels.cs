@@ -14,7 +14,7 @@ sealed partial class ScreenSheet
         var hints = Hud.tutorialManager;
         ShowHint("hint-line", hints.objTapToPlay);
         ShowHint("hint-hurt", hints.objHurtTut);
-        Visit("revive", UICanvasKey.REVIVE);
+        Visit("revive", UICanvasKey.REVIVE, 3);
         Clear();
 
         PlayUntil("colorCell0", "palette");
@@ -67,6 +67,7 @@ sealed partial class ScreenSheet
 
     void TourEndings()
     {
+        Hud.SetActiveCanvasLobby(false);
         Visit("catalogue-theme", UICanvasKey.CHOOSE_TATTOO_BEFORE_PLAY);
         foreach (string step in (string[])["shape", "line"])
         {
@@ -74,15 +75,30 @@ sealed partial class ScreenSheet
             Tap("btnNext", $"catalogue-{step}");
         }
 
-        Clear();
-        Hud.SetStateVisible(false);
         Visit("new-item", () => ((UI_UnlockItem)Screens.ShowLayer(UICanvasKey.UNLOCK_ITEM)!).SetUpItem(GiftItem), 4);
         Screens.GetLayer<UI_UnlockItem>()!.ShowNewItem();
-        Stop("new-item-claimed", 1.5f);
+        Stop("new-item-claimed", 0.5f);
+        Visit("mystery-box", () => UI_MysteryBox.Show(newStars: MysteryBoxManager.CurrentBox.starRequire), 3);
+        VisitDay("tomorrow-tattoos", UICanvasKey.NEW_UNLOCK_ITEM, day => !BringsLineColor(day + 1));
+        VisitDay("tomorrow-line", UICanvasKey.NEW_UNLOCK_ITEM, day => BringsLineColor(day + 1));
+        VisitDay("day-complete", UICanvasKey.DAY_COMPLETE, Tables.IsHaveContentItemUnlockAtThisDay);
         Visit("ending-lost", () => UI_Endgame.OpenEndGame(false, 0), 6);
         GameManager.nextIdLevelToPlay = BigDesign;
         Visit("ending-big", () => UI_Endgame_BigTattoo.Open(true));
         Visit("ending-big-lost", () => UI_Endgame_BigTattoo.Open(false));
+    }
+
+    static bool BringsLineColor(int day) => Tables.GetFirstDataOfDay(day).processUnlockType == ProcessUnlockType.LineColor;
+
+    /// <summary>Opens a screen on the first day that gives it something to show.</summary>
+    void VisitDay(string name, UICanvasKey key, Func<int, bool> isRightDay)
+    {
+        int today = Player.Data.currentLevelReach;
+        var levels = Enumerable.Range(0, Tables.allAvailableSortData.Count);
+        int level = levels.FirstOrDefault(index => isRightDay(Tables.GetDayByIndexLevel(index)));
+        Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_LEVEL, level);
+        Visit(name, key, 3);
+        Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_LEVEL, today);
     }
 
     void Start(int design)
@@ -97,6 +113,7 @@ sealed partial class ScreenSheet
     void ShowHint(string name, Node hint)
     {
         Hud.tutorialManager.HideAll();
+        hint.Get<ShowObjectAfterTime>()?.delayTime = 0;
         Visit(name, () => hint.SetActive(true));
         hint.SetActive(false);
     }

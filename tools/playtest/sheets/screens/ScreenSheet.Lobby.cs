@@ -72,6 +72,7 @@ sealed partial class ScreenSheet
                 Array.ForEach(features, feature => feature.Node.SetActive(true));
                 Hud.EnableBannerPiercing();
                 Game.RequestVipTattoo();
+                Hud.Node.Find("imgTattooIcon")!.Require<Image>().Sprite = DesignCard.PictureOf(PlainDesign);
             }
         );
         Hud.objBannerPiercing.SetActive(false);
@@ -84,6 +85,7 @@ sealed partial class ScreenSheet
         driver.Tap("choice1");
         Tap("btnNext", "pick-spot");
         Hud.chooseTattooAndPositionController.objPanel.SetActive(false);
+        Tables.RandomTemporaryTattooCustom();
         GameManager.nextIDSideLevelToPlay = Tables.GetRandomIdCustomSideTattoo();
         Visit("custom-design", () => Hud.chooseTattooCustomModeController.SetActive(true), 3);
         Hud.chooseTattooCustomModeController.SetActive(false);
@@ -96,7 +98,7 @@ sealed partial class ScreenSheet
     {
         Visit("settings", UICanvasKey.SETTING);
         Visit("languages", UICanvasKey.LOCALIZE);
-        Visit("rating", UICanvasKey.RATE_N_FEEDBACK);
+        Visit("rating", UICanvasKey.RATE_N_FEEDBACK, 3);
         driver.Tap("btnStar2");
         Tap("btnRate", "feedback");
 
@@ -108,7 +110,9 @@ sealed partial class ScreenSheet
         ReadEveryItem();
 
         Visit("wheel", UICanvasKey.LUCKY_SPIN);
-        Tap("btnSpin", "wheel-spun", 9);
+        driver.Tap("btnSpin");
+        driver.Until(() => Targets.IsVisible("btnSpinByAds") || Targets.IsVisible("btnClaim"), "the wheel to stop");
+        Stop("wheel-spun");
         Visit("collection", UICanvasKey.CHOOSE_LEVEL);
         Tap("btnNext", "collection-page-2");
         Visit("awards", UICanvasKey.DECOR_ROOM_ACHIEVEMENT);
@@ -116,6 +120,7 @@ sealed partial class ScreenSheet
         Screens.GetLayer(UICanvasKey.DECORATE)!.Close();
         Visit("gallery-opens", UICanvasKey.BIG_TATTOO_UNLOCK, 3);
         Visit("gallery", UICanvasKey.BIG_TATTOO);
+        Visit("vip-tattoos", UICanvasKey.VIP_POPUP_CHOOSE);
         Visit("gacha", UICanvasKey.GACHA, 2);
         Visit("new-colour", UICanvasKey.ASK_TO_UNLOCK_COLOR);
     }

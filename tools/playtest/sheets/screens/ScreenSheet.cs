@@ -90,6 +90,7 @@ sealed partial class ScreenSheet(Driver driver, string folder)
     {
         while (driver.TryTap("btnCloseAd") || Clock.IsHeld || HideTopScreen())
             driver.Wait(0.5f);
+        GlobalTutorial.Instance.ForceDisableHandPoint();
 
         static bool HideTopScreen()
         {
