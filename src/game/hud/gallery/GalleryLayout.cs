@@ -78,7 +78,7 @@ static class GalleryLayout
                 )
                 .As(out cell.objLocked),
             Group(
-                    Row(Theme.Icon("ad", 76), Theme.Title("UNLOCK", 40))
+                    Row(Theme.Icon("ad", 76), Theme.Title("UNLOCK", 40).Size(180, 50))
                         .Gap(10)
                         .Padded(new Edges(26, 8, 32, 14))
                         .On(Skins.Sticker(Tone.Ad))

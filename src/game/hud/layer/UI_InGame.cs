@@ -142,7 +142,9 @@ public sealed partial class UI_InGame : AbsUICanvas, IElementController
         if (Remote.isEnableNativeAdsAtEndGame != 1)
             return;
         objNativeAds.SetActive(isShown);
-        tutorialManager.Node.At(0, isShown ? UI_InGameLayout.NativeAdHeight : 0);
+        float lift = isShown ? UI_InGameLayout.NativeAdHeight : 0;
+        tutorialManager.Node.At(0, lift);
+        objSpecialMode.txtInstruction.Node.Parent!.At(0, lift);
         if (isShown)
             nativeAdsHolder.UnhideAd();
         else

@@ -25,14 +25,14 @@ public static class VipGuestLayout
                     .Gap(16)
                     .Padded(new Edges(36, 10, 44, 18))
                     .On(Skins.Sticker(Tone.Vip))
-                    .CenterOn(Anchor.Bottom, -110, 284)
+                    .CenterOn(Anchor.Bottom, -130, 284)
                     .Scaled(0.72f)
                     .Hidden()
                     .As(out panel.objVip),
                 Theme
                     .Button("SKIP", Tone.Paper, out panel.btnSkip)
-                    .Size(210, 96)
-                    .CenterOn(Anchor.Bottom, 165, 286)
+                    .Size(250, 96)
+                    .CenterOn(Anchor.Bottom, 160, 286)
                     .Hidden()
             )
             .Named("uiVipGuest")

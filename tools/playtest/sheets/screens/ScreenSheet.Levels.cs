@@ -19,6 +19,7 @@ sealed partial class ScreenSheet
 
         PlayUntil("colorCell0", "palette");
         ShowHint("hint-pick", hints.objHandPoint);
+        Hud.specialChooseController.Init();
         Visit("special-colours", () => Hud.specialChooseController.SetStateActive(true));
         Hud.specialChooseController.SetStateActive(false);
         Visit("special-colours-tray", Hud.ShowNewSpecialColorBoardChoose);
@@ -80,6 +81,9 @@ sealed partial class ScreenSheet
         Stop("new-item-claimed", 0.5f);
         Visit("mystery-box", () => UI_MysteryBox.Show(newStars: MysteryBoxManager.CurrentBox.starRequire), 3);
         VisitDay("tomorrow-tattoos", UICanvasKey.NEW_UNLOCK_ITEM, day => !BringsLineColor(day + 1));
+
+        // A day's designs are announced in place of its line colour, unless the colour is listed first.
+        Tables.GetAllProcessUnlockDataAtDay(Tables.AllLineColorData.Max(color => color.unlockAtDay))?.Reverse();
         VisitDay("tomorrow-line", UICanvasKey.NEW_UNLOCK_ITEM, day => BringsLineColor(day + 1));
         VisitDay("day-complete", UICanvasKey.DAY_COMPLETE, Tables.IsHaveContentItemUnlockAtThisDay);
         Visit("ending-lost", () => UI_Endgame.OpenEndGame(false, 0), 6);

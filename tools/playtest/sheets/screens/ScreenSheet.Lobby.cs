@@ -24,15 +24,6 @@ sealed partial class ScreenSheet
         Remote.levelStartShowAds = Remote.levelStartShowAdsAtEndGame = int.MaxValue;
         Remote.isEnableMRECPopupAds = Remote.isEnableCollapseBanner = 0;
         driver.Until(() => Driver.State is not null, "the salon");
-        Visit(
-            "tickets",
-            () =>
-            {
-                Screens.ShowLayer(UICanvasKey.DAILY_REWARD);
-            },
-            0.6f
-        );
-        Clear();
         GoToLobby();
 
         Remote.LevelSortData = Remote.LevelSortDataGenreTwo = File.ReadAllText(
@@ -85,7 +76,10 @@ sealed partial class ScreenSheet
         driver.Tap("choice1");
         Tap("btnNext", "pick-spot");
         Hud.chooseTattooAndPositionController.objPanel.SetActive(false);
+        Tables.allMainLevelCustomMode = [.. Remote.listAllMainLevelCustomMode.Split(',').Select(int.Parse)];
+        Tables.allSideLevelCustomMode = [.. Remote.listAllSideLevelCustomMode.Split(',').Select(int.Parse)];
         Tables.RandomTemporaryTattooCustom();
+        GameManager.nextIdLevelToPlay = Tables.allTemporaryMainLevelCustomMode[0];
         GameManager.nextIDSideLevelToPlay = Tables.GetRandomIdCustomSideTattoo();
         Visit("custom-design", () => Hud.chooseTattooCustomModeController.SetActive(true), 3);
         Hud.chooseTattooCustomModeController.SetActive(false);
@@ -103,12 +97,17 @@ sealed partial class ScreenSheet
         Tap("btnRate", "feedback");
 
         Visit("combo", UICanvasKey.COMBO_TOOL);
+        Remote.isUseHardTut = 1;
         Visit("shop-first-visit", UICanvasKey.SHOP, 2);
+        driver.Until(() => !driver.TryTap("UI_COMBO_TOOL/btnClose") && Targets.IsVisible("UI_HARD_TUT"), "the shop's hint");
+        Stop("shop-hint");
+        Remote.isUseHardTut = 0;
         Visit("shop-1", UICanvasKey.SHOP);
         for (int tab = 1; tab < ShopTabs; tab++)
             Tap($"btnTab{tab}", $"shop-{tab + 1}");
         ReadEveryItem();
 
+        Visit("tickets", UICanvasKey.DAILY_REWARD);
         Visit("wheel", UICanvasKey.LUCKY_SPIN);
         driver.Tap("btnSpin");
         driver.Until(() => Targets.IsVisible("btnSpinByAds") || Targets.IsVisible("btnClaim"), "the wheel to stop");
