@@ -41,7 +41,7 @@ sealed class ReviewPrompt : Component
             Theme.Body("Tap a star to rate it in the store."),
             Row([.. Enumerable.Range(1, MostStars).Select(Star)]).Gap(12),
             Theme.Button("SUBMIT", Tone.Go, out btnSubmitReview),
-            Theme.Button("NOT NOW", Tone.Paper, out btnNotNow)
+            Theme.Button("NOT NOW", Tone.Calm, out btnNotNow)
         );
 
     Node Star(int count)

@@ -50,7 +50,7 @@ public sealed partial class UISmartAdsBreak
         onDone();
     }
 
-    IEnumerator<Wait> PresentItem(int id)
+    internal IEnumerator<Wait> PresentItem(int id)
     {
         UserProfileController.Instance.UnlockItem(id);
         imgReward.Sprite = ResourceManager.Instance.GetItemSpriteIconById(id);

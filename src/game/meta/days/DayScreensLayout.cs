@@ -53,7 +53,7 @@ static class DayScreensLayout
             ),
             Theme
                 .Tappable(
-                    Group(SafeArea.Around(Theme.Title("Tap to continue", 58).Pin(Anchor.Bottom, 0, 40).Pulsing())),
+                    Group(SafeArea.Around(Theme.Title("Tap to continue", 58).Pin(Anchor.Bottom, 0, 90).Pulsing())),
                     out screen.btnContinue
                 )
                 .As(out screen.objTapToContinue)

@@ -30,7 +30,7 @@ public static class VipGuestLayout
                     .Hidden()
                     .As(out panel.objVip),
                 Theme
-                    .Button("SKIP", Tone.Paper, out panel.btnSkip)
+                    .Button("SKIP", Tone.Calm, out panel.btnSkip)
                     .Size(250, 96)
                     .CenterOn(Anchor.Bottom, 160, 286)
                     .Hidden()

@@ -46,7 +46,7 @@ public sealed partial class UILuckySpin
         return prize;
     }
 
-    IEnumerator<Wait> Present(RewardContent won, Node slot)
+    internal IEnumerator<Wait> Present(RewardContent won, Node slot)
     {
         if (won.rewardType is MysteryRewardType.COIN or MysteryRewardType.DAILY_TICKET)
             floatingPrize.Show(won.Currency!.Value, won.amount, slot);

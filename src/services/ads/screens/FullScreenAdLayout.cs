@@ -48,7 +48,9 @@ static class FullScreenAdLayout
                 // Well away from where the close button will be, so that a hasty click there costs nothing.
                 Theme
                     .Tappable(
-                        Theme.Surface(Shade, Theme.Heading("Skip", 36).Tinted(Color.White).Fill(new Edges(24, 0))).Size(230, 84),
+                        Theme
+                            .Surface(Shade, Theme.Heading("Skip", 36).Tinted(Color.White).Fill(new Edges(24, 0)))
+                            .Size(230, 84),
                         out screen.btnSkipAd
                     )
                     .Pin(Anchor.BottomRight, -Margin, 104),

@@ -24,7 +24,10 @@ sealed partial class ScreenSheet
 
         Visit("ad-break", UICanvasKey.ADS_LOADING, 0.8f);
         Visit("ad-break-reel", UICanvasKey.SMART_ADS_BREAK, 5);
-        Screens.GetLayer(UICanvasKey.SMART_ADS_BREAK)!.Close();
+        var reel = Screens.GetLayer<UISmartAdsBreak>()!;
+        reel.Run(reel.PresentItem(GiftItem));
+        Stop("ad-break-prize", 2);
+        reel.Close();
         Visit("ad-break-rectangle", UICanvasKey.COLLAPSE_BREAK, 2);
         Visit("ad-rewarded", () => FullScreenAdScreen.Open(host, HouseAd.All[0], seconds: 3, isRewarded: true));
         Clear();

@@ -12,8 +12,11 @@ sealed partial class ScreenSheet
         Start(PlainDesign);
         Stop("line");
         var hints = Hud.tutorialManager;
+        hints.CheckClosePointer();
         ShowHint("hint-line", hints.objTapToPlay);
         ShowHint("hint-hurt", hints.objHurtTut);
+        Visit("settings-in-level", UICanvasKey.SETTING);
+        Visit("back-to-room", Hud.btnBackHomeBigTattoo.OnClick);
         Visit("revive", UICanvasKey.REVIVE, 3);
         Clear();
 
@@ -51,7 +54,7 @@ sealed partial class ScreenSheet
         Start(levels.Last(id => ResourceManager.Instance.GetLevelMode(id) == LevelMode.Piercing));
         Stop("piercing", 3);
 
-        // The bot plays on while each new instruction is pictured.
+        // The bot is held up at each new instruction, for its picture.
         var instruction = Hud.objSpecialMode.txtInstruction;
         HashSet<string> read = [instruction.English];
         var frame = driver.Frame;
@@ -59,7 +62,7 @@ sealed partial class ScreenSheet
         {
             frame();
             if (InterfaceProbe.IsVisible(instruction.Node) && read.Add(instruction.English))
-                Stop($"piercing-{read.Count}", 0);
+                Stop($"piercing-{read.Count}");
         };
         Finish();
         driver.Frame = frame;
@@ -89,10 +92,13 @@ sealed partial class ScreenSheet
         Visit("ending-lost", () => UI_Endgame.OpenEndGame(false, 0), 6);
         GameManager.nextIdLevelToPlay = BigDesign;
         Visit("ending-big", () => UI_Endgame_BigTattoo.Open(true));
+        Visit("gallery-finished", UICanvasKey.BIG_TATTOO);
+        Tap("bigTattoo1", "gallery-picture");
         Visit("ending-big-lost", () => UI_Endgame_BigTattoo.Open(false));
     }
 
-    static bool BringsLineColor(int day) => Tables.GetFirstDataOfDay(day).processUnlockType == ProcessUnlockType.LineColor;
+    static bool BringsLineColor(int day) =>
+        Tables.GetFirstDataOfDay(day).processUnlockType == ProcessUnlockType.LineColor;
 
     /// <summary>Opens a screen on the first day that gives it something to show.</summary>
     void VisitDay(string name, UICanvasKey key, Func<int, bool> isRightDay)

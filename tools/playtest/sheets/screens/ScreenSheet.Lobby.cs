@@ -99,7 +99,10 @@ sealed partial class ScreenSheet
         Visit("combo", UICanvasKey.COMBO_TOOL);
         Remote.isUseHardTut = 1;
         Visit("shop-first-visit", UICanvasKey.SHOP, 2);
-        driver.Until(() => !driver.TryTap("UI_COMBO_TOOL/btnClose") && Targets.IsVisible("UI_HARD_TUT"), "the shop's hint");
+        driver.Until(
+            () => !driver.TryTap("UI_COMBO_TOOL/btnClose") && Targets.IsVisible("UI_HARD_TUT"),
+            "the shop's hint"
+        );
         Stop("shop-hint");
         Remote.isUseHardTut = 0;
         Visit("shop-1", UICanvasKey.SHOP);
@@ -108,10 +111,15 @@ sealed partial class ScreenSheet
         ReadEveryItem();
 
         Visit("tickets", UICanvasKey.DAILY_REWARD);
+        Player.UpdateBaseItem(USER_DATA_BASIC.DAILY_TICKET, -Player.GetBaseItem(USER_DATA_BASIC.DAILY_TICKET));
+        Visit("tickets-spent", UICanvasKey.DAILY_REWARD);
         Visit("wheel", UICanvasKey.LUCKY_SPIN);
         driver.Tap("btnSpin");
         driver.Until(() => Targets.IsVisible("btnSpinByAds") || Targets.IsVisible("btnClaim"), "the wheel to stop");
         Stop("wheel-spun");
+        var wheel = Screens.GetLayer<UILuckySpin>()!;
+        wheel.Run(wheel.Present(new RewardContent(MysteryRewardType.GUN, GiftItem), wheel.Node));
+        Stop("wheel-prize", 2);
         Visit("collection", UICanvasKey.CHOOSE_LEVEL);
         Tap("btnNext", "collection-page-2");
         Visit("awards", UICanvasKey.DECOR_ROOM_ACHIEVEMENT);

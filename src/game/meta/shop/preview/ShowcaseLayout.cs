@@ -65,7 +65,12 @@ static class ShowcaseLayout
                 Plaque(Theme.Title("", 58).As(out panel.txtItemName)).Pin(Anchor.Top, 0, -204),
                 Column(
                         Row(panel.allObjectStars = ShopElementLayout.Stars(58)).Gap(0),
-                        Theme.Title("", 40).Size(230, 54).As(out panel.txtRarity),
+                        Theme
+                            .Surface(
+                                Skins.Flat(Palette.Shadow(0.7f)),
+                                Theme.Title("", 38).Fill(new Edges(14, 0)).As(out panel.txtRarity)
+                            )
+                            .Size(230, 54),
                         Column(
                                 Figure("bolt", "SPEED", Theme.Title("", 46).As(out panel.txtSpeed)),
                                 Figure("coin", "TIPS", Theme.Title("", 46).As(out panel.txtMoneyBonus))
