@@ -43,16 +43,8 @@ public sealed class BigTattooManager : SingletonMonoBehavior<BigTattooManager>
     public static void DeleteCachedTexture(int id) => Store.Delete(PictureKey(id));
 
     /// <summary>The picture of the work so far, decoded on a worker; null if there is none that can be read.</summary>
-    public static async Task<Texture?> GetCachedTexture2D(int id)
-    {
-        string text = Store.GetString(PictureKey(id));
-        if (text == "")
-            return null;
-        if (await Workers.Run(() => Decode(text)) is { } picture)
-            return new Texture(picture);
-        Log.Warning($"The big tattoo saved as {PictureKey(id)} is not a readable picture.");
-        return null;
-    }
+    public static async Task<Texture?> GetCachedTexture2D(int id) =>
+        await StoredPicture.Read(PictureKey(id)) is { } picture ? new Texture(picture) : null;
 
     public static Texture RenderTextureToTexture2D(RenderTexture source) => new(source.ReadPixels());
 
@@ -70,20 +62,7 @@ public sealed class BigTattooManager : SingletonMonoBehavior<BigTattooManager>
         view.SetStateResultCamera(true);
         yield return Wait.Frame;
         var copy = RenderTextureToTexture2D(view.resultRenderTexture).Pixels;
-        var encoding = Workers.Run(() => Convert.ToBase64String(copy.EncodePng()));
-        yield return encoding;
-        Store.SetString(PictureKey(id), encoding.Result);
-        Store.Flush();
-    }
-
-    static Pixels? Decode(string text)
-    {
-        var png = new byte[text.Length];
-        return
-            Convert.TryFromBase64String(text, png, out int length)
-            && Pixels.TryDecodePng(png.AsSpan(0, length), out var picture)
-            ? picture
-            : null;
+        yield return Wait.For(StoredPicture.Save(PictureKey(id), copy));
     }
 
     static string PictureKey(int id) => Key(KEY_SAVED_TATTOO_TEXTURE_OF_LEVEL, id);

@@ -15,10 +15,11 @@ public static class PlayScene
 
     public static Node Build()
     {
-        var game = new GameManager { objCMPManager = AdsScene.Consent() };
+        var game = new GameManager { objCMPManager = AdsScene.Consent(), fxHeart = EmojiFx.Hearts() };
         return new Node("Gameplay").With(
             PlayView.Build(game),
             SalonScene.Build(),
+            game.fxHeart.Node,
             InterfaceRoot.Build(UICanvasKey.INGAME),
             BtnOpenAdminTool.Build(),
             game.objCMPManager,

@@ -19,7 +19,18 @@ public abstract class LevelTest : AdsTest
         base.Dispose();
     }
 
+    /// <summary>Everything short of the play scene.</summary>
     /// <param name="remote">Settings beside those that keep pain, hints and ads out of the way.</param>
+    protected void Prepare(string remote = "")
+    {
+        ForgetTheLevel();
+        Launch(
+            $$"""{ "DisableFailDuringPlay": 2, "levelStartShowAds": 99, "isEnableNewLogicRightColor": 1 {{(remote == "" ? "" : ",")}} {{remote}} }""",
+            beside: () => AdsScene.Boot(out _, out _)
+        );
+        Finish(Catalogue.SetUpLevelData());
+    }
+
     protected void Start(
         int id,
         string remote = "",
@@ -28,12 +39,7 @@ public abstract class LevelTest : AdsTest
         Action? before = null
     )
     {
-        ForgetTheLevel();
-        Launch(
-            $$"""{ "DisableFailDuringPlay": 2, "levelStartShowAds": 99, "isEnableNewLogicRightColor": 1 {{(remote == "" ? "" : ",")}} {{remote}} }""",
-            beside: () => AdsScene.Boot(out _, out _)
-        );
-        Finish(Catalogue.SetUpLevelData());
+        Prepare(remote);
         Stage.Spawn(PlayScene.Build());
         Seconds(6);
         before?.Invoke();
@@ -147,6 +153,6 @@ public abstract class LevelTest : AdsTest
             GameManager.nextIdLevelToPlay =
             GameManager.nextIDSideLevelToPlay =
                 GameManager.None;
-        GameManager.isBigTattooLevel = ToggleAutoPolishing.isActivePolishing = false;
+        GameManager.isBigTattooLevel = GameManager.isEnableGachaMode = ToggleAutoPolishing.isActivePolishing = false;
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class Pen
     readonly Node objHurt = new Node("objHurt").With(Flourishes.Soreness()).SetActive(false);
     float counterHaptic;
 
+    static bool isSupportHaptic => Outside.Haptics.IsSupported;
     static AudioSource tattooGunSound => AudioAssistant.Instance.GetGunSource;
 
     public void TriggerStartStopVibrate() => Pulse(RemoteConfig.Instance.vibrateStartStop);
@@ -54,7 +55,7 @@ public sealed partial class Pen
             return;
         float targetPitch = Vector2.DistanceSquared(penVector, oldPenVector) < 1e-10f ? 1 : WorkingPitch;
         tattooGunSound.Pitch = Maths.MoveTowards(tattooGunSound.Pitch, targetPitch, PitchPerTick);
-        if (!Outside.Haptics.IsSupported || (counterHaptic -= Clock.Delta) > 0)
+        if (!isSupportHaptic || (counterHaptic -= Clock.Delta) > 0)
             return;
         counterHaptic = PulseInterval;
         Pulse(penVibrateInsentity);

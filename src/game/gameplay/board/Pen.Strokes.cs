@@ -8,12 +8,12 @@ public sealed partial class Pen
 
     static readonly Color Ink = Color.Hex(0x1E1830);
 
-    /// <summary>Finer than the outline is wide: the one brush that the mask does not hold back.</summary>
-    readonly SphereBrush colorMlem = new() { Radius = 0.03f, IgnoreMask = true };
     readonly SphereBrush extendableColor = new() { Hardness = 40 };
     readonly SphereBrush specialColor = new();
     readonly DecalBrush finalShape = new() { Radius = Board.Size / 2, IgnoreMask = true };
 
+    /// <summary>Finer than the outline is wide: the one brush that the mask does not hold back.</summary>
+    PenObject colorMlem = null!;
     Dictionary<PenType, PenObject> allPens = [];
     PenObject? currentPaint;
     Vector2 penVector;
@@ -27,7 +27,8 @@ public sealed partial class Pen
     public void SetColor(Color color, PenType type)
     {
         allPens.GetValueOrDefault(type)?.SetColor(color);
-        colorMlem.Color = extendableColor.Color = color;
+        colorMlem.SetColor(color);
+        extendableColor.Color = color;
     }
 
     /// <summary>The next stroke starts here.</summary>
@@ -60,7 +61,7 @@ public sealed partial class Pen
         if (maskHit)
             PaintColor();
         if (region.Contains(oldPenVector))
-            colorMlem.Paint(oldPenVector, FurthestInside(region, oldPenVector, oldOldPenVector));
+            colorMlem.DrawLine(oldPenVector, FurthestInside(region, oldPenVector, oldOldPenVector));
     }
 
     public void DrawHennaColorPen()
@@ -95,11 +96,14 @@ public sealed partial class Pen
     }
 
     /// <summary>Stamps a whole design over the board, in its own colours.</summary>
-    public bool DrawFinalDecalShape(Sprite? sprite)
+    public bool DrawFinalDecalShape(Sprite? sprite) => DrawFinalDecalShape(sprite, Color.White);
+
+    public bool DrawFinalDecalShape(Sprite? sprite, Color tint)
     {
         if (sprite is null || finalShape.Target?.Texture.Width is not { } side)
             return false;
         finalShape.Picture = sprite.Texture?.Width == side ? sprite.Texture.Pixels : sprite.Rasterise(side, side);
+        finalShape.Color = tint;
         finalShape.Paint(Vector2.Zero);
         finalShape.Picture = null;
         return true;
@@ -122,12 +126,14 @@ public sealed partial class Pen
 
     void FitBrushes(Board board)
     {
-        var colors = colorMlem.Target = extendableColor.Target = board.colorTexture;
+        var colors = extendableColor.Target = board.colorTexture;
+        colorMlem = new SpherePen(new SphereBrush { Target = colors, Radius = 0.03f });
+        colorMlem.SetIgnoreMask(true);
         var (foamed, wiped) = (Eraser(colors, 1.15f), Eraser(colors, 1.45f));
         var oldSponge = Eraser(board.oldFoarmTexture, 1.35f);
         allPens = new()
         {
-            [PenType.OUTLINE] = new(
+            [PenType.OUTLINE] = new SpherePen(
                 new SphereBrush
                 {
                     Target = board.outlinePaintTexture,
@@ -136,17 +142,17 @@ public sealed partial class Pen
                     Hardness = 4,
                 }
             ),
-            [PenType.COLOR] = new(
+            [PenType.COLOR] = new SpherePen(
                 new SphereBrush { Target = colors, Hardness = 6 },
                 new SphereBrush { Target = board.hennaTexture }
             ),
-            [PenType.FOAM_BUBBLE] = new(board.penSoap, foamed),
-            [PenType.POLISHING] = new(board.penClearSoap, wiped),
-            [PenType.OLD_FOARM_BUBBLE] = new(board.penOldSoap, foamed),
-            [PenType.OLD_POLISHING] = new(oldSponge, wiped),
-            [PenType.ERASE_FOARM] = new(board.penClearSoap),
-            [PenType.ERASE_POLISING] = new(oldSponge),
-            [PenType.LAZER_GUN] = new(Eraser(colors, 0.7f)),
+            [PenType.FOAM_BUBBLE] = new DecalFoarmPen(board.penSoap, foamed),
+            [PenType.POLISHING] = new SpherePen(board.penClearSoap, wiped),
+            [PenType.OLD_FOARM_BUBBLE] = new DecalFoarmPen(board.penOldSoap, foamed),
+            [PenType.OLD_POLISHING] = new SpherePen(oldSponge, wiped),
+            [PenType.ERASE_FOARM] = new SpherePen(board.penClearSoap),
+            [PenType.ERASE_POLISING] = new SpherePen(oldSponge),
+            [PenType.LAZER_GUN] = new SpherePen(Eraser(colors, 0.7f)),
         };
     }
 

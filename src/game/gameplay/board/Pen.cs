@@ -119,8 +119,8 @@ public sealed partial class Pen : Component
             figure.Init();
         var game = GameManager.Instance;
         game.onGameStart += OnLevelRestart;
-        game.onGameComplete += (_, _) => PutAway();
-        game.onGameForceQuitToMainMenu += PutAway;
+        game.onGameComplete += OnGameComplete;
+        game.onGameForceQuitToMainMenu += OnForceQuit;
         SetColorBrushSize(RemoteConfig.Instance.colorBrushSize);
     }
 
@@ -150,7 +150,9 @@ public sealed partial class Pen : Component
         SetEnableSpecialColor(false);
     }
 
-    void PutAway()
+    void OnGameComplete(bool isWin, int stars) => OnForceQuit();
+
+    void OnForceQuit()
     {
         Silence();
         PointToDrawPos();

@@ -18,9 +18,9 @@ public sealed partial class GameManager
     /// <summary>Marks where a line starts; the first touch swaps that mark for the one where it ends.</summary>
     public void DrawPath(Vector3 start, Vector3 target)
     {
-        transfXDot.Node.Position = start;
+        transfXDot.SetPosition(start);
         transfXDot.SetStateActive(true, true);
-        transfTargetDot.Node.Position = target;
+        transfTargetDot.SetPosition(target);
         transfTargetDot.SetStateActive(false, false);
         InputController.OnInputDown -= OnInputDown;
         InputController.OnInputDown += OnInputDown;

@@ -100,7 +100,7 @@ public sealed partial class GameManager
         isBigTattooLevel = false;
         GameplayCameraManager.Instance.SetStateResultCamera(false);
         TrackingConstants.isTutLevel = false;
-        OnUserChooseReplay();
+        ReleaseVipLevel();
 
         cachedLastCurrentlyPlayLevel.Add(nextIdLevelToPlay);
         if (cachedLastCurrentlyPlayLevel.Count > RememberedLevels)

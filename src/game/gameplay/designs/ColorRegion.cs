@@ -26,13 +26,19 @@ public sealed record ColorRegion(
     /// <returns>Null for a shape with nothing solid in it.</returns>
     public static ColorRegion? From(Color color, PaintMask shape, PaintMask mask, float worldSize)
     {
-        int colorNeedToReach = 0;
-        foreach (byte alpha in mask.Alpha)
-            colorNeedToReach += alpha >= Opaque ? 1 : 0;
+        int colorNeedToReach = CountSolid(mask.Alpha);
         if (colorNeedToReach == 0)
             return null;
         var start = (Innermost(mask) / mask.Side - new Vector2(0.5f)) * worldSize;
         return new(color, Crop(shape, worldSize), mask, worldSize, (float)colorNeedToReach / mask.Alpha.Length, start);
+    }
+
+    public static int CountSolid(ReadOnlySpan<byte> alphas)
+    {
+        int count = 0;
+        foreach (byte alpha in alphas)
+            count += alpha >= Opaque ? 1 : 0;
+        return count;
     }
 
     public bool Contains(Vector2 point)

@@ -7,19 +7,36 @@ public enum AutoDrawType
 }
 
 /// <summary>The ways that the spray and the sponge take over the board when polishing is automatic.</summary>
-public static class AutoPathManager
+public sealed class AutoPathManager : SingletonMonoBehavior<AutoPathManager>
 {
     const int Passes = 6;
     const float Reach = 3.75f;
 
-    static readonly Vector3[] allPointAutoHorizontal = [.. Zigzag()];
-    static readonly Vector3[] allPointAutoVertical = [.. Zigzag().Select(point => new Vector3(-point.Y, -point.X, 0))];
+    readonly Vector3[] allPointAutoHorizontal = [.. Zigzag()];
+    Vector3[] allPointAutoVertical = [];
+    Route? pathSpray;
+    Route? pathFoam;
 
-    public static Route GetPathSpray { get; } = Route.CatmullRom([Vector3.Zero, .. allPointAutoHorizontal]);
-    public static Route GetPathFoam { get; } = Route.CatmullRom([Vector3.UnitY, .. allPointAutoVertical]);
+    public Route GetPathSpray => pathSpray ??= Route.CatmullRom([Vector3.Zero, .. allPointAutoHorizontal]);
+    public Route GetPathFoam => pathFoam ??= Route.CatmullRom([Vector3.UnitY, .. allPointAutoVertical]);
+
+    IEnumerable<Node> allTransformsPointAutoFoarming => Node.Children;
+
+    public static AutoPathManager Build()
+    {
+        var paths = new Node("AutoPaths")
+            .With([.. Zigzag().Select(point => new Node("wayPoint").At(-point.Y, -point.X))])
+            .Add(new AutoPathManager());
+        paths.Convert();
+        return paths;
+    }
+
+    /// <summary>Takes the sponge's way from where its way points stand now.</summary>
+    public void Convert() =>
+        (allPointAutoVertical, pathFoam) = ([.. allTransformsPointAutoFoarming.Select(point => point.Position)], null);
 
     /// <summary>Walks one of the zigzags from the origin at an even pace.</summary>
-    public static IEnumerator<Wait> CoAutoDraw(Action<Vector3> onUpdate, float totalTime, AutoDrawType drawType)
+    public IEnumerator<Wait> CoAutoDraw(Action<Vector3> onUpdate, float totalTime, AutoDrawType drawType)
     {
         var route = new Route([
             Vector3.Zero,

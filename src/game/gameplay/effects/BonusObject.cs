@@ -52,36 +52,22 @@ public sealed class BonusObject(ParticleEmitter[] allObjects, Label word, Node b
     {
         var view = GameplayCameraManager.Instance;
         var here = Node.Position.XY();
-        var target = view.VerifyPointByCameraSize(here + Outwards(here));
-        target -= Outwards(target);
-        Node.Position = Maths.MoveTowards(Node.Position, target.WithZ(0), SlideSpeed * Clock.Delta);
+        var targetPosition = view.VerifyPointByCameraSize(here + Outwards(here));
+        targetPosition -= Outwards(targetPosition);
+        Node.Position = Maths.MoveTowards(Node.Position, targetPosition.WithZ(0), SlideSpeed * Clock.Delta);
 
         Vector2 Outwards(Vector2 point) => new(Math.Sign(point.X - view.GetGameCameraPosition.X) * EdgeMargin, 0);
     }
 }
 
-// csharpier-ignore
 public static class BonusUtil
 {
+    // csharpier-ignore-start
     public static readonly string[] BONUS_CONTENT_TEXT =
-    [
-        "GREAT!",
-        "NICE!",
-        "DOPE!",
-        "LIKE!",
-        "AWESOME",
-        "COOL!",
-        "PERFECT",
-        "WOW",
-    ];
+        ["GREAT!", "NICE!", "DOPE!", "LIKE!", "AWESOME", "COOL!", "PERFECT", "WOW"];
     public static readonly Color[] BONUS_COLOR =
-    [
-        new(0, 1, 1),
-        new(0, 0, 1),
-        new(0.5f, 0.5f, 0.5f),
-        new(0, 1, 0),
-        Color.Hex(0xFFEB04),
-    ];
+        [new(0, 1, 1), new(0, 0, 1), new(0.5f, 0.5f, 0.5f), new(0, 1, 0), Color.Hex(0xFFEB04)];
+    // csharpier-ignore-end
 
     public static string GetRandomContent() => Chance.Pick(BONUS_CONTENT_TEXT);
 

@@ -110,23 +110,6 @@ static class Flourishes
             }
         );
 
-    public static ParticleEmitter Hearts() =>
-        Place(
-            "fxHeart",
-            new()
-            {
-                Sprite = Sprite.Load("skin/praise-heart"),
-                Burst = 12,
-                Radius = 3.5f,
-                Spread = 20,
-                Speed = (2, 4),
-                Lifetime = (1, 1.6f),
-                Size = (0.7f, 1.4f),
-                Angle = (-20, 20),
-                SizeOverLife = [0, 1, 1, 1],
-            }
-        );
-
     public static ParticleEmitter Praise(Sprite sticker, float seconds) =>
         Place(
             sticker.Name,

@@ -23,6 +23,8 @@ public sealed partial class Level
 
     public Sprite? GetFinalSprite() => finalDraw?.Sprite;
 
+    public Sprite? GetOutlineFinalDraw() => GetFinalSprite();
+
     public void SetSpriteFinal(Sprite sprite) => finalDraw?.Sprite = sprite;
 
     public void SetSortingOrder(int order)

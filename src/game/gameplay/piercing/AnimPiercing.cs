@@ -28,6 +28,8 @@ public sealed partial class AnimPiercing : Component
     /// <summary>Degrees a second.</summary>
     public float speed { get; private set; }
 
+    Node posTarget => listPosMove[indexPos];
+
     // Magnified by the camera's pixels to a unit, so that the slightest rub brings the needle up to speed.
     static Vector2 Pointer => GameplayCameraManager.Instance.GameCamera.WorldToScreen(Input.Pointer.WithZ(0)).XY();
 
@@ -35,16 +37,10 @@ public sealed partial class AnimPiercing : Component
     {
         (var rig, listPosMove) = dir == DIRECTION_PIERCING.Ver ? (objVer, objMoveVer) : (objHor, objMoveHor);
         sewingNeedle = rig.SetActive(true).Children[0];
-        (sewingNeedle.LocalPosition, sewingNeedle.LocalEuler) = (
-            listPosMove[0].LocalPosition,
-            listPosMove[0].LocalEuler
-        );
+        sewingNeedle.At(listPosMove[0].LocalPosition).LocalEuler = listPosMove[0].LocalEuler;
         indexPos = 1;
         // In front of the guest, where no hair or beard can hide it.
-        Node.Position = target.Position with
-        {
-            Z = Node.Position.Z,
-        };
+        Node.Position = target.Position.XY().WithZ(Node.Position.Z);
         modelBump.Require<MeshRenderer>().Color = target.GetInParent<Guest>()?.guestSkin ?? Color.White;
         IsMove = true;
     }
@@ -75,9 +71,9 @@ public sealed partial class AnimPiercing : Component
         float angle = sewingNeedle.LocalEuler.Y - speed * Clock.Delta;
         sewingNeedle.Turned(0, angle, 0);
         // At full speed one frame turns it further than the reach, so passing a waypoint counts as meeting it.
-        while (indexPos < listPosMove.Length && angle <= listPosMove[indexPos].LocalEuler.Y + WaypointReach)
+        while (indexPos < listPosMove.Length && angle <= posTarget.LocalEuler.Y + WaypointReach)
             if (++indexPos < listPosMove.Length)
-                sewingNeedle.LocalPosition = listPosMove[indexPos].LocalPosition;
+                sewingNeedle.LocalPosition = posTarget.LocalPosition;
 
         if (speed > 0 && modelBump.LocalScale.X < LargestBump)
             modelBump.LocalScale += new Vector3(BumpGrowth);

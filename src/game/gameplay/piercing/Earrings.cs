@@ -63,7 +63,7 @@ public sealed class Earrings : Component
         // The tween that shrinks it counts in the world's units, not the spot's.
         Tween.CompleteAll(Node);
         Node.SetParent(target.Node, keepWorldPose: true);
-        var anchors = target.DirPiercing == DIRECTION_PIERCING.Ver ? posVer : posHor;
-        modelEarring.SetParent(anchors[(int)target.Side], keepWorldPose: true);
+        var posDirNow = target.DirPiercing == DIRECTION_PIERCING.Ver ? posVer : posHor;
+        modelEarring.SetParent(posDirNow[(int)target.Side], keepWorldPose: true);
     }
 }

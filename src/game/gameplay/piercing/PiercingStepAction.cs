@@ -16,7 +16,7 @@ public sealed class PiercingStepAction : SpotStepAction
     {
         base.OnEnterAction();
         Pen.SwitchPen(PenType.PIERCING);
-        BringPenTo(Room.GetPenStartShow(), isInstant: false);
+        BringPenTo(posShowPenStart, isInstant: false);
         objSpecialMode.SelectStep(PIERCING_STEP.Piercing);
     }
 
@@ -93,6 +93,6 @@ public sealed class PiercingStepAction : SpotStepAction
             yield break;
         }
         blockPlay = false;
-        BringPenTo(Room.GetPenStartShow(), isInstant: true);
+        BringPenTo(posShowPenStart, isInstant: true);
     }
 }

@@ -31,7 +31,7 @@ public sealed class PositioningStepAction : SpotStepAction
         Spots.ForEach(spot => spot.ResetMe());
         ShowPosNoPiercing();
         Pen.SwitchPen(PenType.TICK_PIERCING);
-        BringPenTo(Room.GetPenStartShow(), isInstant: true);
+        BringPenTo(posShowPenStart, isInstant: true);
     }
 
     public override void OnEnterAction()
@@ -123,7 +123,7 @@ public sealed class PositioningStepAction : SpotStepAction
         if (++nbCountTarget < nbPosPiercingTarget)
         {
             blockPlay = false;
-            BringPenTo(Room.GetPenStartShow(), isInstant: true);
+            BringPenTo(posShowPenStart, isInstant: true);
             SuggestRandomPosition();
             yield break;
         }

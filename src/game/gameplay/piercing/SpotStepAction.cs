@@ -16,6 +16,7 @@ public abstract class SpotStepAction : PiercingModeStepAction
     protected int nbPosPiercingTarget => piercingLevel.NumberTargetPosPiercing;
 
     protected static RoomManager Room => RoomManager.Instance;
+    protected static Vector2 posShowPenStart => Room.GetPenStartShow();
     protected static PiercingManagerUI objSpecialMode => Game.ingameUI.objSpecialMode;
 
     public override void ReadyForNewLevel() => (nbCountTarget, blockPlay, isInputDown) = (0, false, false);

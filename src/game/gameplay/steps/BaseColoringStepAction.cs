@@ -1,7 +1,7 @@
 namespace SteadyHand.Game.Gameplay;
 
 /// <summary>Filling one region of the design. The gun paints inside the region's mask only.</summary>
-public abstract class BaseColoringStepAction(ColorRegion region) : RubbingStepAction
+public abstract partial class BaseColoringStepAction(ColorRegion region) : RubbingStepAction
 {
     public static float insentitve = 2;
     public static float speedMoving = 15;
@@ -23,12 +23,15 @@ public abstract class BaseColoringStepAction(ColorRegion region) : RubbingStepAc
     protected bool isAbleToDraw;
     protected bool isTreatAsDone;
 
-    public ColorRegion Region => region;
+    public ColorRegion Region { get; private set; } = region;
     public override float ExtraTravel => insentitve;
 
-    protected float TargetShare => region.Share * Game.percentTreatAsReach / 105;
+    float colorPercentNeedToReach => Region.Share;
+    Vector2 penStartPoint => Region.StartPenPoint;
 
-    public override Sprite GetAvatar() => region.Sprite;
+    protected float TargetShare => colorPercentNeedToReach * Game.percentTreatAsReach / 105;
+
+    public Rect GetBoundBySprite() => Region.Bounds;
 
     public void ShowColorSprite() => resultObject.Enabled = true;
 
@@ -52,7 +55,7 @@ public abstract class BaseColoringStepAction(ColorRegion region) : RubbingStepAc
         isAbleToDraw = isTreatAsDone = false;
         AudioAssistant.Instance.ChooseLoopType(NameLoop.ColorGun);
         previewObject.SetActive(true);
-        Board.SetMaskForColorBoard(region.Mask);
+        Board.SetMaskForColorBoard(Region.Mask);
         if (Remote.isEnableGunStat == 1)
             insentitve = DefaultDataManager.Instance.GetColorBonusSpeed;
     }
@@ -90,7 +93,7 @@ public abstract class BaseColoringStepAction(ColorRegion region) : RubbingStepAc
         Counter.AddNewThresholdNeedToReach(color, TargetShare);
         isAbleToDraw = true;
         Pen.SetColor(color, PenType.COLOR);
-        Pen.PointToDrawPos(region.StartPenPoint.X, region.StartPenPoint.Y, shouldWait: true);
+        Pen.PointToDrawPos(penStartPoint.X, penStartPoint.Y, shouldWait: true);
     }
 
     protected void OfferConfirm()

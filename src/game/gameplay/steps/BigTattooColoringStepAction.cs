@@ -18,7 +18,7 @@ public sealed class BigTattooColoringStepAction(ColorRegion region) : BaseColori
         SatisfactionManager.Instance.SetStateMeasure(false);
         Pen.speedPenDraw = PenSpeed;
         Pen.SwitchPen(PenType.COLOR);
-        cameraManager.HandleCamera(Region.Bounds);
+        cameraManager.HandleCamera(GetBoundBySprite());
         After(FramingSeconds, AppearToGameplay);
     }
 

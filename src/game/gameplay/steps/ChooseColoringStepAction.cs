@@ -20,6 +20,9 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
     /// <summary>The first stroke was made: the level's id, the colour picked and the right one.</summary>
     public static event Action<int, Color, Color>? OnDecidedColor;
 
+    /// <summary>The first stroke has made the choice final.</summary>
+    public bool isChoosedColor { get; private set; }
+
     public void SetAlphaResult(float alpha) => resultObject.Color = resultObject.Color.WithAlpha(alpha);
 
     public override void InitStep(IStepController controller)
@@ -35,9 +38,6 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
         resultObject.Material = null;
         RestartColor();
     }
-
-    /// <summary>The first stroke has made the choice final.</summary>
-    public bool isChoosedColor { get; private set; }
 
     public override void OnEnterAction()
     {
@@ -105,6 +105,8 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
         if (isAllowShowAds)
             Game.DisableVideoRewardColor();
     }
+
+    public override void OnUserUndoFromThisStep() => Counter.AddNewThresholdNeedToReach(PickedColor, -TargetShare);
 
     public override void OnUserBackToThisStep()
     {

@@ -12,7 +12,7 @@ public enum PathWrongType
 /// One line of the outline. The needle follows it by itself while the finger is down, faster and faster; the skill
 /// is to let go at the end, for beyond it the line runs on across the skin.
 /// </summary>
-public sealed class DrawingStepAction(Route path, PathMeshCreator pathMeshCreator) : TattooModeStepAction
+public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator pathMeshCreator) : TattooModeStepAction
 {
     const float LongestWrongLine = 3;
     const float LongestHoldAtEnd = 2;
@@ -45,9 +45,9 @@ public sealed class DrawingStepAction(Route path, PathMeshCreator pathMeshCreato
     bool isTreatAsDone;
     bool isEnableHurtWrongLine;
 
-    public float pathLength => path.Length;
-    public Vector3 startPos => path.Points[0];
-    public Vector3 targetPos => path.Points[^1];
+    public float pathLength => vertexPath.Length;
+    public Vector3 startPos => vertexPath.Points[0];
+    public Vector3 targetPos => vertexPath.Points[^1];
 
     /// <summary>How much of the line is still to trace.</summary>
     public float Remaining => pathLength - counterProcess;
@@ -55,8 +55,6 @@ public sealed class DrawingStepAction(Route path, PathMeshCreator pathMeshCreato
     public bool IsReachPath() => Remaining <= 0;
 
     public bool IsPerfect() => (isReachPath ? counterExtendProcess : Remaining) < radiusPerfectRange;
-
-    public void DrawPath() => pathMeshCreator.SetUpPathMesh(path);
 
     public void TriggerHurtWrongLine() => isEnableHurtWrongLine = true;
 
@@ -168,13 +166,14 @@ public sealed class DrawingStepAction(Route path, PathMeshCreator pathMeshCreato
 
     protected override void StopListening() => Game?.onStartTriggerHurtWrongLine -= TriggerHurtWrongLine;
 
-    Vector2 PointAt(float distance) => path.PointAt(distance).XY();
+    Vector2 PointAt(float distance) => vertexPath.PointAt(distance).XY();
 
-    Rect Bounds() => path.Points.Aggregate(Rect.Around(startPos.XY(), default), (box, p) => box.Including(p.XY()));
+    Rect Bounds() =>
+        vertexPath.Points.Aggregate(Rect.Around(startPos.XY(), default), (box, p) => box.Including(p.XY()));
 
     void BeginWrongLine()
     {
-        directionOutPath = path.DirectionAt(pathLength).XY();
+        directionOutPath = vertexPath.DirectionAt(pathLength).XY();
         lastPointOnLine = targetPos.XY();
         Pen.DrawLine(lastPointOnLine.X, lastPointOnLine.Y);
         Board.SaveOutlineTexture();
@@ -199,7 +198,7 @@ public sealed class DrawingStepAction(Route path, PathMeshCreator pathMeshCreato
         isEnableHurtWrongLine = false;
         travelVector += isTreatAsDone
             ? new Vector2(0.3f * EitherWay(), 0.1f * EitherWay())
-            : path.DirectionAt(counterProcess).XY().Rotated(90) / Chance.Range(2f, 3f);
+            : vertexPath.DirectionAt(counterProcess).XY().Rotated(90) / Chance.Range(2f, 3f);
         Pen.InstantPointToPos(travelVector.X, travelVector.Y);
 
         static int EitherWay() => Chance.Range(0, 2) * 2 - 1;
@@ -216,8 +215,9 @@ public sealed class DrawingStepAction(Route path, PathMeshCreator pathMeshCreato
             (counterBonus, bonusValue) = (intervalTimeIncreaseSpeed, bonusValue + speedDrawBonusEachTime);
         Pen.DrawLine(travelVector.X, travelVector.Y);
         tattooLevel.LogProcessDrawingStep(Math.Min(1, counterProcess / pathLength));
+        float newFinalSpeed = Math.Max(0, Math.Min(realSpeed + bonusValue, maxSpeed));
         if (!isReachPath)
-            counterProcess += Clock.Delta * Math.Max(0, Math.Min(realSpeed + bonusValue, maxSpeed));
+            counterProcess += Clock.Delta * newFinalSpeed;
         else if (counterExtendProcess < LongestWrongLine)
             counterExtendProcess += Clock.Delta * realSpeed;
     }

@@ -167,7 +167,7 @@ public sealed class PolishingStepAction : RubbingStepAction
     {
         if (isPhaseDone || counterDelay > 0 || UIBaseAdsBreak.isShowing)
             return;
-        var path = isFoaming ? AutoPathManager.GetPathSpray : AutoPathManager.GetPathFoam;
+        var path = isFoaming ? AutoPathManager.Instance.GetPathSpray : AutoPathManager.Instance.GetPathFoam;
         var point = path.PointAt(counterPath += WalkPerTick);
         Pen.PointToDrawPos(point.X, point.Y, shouldWait: false);
         Pen.DrawSoapPen();

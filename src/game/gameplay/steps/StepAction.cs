@@ -58,6 +58,9 @@ public abstract class StepAction : Component, IInputListener
     /// <summary>The step was done on an earlier visit.</summary>
     public virtual void SkipThisStep() { }
 
+    /// <summary>For authoring: gives the step its picture.</summary>
+    public virtual void ApplySprite(Sprite sprite) { }
+
     public virtual Sprite? GetAvatar() => null;
 
     public virtual void OnInputDown(int pointerId) => isInputDown = true;

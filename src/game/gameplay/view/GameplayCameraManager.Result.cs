@@ -23,24 +23,13 @@ public sealed partial class GameplayCameraManager
         {
             SetStateResultCamera(true);
             yield return Wait.Frame;
-            var encoding = Workers.Run(resultRenderTexture.ReadPixels().EncodePng);
-            yield return encoding;
-            Store.SetString(key, Convert.ToBase64String(encoding.Result));
-            Store.Flush();
+            yield return Wait.For(StoredPicture.Save(key, resultRenderTexture.ReadPixels()));
         }
     }
 
     /// <summary>Null if nothing, or nothing readable, is stored there.</summary>
-    public Texture? GetResultTextureByKey(string key)
-    {
-        string text = Store.GetString(key, "");
-        var png = new byte[text.Length];
-        return
-            Convert.TryFromBase64String(text, png, out int length)
-            && Pixels.TryDecodePng(png.AsSpan(0, length), out var pixels)
-            ? new Texture(pixels)
-            : null;
-    }
+    public Texture? GetResultTextureByKey(string key) =>
+        StoredPicture.Decode(Store.GetString(key)) is { } picture ? new Texture(picture) : null;
 
     /// <summary>A negative width or height is the source's own.</summary>
     public static void SaveTextureToFile(

@@ -7,6 +7,8 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     const float standAspect = 9f / 16;
     const float FramingSeconds = 0.5f;
     const float MoveDelay = 0.03f;
+    const int playingGameCamMask = Layers.PlayMask;
+    const int notPlayingGameCamMask = 0;
 
     public static readonly CameraFocusPattern DesignPattern = Pattern(9.8f);
 
@@ -27,8 +29,9 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     float narrowingAtFraming = 1;
 
     public Camera GameCamera => gameCamera;
-    public Vector2 GetGameCameraPosition => gameCamera.Node.Position.XY();
+    public Vector2 GetGameCameraPosition => transfMainCam.Position.XY();
 
+    Node transfMainCam => gameCamera.Node;
     CameraFocusPattern WinPattern => GameManager.isBigTattooLevel ? cameraWinBigLevel : cameraWinPattern;
 
     float Narrowing => Math.Max(1, standAspect / gameCamera.Aspect);
@@ -87,7 +90,8 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
 
     public void EndZoomOutFromChooseSpecialColor() => ZoomTo(cachedCameraBeforeSelectSpecial, 1);
 
-    public void EnableMainCam(bool isPlaying) => gameCamera.LayerMask = isPlaying ? Layers.PlayMask : 0;
+    public void EnableMainCam(bool isPlaying) =>
+        gameCamera.LayerMask = isPlaying ? playingGameCamMask : notPlayingGameCamMask;
 
     public Vector3 GetInputPosition() => gameCamera.ScreenToWorld(Input.Pointer);
 
@@ -153,6 +157,6 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     Tween MoveTo(Vector2 centre, float seconds)
     {
         move?.Stop();
-        return move = gameCamera.Node.MoveTo(centre.WithZ(gameCamera.Node.Position.Z), seconds).Delayed(MoveDelay);
+        return move = transfMainCam.MoveTo(centre.WithZ(transfMainCam.Position.Z), seconds).Delayed(MoveDelay);
     }
 }

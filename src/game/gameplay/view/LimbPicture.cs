@@ -14,10 +14,13 @@ static class LimbPicture
     static readonly Color Light = Color.Hex(0xFFE6D2);
     static readonly Color CastShadow = Color.Hex(0x1B2A4A);
 
-    public static Lazy<Sprite> Picture { get; } = new(Paint);
+    public static Lazy<Sprite> Resting { get; } = new(() => Paint(lift: 0.35f));
+
+    /// <summary>Held clear of the bench, on which it drops a long shadow.</summary>
+    public static Lazy<Sprite> Raised { get; } = new(() => Paint(lift: 1.3f));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Sprite Paint()
+    static Sprite Paint(float lift)
     {
         var (width, height) = ((int)Size.X * PixelsPerUnit, (int)Size.Y * PixelsPerUnit);
         var picture = Sprite.Load("skin/bench").Rasterise(width, height);
@@ -31,7 +34,7 @@ static class LimbPicture
                 float across = (x + 0.5f) / PixelsPerUnit - Size.X / 2 - centre;
                 float inside = Maths.Clamp01((halfWidth - Math.Abs(across)) * PixelsPerUnit / 1.5f + 0.5f);
                 var skin = inside > 0 ? Skin(across / halfWidth, along, x, y) : default;
-                var bench = inside < 1 ? Bench(picture.Data[i], across, halfWidth) : default;
+                var bench = inside < 1 ? Bench(picture.Data[i], across - lift, halfWidth) : default;
                 var front = Premultiplied(Color.FromPacked(clothes.Data[i]));
                 var sum = front + Vector4.Lerp(bench, skin, inside) * (1 - front.W);
                 picture.Data[i] = Color.FromVector(sum / Math.Max(sum.W, 1e-4f)).WithAlpha(sum.W).Packed;
@@ -49,7 +52,7 @@ static class LimbPicture
 
     static Vector4 Bench(uint pixel, float across, float halfWidth)
     {
-        float beyond = Math.Abs(across - 0.35f) - halfWidth;
+        float beyond = Math.Abs(across) - halfWidth;
         float shadow = 0.42f * Maths.SmoothStep(0.75f, -0.5f, beyond);
         return Color.Lerp(Color.FromPacked(pixel), CastShadow, shadow).Vector;
     }

@@ -6,11 +6,15 @@ public static class PlayView
     const float CameraDistance = 50;
     const int ResultSide = 512;
 
+    static Lazy<Sprite> Limb =>
+        RemoteConfig.Instance.isEnableDropShadow == 0 ? LimbPicture.Resting : LimbPicture.Raised;
+
     /// <summary>The slow half of <see cref="Build"/>.</summary>
     public static Task Prepare()
     {
         SkinMaterials.Rehearse();
-        return Task.WhenAll(Workers.Run(() => LimbPicture.Picture.Value), Workers.Run(() => FoamPictures.Tiles.Value));
+        var limb = Limb;
+        return Task.WhenAll(Workers.Run(() => limb.Value), Workers.Run(() => FoamPictures.Tiles.Value));
     }
 
     /// <summary>Also gives the controller its markers and effects.</summary>
@@ -32,7 +36,7 @@ public static class PlayView
             Target = new RenderTexture(ResultSide, ResultSide),
             RendersOnDemand = true,
         };
-        var limb = new SpriteRenderer(LimbPicture.Picture.Value) { SortingOrder = SkinOrder.Limb };
+        var limb = new SpriteRenderer(Limb.Value) { SortingOrder = SkinOrder.Limb };
         var studio = new Node("Studio")
             .At(0, 0, 2 * CameraDistance)
             .With(
@@ -57,6 +61,7 @@ public static class PlayView
                 board.Node,
                 Pen.Build(board).Node,
                 PoolManager.Build().Node,
+                AutoPathManager.Build().Node,
                 (game.transfXDot = DotObject.Build("transfXDot", "skin/marker-start")).Node,
                 (game.transfTargetDot = DotObject.Build("transfTargetDot", "skin/marker-target")).Node,
                 new Node("bonusObject").With(new Pool<BonusObject>(BonusObject.Build), out game.bonusObject),
@@ -64,7 +69,6 @@ public static class PlayView
                 (game.clearFoarmFx = Flourishes.FoamBurst()).Node,
                 (game.lineEndFx = Flourishes.LineEnd()).Node,
                 (game.fxBubble = Flourishes.Bubbles()).Node.SetActive(false),
-                (game.fxHeart = Flourishes.Hearts()).Node,
                 new Node("sprPreviewOutline").With(
                     new SpriteRenderer { SortingOrder = SkinOrder.Guide },
                     out game.sprPreviewOutline

@@ -4,13 +4,14 @@ public sealed partial class Guest
 {
     const int PartingEmoji = 10;
     const float WalkInSeconds = 2;
+    const float ExitX = -0.34f;
 
     public IEnumerator<Wait> CoStartMoveIn()
     {
         var body = characterTransform;
         var (place, facing) = (body.LocalPosition with { Y = FloorY }, body.LocalEuler);
         animator.Trigger("GetIn");
-        body.At(StartPlace);
+        body.At(startPos);
         SetStateVisible(true);
         if (IsNewRoom)
             body.Turned(0, guestGender == GuestGender.Female ? 277 : 271, 0);
@@ -59,7 +60,7 @@ public sealed partial class Guest
 
         animator.Trigger("DoneWalk");
         IsDoneEndAnim = true;
-        characterTransform.MoveLocalTo(characterTransform.LocalPosition with { X = -startPos.X }, 1).Eased(Ease.Linear);
+        characterTransform.MoveLocalTo(characterTransform.LocalPosition with { X = ExitX }, 1).Eased(Ease.Linear);
         // The guest sees itself out even if whoever runs this sequence is stopped.
         Tween.After(Node, 1.01f, Node.Destroy);
         yield return Wait.Until(() => IsDestroyed);

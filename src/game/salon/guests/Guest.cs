@@ -17,7 +17,6 @@ public sealed partial class Guest : Component
     public List<GuestPiercingPos> allPiercingPos = [];
     public Node headPosition = null!;
     public Node characterTransform = null!;
-    public Vector3 startPos = new(0.34f, FloorY, 0);
     public Animator animator = null!;
     public GuestExtraAnim guestExtraAnim = null!;
     public CanvasRequest canvasRequest = null!;
@@ -43,6 +42,9 @@ public sealed partial class Guest : Component
     public bool HasWalkedIn { get; private set; }
     public bool IsDoneEndAnim { get; private set; }
 
+    /// <summary>Outside the door, which both rooms have in the same place.</summary>
+    public static Vector3 startPos => FloorPlan.WayIn[0];
+
     /// <summary>Frames every piercing spot where the guest stands now, with room above for the tool and below for the jewels.</summary>
     public CameraFocusPattern piercingCamera
     {
@@ -57,8 +59,6 @@ public sealed partial class Guest : Component
         }
     }
 
-    internal Vector3 StartPlace => FloorPlan.WayIn[0];
-
     static bool IsNewRoom => RemoteConfig.Instance.isEnableNewRoom == 1;
     static RoomManager Room => RoomManager.Instance;
     static GameManager Controller => GameManager.Instance;
@@ -68,11 +68,9 @@ public sealed partial class Guest : Component
         currentMode = LevelMode.None;
         allTattooPos.ForEach(spot => spot.Init());
         allPiercingPos.ForEach(spot => spot.Init());
-        (highLightMaterials, tattooMaterial, resultMaterial) = (
-            Room.GetMatHightLight!,
-            Room.GetTransperentTattoo!,
-            Room.GetMatResult!
-        );
+        highLightMaterials = Room.GetMatHightLight;
+        tattooMaterial = Room.GetTransperentTattoo;
+        resultMaterial = Room.GetMatResult;
 
         canvasRequest = ResourceManager.Instance.GetInstanceCanvasRequest(Node);
         if (GameManager.isEnableGachaMode)

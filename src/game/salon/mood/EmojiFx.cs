@@ -10,6 +10,28 @@ public sealed class EmojiFx(ParticleEmitter fx) : Component
 
     public static EmojiFx Sad(float size) => Build("mood/emoji-sad", size);
 
+    /// <summary>What a delighted guest gives off, in the salon's units.</summary>
+    public static ParticleEmitter Hearts() =>
+        new Node("fxHeart") { Layer = RoomManager.GuestLayer }
+            .At(0, 0.17f, -0.1f)
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprite = Sprite.Load("skin/praise-heart"),
+                    Burst = 12,
+                    Shape = EmitterShape.Box,
+                    Extents = new(0.03f, 0.015f, 0),
+                    Spread = 75,
+                    Speed = (0.14f, 0.3f),
+                    Drag = 1.8f,
+                    Gravity = -0.08f,
+                    Lifetime = (1, 1.6f),
+                    Size = (0.022f, 0.042f),
+                    Angle = (-20, 20),
+                    SizeOverLife = [0, 1, 1, 1],
+                }
+            );
+
     public void StartPlay(float delay) => Run(Float(delay));
 
     static EmojiFx Build(string art, float size)

@@ -98,7 +98,7 @@ public sealed partial class RoomManager
 
         Tween.StopAll(Eye);
         PlaceTopPoint(guest, spot);
-        Eye.MoveThrough([Eye.Position + new Vector3(0, 0, 0.1f), topPoint.Position], 1).Eased(Ease.InOutSine);
+        Eye.MoveThrough([Eye.Position + new Vector3(0, 0, 0.1f), topPoint.Position], 1).Eased(Ease.Linear);
         yield return Wait.Seconds(0.6f);
         cineCam.SetTarget(spot);
         cineCam.SetStateFollow(true);

@@ -88,7 +88,7 @@ sealed class GuestActing
     {
         var body = guest.characterTransform;
         var step = Vector3.Transform(
-            body.LocalPosition - (lastPlace ?? guest.StartPlace),
+            body.LocalPosition - (lastPlace ?? Guest.startPos),
             Quaternion.Inverse(body.LocalRotation)
         );
         lastPlace = body.LocalPosition;

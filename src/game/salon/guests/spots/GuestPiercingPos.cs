@@ -20,7 +20,7 @@ public sealed class GuestPiercingPos : BaseGuestPos
     public const float Reach = 0.04f;
     const float ScaleSeconds = 0.3f;
 
-    static readonly Color[] StepColors = [Color.White, Tone.Vip.Light, Tone.Reward.Light];
+    static readonly Color[] _color = [Color.White, Tone.Vip.Light, Tone.Reward.Light];
     static readonly Material MarkerPaint = Material.Unlit();
     static readonly Mesh Marker = Shapes
         .Group(
@@ -41,13 +41,8 @@ public sealed class GuestPiercingPos : BaseGuestPos
 
     internal GuestPiercingPos(PiercingSite site, int index)
     {
-        (this.index, Mode, Side, IndexFromSideMode, DirPiercing) = (
-            index,
-            site.Mode,
-            site.Side,
-            site.Index,
-            site.Direction
-        );
+        (this.index, Mode, Side) = (index, site.Mode, site.Side);
+        (IndexFromSideMode, DirPiercing) = (site.Index, site.Direction);
         new Node($"piercing{index}").With(this).With(new HitSphere(Reach)).With(new Node("meshMe").With(meshMe));
         // Long hair falls in front of the ears.
         if (Mode == PIERCING_MODE.Ears)
@@ -75,7 +70,7 @@ public sealed class GuestPiercingPos : BaseGuestPos
         Earrings = null;
     }
 
-    public void ControllerMesh(int id) => meshMe.Color = StepColors[id];
+    public void ControllerMesh(int id) => meshMe.Color = _color[id];
 
     public void ControllerModeStep(PIERCING_STEP step) => Step = step;
 

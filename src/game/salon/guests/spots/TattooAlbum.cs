@@ -45,9 +45,7 @@ sealed class TattooAlbum
     public async Task<Pixels?> Read(int spot)
     {
         string text = Has(spot) ? Store.GetString(Key(spot)) : "";
-        var picture = await Workers.Run(() =>
-            Pixels.TryDecodePng(Convert.FromBase64String(text), out var pixels) ? pixels : null
-        );
+        var picture = await Workers.Run(() => StoredPicture.Decode(text));
         if (picture is null && text != "")
             GiveUpOn(spot);
         return picture;
@@ -55,7 +53,7 @@ sealed class TattooAlbum
 
     public async Task Write(int spot, Pixels picture)
     {
-        Store.SetString(Key(spot), await Workers.Run(() => Convert.ToBase64String(picture.EncodePng())));
+        Store.SetString(Key(spot), await Workers.Run(() => StoredPicture.Encode(picture)));
         Store.Flush();
         isFilled[spot] = true;
     }
