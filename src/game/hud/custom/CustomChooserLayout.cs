@@ -7,13 +7,20 @@ public static class CustomChooserLayout
 {
     const float Cell = CustomModeScrollController.CellSize;
 
+    // A main design is drawn small, to leave room for its frame.
+    const float MainZoom = 1.7f;
+
     public static Node Build(out ChooseTattooCustomModeController panel)
     {
         panel = new ChooseTattooCustomModeController();
         var node = SafeArea
             .Around(
-                Strip("MAIN DESIGN", Tone.Vip, out panel.scrollMain).Named("scrollMain").Pin(Anchor.Top, 0, -180),
-                Strip("SIDE DESIGN", Tone.Calm, out panel.scrollSide).Named("scrollSide").Pin(Anchor.Bottom, 0, 210),
+                Strip("MAIN DESIGN", Tone.Vip, MainZoom, out panel.scrollMain)
+                    .Named("scrollMain")
+                    .Pin(Anchor.Top, 0, -180),
+                Strip("SIDE DESIGN", Tone.Calm, zoom: 1, out panel.scrollSide)
+                    .Named("scrollSide")
+                    .Pin(Anchor.Bottom, 0, 210),
                 Theme.Button("LET'S DO IT!", Tone.Go, out panel.btnNext).Pin(Anchor.Bottom, 0, 30)
             )
             .Named("customChooser")
@@ -22,9 +29,9 @@ public static class CustomChooserLayout
         return node.With(panel);
     }
 
-    static Node Strip(string title, Tone tone, out CustomModeScrollController strip)
+    static Node Strip(string title, Tone tone, float zoom, out CustomModeScrollController strip)
     {
-        strip = new CustomModeScrollController { customCellViewPrefab = DesignCell };
+        strip = new CustomModeScrollController { customCellViewPrefab = () => DesignCell(zoom) };
         return Theme
             .Surface(
                 Skins.Dialog,
@@ -42,11 +49,14 @@ public static class CustomChooserLayout
             .With(strip);
     }
 
-    static Node DesignCell()
+    static Node DesignCell(float zoom)
     {
         var cell = new ChooseTattooCustomModeElement();
         return Theme
-            .Surface(Skins.Flat(Palette.Sand, 36), Theme.Picture((Sprite?)null, 204, 204).As(out cell.imgLevel))
+            .Surface(
+                Skins.Flat(Palette.Sand, 36),
+                Theme.Picture((Sprite?)null, 204, 204).Scaled(zoom).As(out cell.imgLevel)
+            )
             .Size(Cell - 24)
             .With(cell);
     }

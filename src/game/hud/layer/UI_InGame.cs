@@ -144,7 +144,7 @@ public sealed partial class UI_InGame : AbsUICanvas, IElementController
         objNativeAds.SetActive(isShown);
         float lift = isShown ? UI_InGameLayout.NativeAdHeight : 0;
         tutorialManager.Node.At(0, lift);
-        objSpecialMode.txtInstruction.Node.Parent!.At(0, lift);
+        objSpecialMode.LeaveRoomBelow(lift);
         if (isShown)
             nativeAdsHolder.UnhideAd();
         else

@@ -3,6 +3,8 @@ namespace SteadyHand.Game.Hud;
 /// <summary>The overlay of a piercing level: the step strip, the guest's wish and the tray of jewels.</summary>
 public sealed class PiercingManagerUI : Component
 {
+    const float RaisedScale = 0.7f;
+
     static readonly string[] Instructions =
     [
         "Drag the marker to the spot",
@@ -13,6 +15,10 @@ public sealed class PiercingManagerUI : Component
     public UIProgressSpecial _uiProgressPiercing = null!;
     public UITakeToolSpecial ObjTakeToolPiercing = null!;
     public Label txtInstruction = null!;
+    public Node objFoot = null!;
+
+    /// <summary>The tray and the instruction shrink as they rise, or they would cover the navel.</summary>
+    public void LeaveRoomBelow(float height) => objFoot.At(0, height).Scaled(height > 0 ? RaisedScale : 1);
 
     public void SelectStep(PIERCING_STEP step)
     {

@@ -19,8 +19,10 @@ public static class PiercingPanelLayout
                         Tray().As(out panel.ObjTakeToolPiercing).Hidden(),
                         Theme.Title("", 50).Size(1000, 70).As(out panel.txtInstruction)
                     )
-                    .Gap(8)
-                    .Pin(Anchor.Bottom, 0, 24)
+                    .Gap(0)
+                    .Pin(Anchor.Bottom, 0, 14)
+                    .Pivot(Anchor.Bottom)
+                    .As(out panel.objFoot)
             )
             .With(panel);
     }

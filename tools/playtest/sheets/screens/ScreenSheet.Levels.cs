@@ -16,7 +16,9 @@ sealed partial class ScreenSheet
         ShowHint("hint-line", hints.objTapToPlay);
         ShowHint("hint-hurt", hints.objHurtTut);
         Visit("settings-in-level", UICanvasKey.SETTING);
-        Visit("back-to-room", Hud.btnBackHomeBigTattoo.OnClick);
+        Hud.canvasBigTattooGameplay.SetActive(true);
+        Visit("back-to-room", () => driver.Tap("btnBackHomeBigTattoo"));
+        Hud.canvasBigTattooGameplay.SetActive(false);
         Visit("revive", UICanvasKey.REVIVE, 3);
         Clear();
 
@@ -25,7 +27,10 @@ sealed partial class ScreenSheet
         Hud.specialChooseController.Init();
         Visit("special-colours", () => Hud.specialChooseController.SetStateActive(true));
         Hud.specialChooseController.SetStateActive(false);
-        Visit("special-colours-tray", Hud.ShowNewSpecialColorBoardChoose);
+        Clear();
+        Hud.ShowNewSpecialColorBoardChoose();
+        Hud.newSpecialChooseController.OnClickIndex(1);
+        Stop("special-colours-tray");
         Hud.newSpecialChooseController.SetStateActive(false);
         PlayUntil("btnConfirm", "coloured");
         ShowHint("hint-rub", hints.objInfinity);
