@@ -42,6 +42,45 @@ public class ControllerTests : LevelTest
     }
 
     [Fact]
+    public void AFirstLevelLeftBeforeItsGuestHasWalkedInStillLeadsToTheLobby()
+    {
+        Prepare(""" "isEnableInstantPlayFirstLevel": 1 """);
+        Stage.Spawn(PlayScene.Build());
+        Until(() => Game.IsGamePlaying);
+        var first = RoomManager.Instance.currentGuest!;
+        Assert.False(first.HasWalkedIn);
+
+        Game.ForceBackToMainMenu();
+        Until(() => Game.currentState == GameState.Lobby);
+        Seconds(1);
+        Assert.True(first.IsDestroyed);
+    }
+
+    [Fact]
+    public void AGuestWhoCameForAPiercingShowsNoBotchedTattoo()
+    {
+        Prepare(""" "listAllLevelHasRedoStep": "8" """);
+        Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_LEVEL, Tables.GetIndexOfLevel(8));
+        Stage.Spawn(PlayScene.Build());
+        Seconds(6);
+        Assert.Equal((GameState.Lobby, LevelMode.Piercing), (Game.currentState, Game.currentLevelMode));
+        Assert.False(RoomManager.Instance.currentGuest!.canvasRequest.skeletonGraphicBad.Node.IsActive);
+    }
+
+    [Fact]
+    public void PlayTimeRunsFromTheLastStartAndStopsAtTheEnd()
+    {
+        Start(Heart);
+        Seconds(5);
+        Game.RestartGame();
+        Seconds(2);
+        Assert.Equal(2, Game.GetLastPlayTime, 0.1f);
+        Game.CompleteGame(isWin: true, 3);
+        Seconds(1);
+        Assert.Equal(2, Game.GetLastPlayTime, 0.1f);
+    }
+
+    [Fact]
     public void TuningIsHandedOutAgainOnRequestAndSwitchesNeedExactlyOne()
     {
         Start(

@@ -75,6 +75,22 @@ public sealed class TracingTests : LevelTest
         Assert.Equal(3, Level.GetTotalStars());
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AGuestInAgonyJoltsTheNeedleOffTheLineOnlyIfThatIsSwitchedOn(int isOn, bool isJolted)
+    {
+        Start(
+            Heart,
+            $""" "isEnableWrongLineHurt": {isOn}, "DisableFailDuringPlay": 1, "speedSatisfyCounterAtDrawingStep": 50, "SpeedMax": 0.001 """
+        );
+        float furthest = 0;
+        Press();
+        for (int frame = 0; frame < 180; frame++, Frames())
+            furthest = Math.Max(furthest, Vector2.Distance(Pen.instance.Position, Line.startPos.XY()));
+        Assert.Equal(isJolted, furthest > 0.3f);
+    }
+
     [Fact]
     public void ReplayingDuringThePauseBeforeTheColoursStartsClean()
     {

@@ -5,7 +5,6 @@ public sealed partial class GameManager
 {
     const string KEY_SAVE_SHOWED_BIG_TATTOO_TUTORIAL = "GAMEMANAGER_KEY_SAVE_SHOWED_BIG_TATTOO_TUTORIAL";
     const int FirstLevelOfNetworkWarnings = 4;
-    const int MostPaletteColors = 5;
 
     /// <summary>Which botched tattoo the redo guest wears.</summary>
     public int indexBadTattoo;
@@ -40,7 +39,8 @@ public sealed partial class GameManager
 
     public void UpdateEverythingFollowNextLevel()
     {
-        bool hasRedo = Tables.IsThisLevelHasRedo(nextIdLevelToPlay);
+        // In gacha mode the redo goes with the guest, who may have come for a piercing.
+        bool hasRedo = currentLevelMode == LevelMode.Tattoo && Tables.IsThisLevelHasRedo(nextIdLevelToPlay);
         if (hasRedo)
         {
             indexBadTattoo = Catalogue.GetRandomIndexBadTattoo();
@@ -131,8 +131,8 @@ public sealed partial class GameManager
         counterWaitTime--;
         bool isDue = Tables.currentAmountColorReach switch
         {
-            MostPaletteColors - 2 => PlayerLevel >= Remote.levelStartAskFor4Color,
-            MostPaletteColors - 1 => PlayerLevel >= Remote.levelStartAskFor5Color,
+            3 => PlayerLevel >= Remote.levelStartAskFor4Color,
+            4 => PlayerLevel >= Remote.levelStartAskFor5Color,
             _ => false,
         };
         if (!isDue || counterWaitTime > 0)

@@ -84,7 +84,10 @@ public sealed partial class GameManager
             nextIdLevelToPlay = id;
             // The level that this design replaces may have been a piercing.
             if (Catalogue.GetLevelMode(id) != currentLevelMode)
+            {
                 UpdateGameplayType();
+                Room.currentGuest?.HighLightPosTattoo();
+            }
             Room.SetPreviewTextureGuest(RequestPicture());
         }
 

@@ -1,7 +1,6 @@
 namespace SteadyHand.Game.Gameplay;
 
 /// <summary>The particle effects of the play view, each on a loose node of its own.</summary>
-// csharpier-ignore
 static class Flourishes
 {
     static readonly Color Gold = Color.Hex(0xFFC53D);

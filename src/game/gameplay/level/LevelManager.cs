@@ -9,7 +9,7 @@ public sealed class LevelManager : SingletonMonoBehavior<LevelManager>
     /// <summary>The part being played; none before a start and after the last part.</summary>
     public BaseLevel? currentBaseLevel { get; private set; }
 
-    bool IsCustomMode => GameManager.nextIDSideLevelToPlay != -1 || allLevelPlay.Count == 2;
+    bool IsCustomMode => GameManager.nextIDSideLevelToPlay != GameManager.None || allLevelPlay.Count == 2;
 
     public void AddLevel(BaseLevel part)
     {

@@ -3,6 +3,8 @@ namespace SteadyHand.Game.Gameplay;
 // For tools that give a step a drawn shape in place of the one from its design.
 public abstract partial class BaseColoringStepAction
 {
+    SpriteMask sprMask => previewObject.Require<SpriteMask>();
+
     public static Texture ScaleTexture(Texture source, int width, int height) =>
         new(source.Pixels.Resized(width, height));
 
@@ -37,6 +39,6 @@ public abstract partial class BaseColoringStepAction
             ?? throw new ArgumentException($"Nothing in {sprite} is solid.", nameof(sprite));
         foreach (var picture in Node.GetAllInChildren<SpriteRenderer>())
             picture.Sprite = Region.Sprite;
-        previewObject.Require<SpriteMask>().Sprite = Region.Sprite;
+        sprMask.Sprite = Region.Sprite;
     }
 }

@@ -36,7 +36,9 @@ public sealed class BigTattooColoringStepAction(ColorRegion region) : BaseColori
     public override void OnClickAtButtonConfirm()
     {
         bool mayShowAd = ++amountStepPass > StepsWithoutAds && !level.isLastStepBeforeDone;
-        if (mayShowAd && (isLastTimeShowInter = !isLastTimeShowInter))
+        if (mayShowAd)
+            isLastTimeShowInter = !isLastTimeShowInter;
+        if (mayShowAd && isLastTimeShowInter)
             Game.CheckShowIntervalInterstitial(TrackingLocation.BigTattoo, true, true, OnDoneAfterAd);
         else
             OnDoneAction();

@@ -58,8 +58,11 @@ public abstract partial class ChooseColoringStepAction
 
         if (Pen.isSpecialUnlocked || IsSpecialFreeForVip)
             ShowSpecialSwatch(DrawSpecialSlot());
-        else if (isAllowShowAds = IsRightColorForSale())
+        else if (IsRightColorForSale())
+        {
+            isAllowShowAds = true;
             Game.EnableVideoAdsAtColor(shouldChooseColor, false);
+        }
         else if (TutorialManager.AllowShowTutRewardAdsColor())
         {
             Game.EnableVideoAdsAtColor(shouldChooseColor, true);

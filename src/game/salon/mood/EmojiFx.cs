@@ -13,16 +13,15 @@ public sealed class EmojiFx(ParticleEmitter fx) : Component
     /// <summary>What a delighted guest gives off, in the salon's units.</summary>
     public static ParticleEmitter Hearts() =>
         new Node("fxHeart") { Layer = RoomManager.GuestLayer }
-            .At(0, 0.17f, -0.1f)
+            .At(0, 0.25f, -0.1f)
             .Add(
                 new ParticleEmitter
                 {
                     Sprite = Sprite.Load("skin/praise-heart"),
                     Burst = 12,
-                    Shape = EmitterShape.Box,
-                    Extents = new(0.03f, 0.015f, 0),
-                    Spread = 75,
-                    Speed = (0.14f, 0.3f),
+                    Shape = EmitterShape.Ring,
+                    Radius = 0.06f,
+                    Speed = (0.05f, 0.16f),
                     Drag = 1.8f,
                     Gravity = -0.08f,
                     Lifetime = (1, 1.6f),

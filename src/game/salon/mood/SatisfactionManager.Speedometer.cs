@@ -32,6 +32,8 @@ public sealed partial class SatisfactionManager
     NewGuestSatisfyState newCurrentState = NewGuestSatisfyState.Love;
     Tween? tweenGuestReact;
 
+    MoodFace currentIconGuest => objNewSatisfy.ActiveSelf ? newGuestIcon : iconGuest;
+
     public void SetNewStateGuest(NewGuestSatisfyState state)
     {
         newCurrentState = state;
@@ -51,7 +53,7 @@ public sealed partial class SatisfactionManager
         };
         speedometerNeedle.TurnLocalTo(new Vector3(0, 0, angle), SwingSeconds);
         imgGuestStateBG.TintTo(color, TintSeconds);
-        (objNewSatisfy.ActiveSelf ? newGuestIcon : iconGuest).Loop(allSatisfyState[band].idleAnim);
+        currentIconGuest.Loop(allSatisfyState[band].idleAnim);
         if (newCurrentState != NewGuestSatisfyState.Normal)
             Game.ingameUI.emojiLayer.Show(
                 newCurrentState == NewGuestSatisfyState.Love,

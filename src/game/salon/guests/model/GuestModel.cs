@@ -45,7 +45,7 @@ sealed class GuestModel
                 .Spots.Select(place => TattooSite.For(place, look, Anatomy, body))
                 .Select(site => (site, Patch(site.CutFrom(trunk)))),
         ];
-        Piercings = PiercingSite.On(wholeHead, Anatomy, body);
+        Piercings = PiercingSite.On(wholeHead, look.Hair.Style, Anatomy, body);
     }
 
     public GuestLook Look { get; }

@@ -25,7 +25,7 @@ sealed record PiercingSite(
         (PIERCING_MODE.Lip,     WORKING_SIDE.Center, 0, DIRECTION_PIERCING.Ver,  0.000f, -0.148f),
     ];
 
-    public static PiercingSite[] On(Solid head, Anatomy anatomy, BodySculpt body) =>
+    public static PiercingSite[] On(Solid head, HairStyle hair, Anatomy anatomy, BodySculpt body) =>
         [
             .. OnHead.Select(at => new PiercingSite(
                 at.Mode,
@@ -33,8 +33,12 @@ sealed record PiercingSite(
                 at.Index,
                 at.Direction,
                 Salon.Bone.Head,
-                anatomy.HeadCentre + head.Hit(new(at.X, at.Y, 0.4f), -Vector3.UnitZ)
+                anatomy.HeadCentre + head.Hit(new(at.X, at.Y, 0.4f), -Vector3.UnitZ) + ClearOf(hair, at.Mode)
             )),
             new(PIERCING_MODE.Umbilical, WORKING_SIDE.Center, 0, DIRECTION_PIERCING.Ver, Salon.Bone.Hips, body.Navel),
         ];
+
+    /// <summary>A bob hangs over the ears, and would hide both the marks and the jewels.</summary>
+    static Vector3 ClearOf(HairStyle hair, PIERCING_MODE mode) =>
+        hair == HairStyle.Bob && mode == PIERCING_MODE.Ears ? new(0, 0, 0.075f) : Vector3.Zero;
 }

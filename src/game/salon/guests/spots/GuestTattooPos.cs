@@ -1,6 +1,5 @@
 namespace SteadyHand.Game.Salon;
 
-// csharpier-ignore
 public enum TattooPose
 {
     Hand,
