@@ -12,6 +12,11 @@ sealed partial class ContentCheck
         Stage.Begin(seed: 0, () => DateTime.Now);
 
         var check = new ContentCheck();
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Fault)
+                check.faults.Add($"The game threw: {message}");
+        };
         check.Reading("content", check.CheckAll);
         foreach (string fault in check.faults.Distinct())
             Console.Error.WriteLine(fault);
