@@ -13,8 +13,10 @@ public sealed partial class ResourceManager
 
     readonly Dictionary<AssetReference, AssetHandle<Sprite>> preloaded = [];
     Sprite?[] thumbnails = [];
-    Sprite?[] allThumbnailGenreLevel = [];
     int lastIndexBadTattoo = -1;
+
+    // Looked up late, since the catalogue can be made before the tables.
+    Sprite?[] allThumbnailGenreLevel => field ??= [.. GenreEmblems.Select(id => GetRefImageLevel(id))];
 
     public Texture clearTexture => field ??= new Texture(Pixels.Generate(1, 1, _ => Color.Clear));
 
@@ -76,7 +78,6 @@ public sealed partial class ResourceManager
         [
             .. Levels.Select(level => level.DesignPath is { } path ? new Sprite(VectorArt.Load(path)) : null),
         ];
-        allThumbnailGenreLevel = [.. GenreEmblems.Select(id => GetRefImageLevel(id))];
         allRefBadTattooSprite = [.. LevelSource.DesignFiles(LevelSource.BotchedFolder).Select(DefinePicture)];
     }
 
