@@ -5,6 +5,14 @@ public sealed class AdTests : GameTest
     // Long enough in the lobby for the first interstitial to be due.
     const string IntoALevel = "levels 0\nwait 31\ntap btnPlay\nuntil playing";
 
+    /// <summary>A services.json in which every kind of ad behaves so.</summary>
+    internal static string EveryFormat(string behaviour)
+    {
+        var formats = "rewarded interstitial appOpen banner mrec collapsible native audio bidding".Split(' ');
+        string ads = string.Join(", ", formats.Select(format => $"\"{format}\": \"{behaviour}\""));
+        return $$"""{ "ads": { {{ads}} } }""";
+    }
+
     [Fact]
     public void AnInterstitialBetweenStepsStopsTheClockAndPlayGoesOn()
     {
@@ -37,20 +45,7 @@ public sealed class AdTests : GameTest
     [InlineData("show-fails")]
     public void ALevelIsFinishedThoughNoAdWorks(string behaviour)
     {
-        string[] formats =
-        [
-            "rewarded",
-            "interstitial",
-            "appOpen",
-            "banner",
-            "mrec",
-            "collapsible",
-            "native",
-            "audio",
-            "bidding",
-        ];
-        string ads = string.Join(", ", formats.Select(format => $"\"{format}\": \"{behaviour}\""));
-        Write("services.json", $$"""{ "ads": { {{ads}} } }""");
+        Write("services.json", EveryFormat(behaviour));
         Configure("""{ "levelStartShowAds": 0, "levelStartShowCollapse": 0 }""", "everything");
 
         // The second launch is the one that waits for an app-open ad.

@@ -41,6 +41,12 @@ public abstract class GameTest : IDisposable
             script
         );
 
+    protected void EmptyFolder()
+    {
+        folder.Delete(recursive: true);
+        folder.Create();
+    }
+
     protected void Write(string file, string text) => File.WriteAllText(Path.Combine(Data, file), text);
 
     /// <summary>Serves a preset as the remote configuration, with some of its values changed.</summary>

@@ -55,6 +55,14 @@ sealed class Launched : IDisposable
         return output;
     }
 
+    /// <summary>With no chance to tidy up. False if it had ended already.</summary>
+    public bool Kill()
+    {
+        bool wasRunning = !process.HasExited;
+        process.Kill();
+        return wasRunning;
+    }
+
     public void Dispose()
     {
         process.Kill();

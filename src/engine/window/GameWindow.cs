@@ -87,6 +87,14 @@ public sealed partial class GameWindow : IDisposable
             ShowIcon();
     }
 
+    /// <summary>As if the player had dragged the window's corner.</summary>
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        Display.Fit(width, height);
+        framesToDrawWhole = FramesToSettle;
+    }
+
     public void Draw()
     {
         if (!Raylib.IsWindowMinimized())

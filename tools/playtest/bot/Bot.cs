@@ -32,14 +32,30 @@ sealed partial class Bot(Driver driver, Manner manner)
                 throw new PlaytestFailure($"level {GameManager.nextIdLevelToPlay} does not end");
             if (until is not null && Targets.IsVisible(until))
                 return;
-            if (interruptions.DismissOne())
-                continue;
-            if (GameManager.Instance.currentLevelMode == LevelMode.Piercing)
-                WorkOnPiercing();
-            else
-                WorkOnTattoo();
+            Work();
         }
         if (until is not null)
             throw new PlaytestFailure($"the level ended without showing {until}");
+    }
+
+    /// <summary>Stops as soon as the step changes, while the next one is still on its way in.</summary>
+    public void PlayStep(float mostSeconds)
+    {
+        var step = Step;
+        for (float end = Clock.UnscaledTime + mostSeconds; IsPlaying && Step == step && Clock.UnscaledTime < end; )
+        {
+            Work();
+            driver.Step();
+        }
+    }
+
+    void Work()
+    {
+        if (interruptions.DismissOne())
+            return;
+        if (GameManager.Instance.currentLevelMode == LevelMode.Piercing)
+            WorkOnPiercing();
+        else
+            WorkOnTattoo();
     }
 }

@@ -75,6 +75,12 @@ sealed partial class Driver
         Step();
     }
 
+    public void Resize(int width, int height)
+    {
+        Window.Resize(width, height);
+        Step();
+    }
+
     public void Focus(bool hasFocus)
     {
         Stage.SetFocus(hasFocus);

@@ -42,6 +42,8 @@ static class Script
             case ["levels", var count]: new Regular(driver).PlayLevels((int)Number(count)); break;
             case ["monkey", var seconds]: new Monkey(driver).Play(Number(seconds)); break;
             case ["translated"]: PlaytestFailure.ThrowIfAny(driver.Untranslated.Faults); break;
+            case ["resize", var width, var height]: driver.Resize(Pixels(width), Pixels(height)); break;
+            case ["ledger"]: new Ledger(Console.Out).Follow(driver); break;
             case ["tree"]: Targets.PrintTree(Console.Out); break;
             case ["shot", _, ..]: driver.Shot(rest); break;
             default: throw new PlaytestFailure("no such command, or the wrong arguments for it");
@@ -58,6 +60,8 @@ static class Script
         };
 
     static Vector2 Point(string x, string y) => Driver.InWindow(Number(x), Number(y));
+
+    static int Pixels(string word) => (int)Math.Clamp(Number(word), 1, 8192);
 
     static float Number(string word) =>
         float.TryParse(word, out float number) && float.IsFinite(number)

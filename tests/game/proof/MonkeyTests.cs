@@ -1,0 +1,47 @@
+namespace SteadyHand.GameTests;
+
+// A class for each preset, because classes run side by side.
+public sealed class DefaultMonkeyTests() : MonkeyTests("default", 0, "VipLevel", "BIG_TATTOO");
+
+public sealed class EverythingMonkeyTests() : MonkeyTests("everything", 1, "SMART_ADS_BREAK", "BIG_TATTOO");
+
+public sealed class GachaMonkeyTests() : MonkeyTests("gacha", 2, "GACHA", "VipLevel");
+
+public sealed class BuiltInMonkeyTests() : MonkeyTests(BuiltIn, 3);
+
+/// <param name="sights">What this preset adds to the places that the full run must get to.</param>
+public abstract class MonkeyTests(string preset, int index, params string[] sights) : Proof
+{
+    // A newcomer, then a VIP, a piercing, a redo and the end of the list.
+    static readonly int[] Starts = [1, 18, 22, 45, 124];
+
+    static readonly string[] Everywhere =
+    [
+        "SHOP",
+        "LUCKY_SPIN",
+        "DAILY_REWARD",
+        "DECORATE",
+        "CHOOSE_LEVEL",
+        "SETTING",
+        "END_GAME",
+        "WearingStepAction",
+    ];
+
+    [Fact]
+    public void NothingBreaksAndALevelCanStillBePlayed()
+    {
+        HashSet<string> seen = [];
+        foreach (var (run, level) in Starts.Index().Where(start => IsLong || start.Index == index))
+        {
+            EmptyFolder();
+            Serve(preset);
+            if (level > 1)
+                StartRichAt(level);
+            string output = Play($"monkey {(IsLong ? 600 : 150)}\nlevels 1", seed: index * Starts.Length + run + 1);
+            seen.UnionWith(output.Split());
+        }
+
+        if (IsLong)
+            Assert.Empty(Everywhere.Concat(sights).Except(seen));
+    }
+}
