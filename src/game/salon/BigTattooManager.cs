@@ -22,7 +22,11 @@ public sealed class BigTattooManager : SingletonMonoBehavior<BigTattooManager>
 
     public static bool IsThisTattooPassed(int id) => Store.Has(Key(KEY_SAVED_TATTOO_THAT_PASSED, id));
 
-    public static void SetThisTattooPassed(int id) => Store.SetInt(Key(KEY_SAVED_TATTOO_THAT_PASSED, id), 1);
+    public static void SetThisTattooPassed(int id)
+    {
+        Store.SetInt(Key(KEY_SAVED_TATTOO_THAT_PASSED, id), 1);
+        Store.Flush();
+    }
 
     public static int GetLastStepReachedOfThisTattoo(int id) =>
         Store.GetInt(Key(KEY_SAVED_TATTOO_THAT_REACHED_AMOUNT_OF_STEP, id));

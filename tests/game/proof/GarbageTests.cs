@@ -135,7 +135,10 @@ public sealed class FileGarbageTests : GarbageTests
         byte[] noise = new byte[100_000];
         new Random(1).NextBytes(noise);
         foreach (string file in Files.Append(copy))
-            File.WriteAllBytes(Path.Combine(Data, file), content == Noise ? noise : System.Text.Encoding.UTF8.GetBytes(content));
+            File.WriteAllBytes(
+                Path.Combine(Data, file),
+                content == Noise ? noise : System.Text.Encoding.UTF8.GetBytes(content)
+            );
         Play("levels 1", "everything");
 
         Assert.Equal(level + 1, StoredInt(LevelKey));

@@ -26,7 +26,15 @@ sealed class Monkey(Driver driver)
 
     static void CheckPurse()
     {
-        foreach (var value in (USER_DATA_BASIC[])[USER_DATA_BASIC.COIN, USER_DATA_BASIC.DAILY_TICKET, USER_DATA_BASIC.UNDO_AMOUNT, USER_DATA_BASIC.DECOR_INTERIOR])
+        foreach (
+            var value in (USER_DATA_BASIC[])
+                [
+                    USER_DATA_BASIC.COIN,
+                    USER_DATA_BASIC.DAILY_TICKET,
+                    USER_DATA_BASIC.UNDO_AMOUNT,
+                    USER_DATA_BASIC.DECOR_INTERIOR,
+                ]
+        )
             if (UserProfileController.Instance?.GetBaseItem(value) < 0)
                 throw new PlaytestFailure($"{value} is below zero");
     }
@@ -89,7 +97,15 @@ sealed class Monkey(Driver driver)
 
     void PlayToABorder()
     {
-        var bot = new Bot(driver, random.Next(8) switch { 0 => Manner.Rough, < 3 => Manner.Sloppy, _ => Manner.Careful });
+        var bot = new Bot(
+            driver,
+            random.Next(8) switch
+            {
+                0 => Manner.Rough,
+                < 3 => Manner.Sloppy,
+                _ => Manner.Careful,
+            }
+        );
         for (int steps = random.Next(1, 9); steps > 0; steps--)
             bot.PlayStep(LongestStep);
         LookAround();

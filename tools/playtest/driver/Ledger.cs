@@ -38,6 +38,12 @@ sealed class Ledger(TextWriter output)
             Note($"item-{id}", 1);
         foreach (var (id, best) in Player.Data.allLevelSaved)
             Note($"stars-{id}", best);
+        foreach (var big in DefaultDataManager.Instance.allBigTattooLevelData)
+        {
+            Note($"big-{big.idLevel}", BigTattooManager.IsThisTattooPassed(big.idLevel) ? 1 : 0);
+            Note($"big-bought-{big.idLevel}", BigTattooManager.IsThisTattooWatchedAdsToClaim(big.idLevel) ? 1 : 0);
+        }
+        Note("colours", DefaultDataManager.Instance.currentAmountColorReach);
         foreach (var type in Enum.GetValues<DecorType>())
             Note($"decor-{type}", Player.GetLevelDecorate(type));
     }
@@ -46,7 +52,10 @@ sealed class Ledger(TextWriter output)
     void NoteWin(int stars)
     {
         if (GameManager.isBigTattooLevel)
+        {
+            Note($"big-{GameManager.nextIdLevelToPlay}", 1);
             return;
+        }
         Note($"stars-{GameManager.nextIdLevelToPlay}", stars);
         int reached = Player.Data.currentLevelReach;
         if (GameManager.SourceStartLastGame == SourceStartLastGame.NormalPlay && GameManager.lastLevelPlay >= reached)

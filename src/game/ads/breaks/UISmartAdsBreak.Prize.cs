@@ -1,6 +1,6 @@
 namespace SteadyHand.Game.Ads;
 
-// The prize is stored before anything is shown, so that it survives quitting during the ad.
+// The prize is stored before anything is shown, so that it survives quitting during the spin or the ad.
 public sealed partial class UISmartAdsBreak
 {
     const float AfterPrizeSeconds = 0.3f;
@@ -30,21 +30,35 @@ public sealed partial class UISmartAdsBreak
                 slot.items.amount = id;
     }
 
-    IEnumerator<Wait> CoRewardUser(Action onDone)
+    static void AddCurrency(USER_DATA_BASIC type, int amount) =>
+        UserProfileController.Instance.UpdateBaseItem(type, amount, "smartAdsBreak", "reward");
+
+    /// <summary>Returns what was paid, which is coins in place of an item that the player has.</summary>
+    RewardContent? Pay(int slot)
+    {
+        var player = UserProfileController.Instance;
+        var prize = allReward.ElementAtOrDefault(slot)?.items;
+        if (prize?.ItemType is not null && player.IsOwnThisItem(prize.amount))
+            prize = new(
+                MysteryRewardType.COIN,
+                RewardContent.CoinsForOwned(DefaultDataManager.Instance.GetItemType(prize.amount))
+            );
+        if (prize?.Currency is { } currency)
+            AddCurrency(currency, prize.amount);
+        else if (prize?.ItemType is not null)
+            player.UnlockItem(prize.amount);
+        return prize;
+    }
+
+    IEnumerator<Wait> CoRewardUser(RewardContent? won, Action onDone)
     {
         canvasAllButton.SetActive(false);
-        var prize = allReward.ElementAtOrDefault(currentIndex)?.items;
-        if (prize is { ItemType: not null } && !UserProfileController.Instance.IsOwnThisItem(prize.amount))
-            yield return Wait.For(PresentItem(prize.amount));
+        if (won?.ItemType is not null)
+            yield return Wait.For(PresentItem(won.amount));
         else
         {
-            if (prize?.Currency is { } currency)
-                AddCurrency(currency, prize.amount);
-            else if (prize?.ItemType is not null)
-                AddCurrency(
-                    USER_DATA_BASIC.COIN,
-                    RewardContent.CoinsForOwned(DefaultDataManager.Instance.GetItemType(prize.amount))
-                );
+            if (won?.Currency is { } currency)
+                PresentCurrency(currency, won.amount);
             yield return Wait.Seconds(AfterPrizeSeconds);
         }
         onDone();
@@ -52,7 +66,6 @@ public sealed partial class UISmartAdsBreak
 
     internal IEnumerator<Wait> PresentItem(int id)
     {
-        UserProfileController.Instance.UnlockItem(id);
         imgReward.Sprite = ResourceManager.Instance.GetItemSpriteIconById(id);
         yield return Wait.Seconds(ItemDelaySeconds);
 
@@ -65,9 +78,8 @@ public sealed partial class UISmartAdsBreak
         btnClaimReward.Node.SetActive(false);
     }
 
-    void AddCurrency(USER_DATA_BASIC type, int amount)
+    void PresentCurrency(USER_DATA_BASIC type, int amount)
     {
-        UserProfileController.Instance.UpdateBaseItem(type, amount, "smartAdsBreak", "reward");
         AudioAssistant.Shot(NameSound.STARS);
         txtAmountReward.Text = string.Format(StringHelper.PLUS_NUMBER, amount);
         imgAmountReward.Sprite = ResourceManager.Instance.GetCurrencyType(type);

@@ -45,24 +45,32 @@ public sealed partial class UISmartAdsBreak : UIBaseAdsBreak
         base.ShowLayer();
         AudioAssistant.Shot(NameSound.STARS);
         SetSortOrder(SortingOrder);
-        Run(CoLoopSlot(isWatchedAds: false, () => canvasAllButton.SetActive(true)));
+        Run(
+            CoLoopSlot(
+                SpinWheelReward.GetRandomTarget(allReward, isWatchedAds: false),
+                () => canvasAllButton.SetActive(true)
+            )
+        );
     }
 
-    void OnClickContinue() => Run(CoRewardUser(() => ShowAdThenClose(TrackingLocation.SmartAdsBreak)));
+    void OnClickContinue() =>
+        Run(CoRewardUser(Pay(currentIndex), () => ShowAdThenClose(TrackingLocation.SmartAdsBreak)));
 
     void OnClickWatchAds() => watchAdsObject.TriggerWatchAds(OnWatchAdsDone, TrackingLocation.AdsBreak);
 
     void OnWatchAdsDone(bool isDone)
     {
-        if (isDone)
-            Run(CoLoopSlot(isWatchedAds: true, () => Run(CoRewardUser(Close))));
+        if (!isDone)
+            return;
+        int rewardIndex = SpinWheelReward.GetRandomTarget(allReward, isWatchedAds: true);
+        var won = Pay(rewardIndex);
+        Run(CoLoopSlot(rewardIndex, () => Run(CoRewardUser(won, Close))));
     }
 
-    IEnumerator<Wait> CoLoopSlot(bool isWatchedAds, Action onDone)
+    IEnumerator<Wait> CoLoopSlot(int rewardIndex, Action onDone)
     {
         canvasAllButton.SetActive(false);
         yield return Wait.Seconds(PauseSeconds);
-        int rewardIndex = SpinWheelReward.GetRandomTarget(allReward, isWatchedAds);
         while (currentIndex < rewardIndex + FullTurns * allReward.Length)
         {
             scrollView.ScrollToCell(++currentIndex);

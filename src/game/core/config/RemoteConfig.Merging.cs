@@ -15,19 +15,6 @@ public sealed partial class RemoteConfig
     /// <summary>A key with this in its name holds a JSON object of several fields.</summary>
     const string GroupMark = "Settings";
 
-    /// <summary>At zero or below, these would divide by zero or make a step impossible to finish.</summary>
-    internal static readonly HashSet<string> MustBePositive =
-    [
-        nameof(levelIntervalCheckNetwork),
-        nameof(outlinePenSpeed),
-        nameof(SpeedMax),
-        nameof(perfectLineRadius),
-        nameof(colorBrushSize),
-        nameof(colorPenInsentity),
-        nameof(speedColoringPen),
-        nameof(polishPenInsentity),
-    ];
-
     /// <summary>Keys whose names occur in this text keep the values they have.</summary>
     public string NewUserParams { get; private set; } = "";
 

@@ -95,8 +95,12 @@ sealed class RemoteField(object owner, FieldInfo info)
     {
         if (value is float real && !float.IsFinite(real))
             throw new FormatException("It must be a finite number.");
-        if (value is (<= 0 or <= 0f) && RemoteConfig.MustBePositive.Contains(Name))
-            throw new FormatException("It must be above zero.");
+        if (
+            RemoteConfig.Limits.TryGetValue(Name, out var limits)
+            && Convert.ToSingle(value) is var number
+            && (number < limits.Least || number > limits.Most)
+        )
+            throw new FormatException($"It must be from {limits.Least} to {limits.Most}.");
         Value = value;
     }
 }

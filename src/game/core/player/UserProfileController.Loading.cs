@@ -36,12 +36,17 @@ public sealed partial class UserProfileController
     {
         foreach (var type in Enum.GetValues<USER_DATA_BASIC>())
             Data[type] = GetDataUserSimple(type, StartingValues.GetValueOrDefault(type));
-        if (Data.currentLevelReach is < 0 or > HighestProgress)
+        foreach (var type in Enum.GetValues<USER_DATA_BASIC>().Where(type => !IsPossible(type, Data[type])))
         {
-            Log.Warning($"The stored {CURRENT_LEVEL} of {Data.currentLevelReach} is impossible; using 0.");
-            Data[CURRENT_LEVEL] = 0;
+            int fallback =
+                type == CURRENT_USER_LEVEL ? Data.currentLevelReach + 1 : StartingValues.GetValueOrDefault(type);
+            Log.Warning($"The stored {type} of {Data[type]} is impossible; using {fallback}.");
+            Data[type] = fallback;
         }
     }
+
+    static bool IsPossible(USER_DATA_BASIC type, int value) =>
+        value >= 0 && (type is not (CURRENT_LEVEL or CURRENT_USER_LEVEL) || value <= HighestProgress);
 
     protected override void OnCreate()
     {

@@ -30,6 +30,13 @@ public sealed partial class GameManager
             PlayerPrefManager.SetDataUserSimple(USER_DATA_BASIC.CURRENT_USER_LEVEL, PlayerLevel + 1);
     }
 
+    public static void SaveProgress(int stars, bool isInstant)
+    {
+        LevelUpUser(isInstant);
+        PassLevel(isInstant);
+        Player.SetPlayedLevel(nextIdLevelToPlay, stars, isInstant);
+    }
+
     public void OnJumpToNextStep(int currentStep)
     {
         onStepChange?.Invoke(currentStep);
@@ -54,6 +61,11 @@ public sealed partial class GameManager
 
     public void CompleteGame(bool isWin, int amountStar)
     {
+        // A level ends once, even if the guest gives up in the frame that it is won.
+        if (!IsGamePlaying)
+            return;
+        if (isWin)
+            KeepWin(amountStar);
         onGameComplete?.Invoke(isWin, amountStar);
         if (isWin)
         {
@@ -84,6 +96,18 @@ public sealed partial class GameManager
     }
 
     public bool IsThisVipLevelValid(int idLevel) => !cachedLastCurrentlyPlayLevel.Contains(idLevel);
+
+    // The end screen is seconds away and the live record waits for its Next, but a player who quits now keeps it all.
+    static void KeepWin(int stars)
+    {
+        if (isBigTattooLevel)
+        {
+            BigTattooManager.SetThisTattooPassed(nextIdLevelToPlay);
+            return;
+        }
+        SaveProgress(stars, isInstant: false);
+        LevelEarnings.Bank(stars);
+    }
 
     void StopPlaying()
     {

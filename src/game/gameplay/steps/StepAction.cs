@@ -44,6 +44,9 @@ public abstract class StepAction : Component, IInputListener
 
     public virtual void OnDoneAction()
     {
+        // An ad may have come between the tap and this, and the level have been started again meanwhile.
+        if (level.currentStep != this)
+            return;
         // In this order: the change of step lifts the finger, and this step must hear that to silence its tool.
         StepController.JumpToNextStep();
         IgnoreTouches();

@@ -39,7 +39,7 @@ public sealed partial class UI_InGame
 
         IEnumerator<Wait> Suggest()
         {
-            for (int shown = Store.GetInt(KEY_SAVE_TUT_CHANGE_TATTOO); shown < ChangeSpotHints; shown++)
+            for (int shown = Math.Max(0, Store.GetInt(KEY_SAVE_TUT_CHANGE_TATTOO)); shown < ChangeSpotHints; shown++)
             {
                 yield return Wait.Seconds(ChangeSpotHintDelay);
                 yield return Wait.Until(() => graphicRaycaster.Enabled);

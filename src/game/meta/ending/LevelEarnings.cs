@@ -14,6 +14,11 @@ public static class LevelEarnings
     /// <summary>What the guest pays for flawless work, before tips.</summary>
     public static int Fee => Game.IsVipLevel ? Game.currentVipLevel?.amountCoinGift ?? FeeOfUnlistedVip : UsualFee;
 
+    /// <summary>The coins of the last win.</summary>
+    public static int LastPay { get; private set; }
+
+    public static bool IsByStarBars => GameManager.IsUseProgressionFeature && Remote.isDisableEndingProgression == 0;
+
     public static int HappyCoins => (int)(HappyBarController.happyBarValue * 100);
 
     static GameManager Game => GameManager.Instance;
@@ -35,8 +40,15 @@ public static class LevelEarnings
             _ => Remote.coinBonusThreeStar,
         };
 
+    /// <summary>Stores what a win pays. The purse shows it only when the end screen has counted it out.</summary>
+    public static void Bank(int stars)
+    {
+        Promise(LastPay = BaseCoins(stars, IsByStarBars));
+        GiveGuestTokens();
+    }
+
     /// <summary>In gacha mode the rarer guests leave a token as well.</summary>
-    public static void GiveGuestTokens()
+    static void GiveGuestTokens()
     {
         if (!GameManager.isEnableGachaMode)
             return;
@@ -49,7 +61,7 @@ public static class LevelEarnings
     /// <summary>Stores coins that an animation will pay, so that quitting before it ends does not lose them.</summary>
     public static void Promise(int coins)
     {
-        Store.SetInt(PromisedKey, Store.GetInt(PromisedKey) + coins);
+        Store.SetInt(PromisedKey, int.CreateSaturating(Math.Max(0L, Store.GetInt(PromisedKey)) + coins));
         Store.Flush();
     }
 

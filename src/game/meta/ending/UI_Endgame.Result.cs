@@ -24,7 +24,7 @@ public sealed partial class UI_Endgame
     {
         (isWin, amountStarUserReach) = (hasWon, stars);
         isDoneProgression = isWatchedAds = isPassLevel = false;
-        isUseProgression = GameManager.IsUseProgressionFeature && Remote.isDisableEndingProgression == 0;
+        isUseProgression = LevelEarnings.IsByStarBars;
         bool allowsCountUp = !isReplay;
         isReplay = false;
         SetStage();
@@ -91,12 +91,8 @@ public sealed partial class UI_Endgame
         starShow.ShowStar(amountStarUserReach);
         ShowWork();
 
-        // The live record waits for Next, but a player who quits here keeps the level and what it pays.
         PassTheLevel();
-        SaveProgress(isInstant: false);
-        toRewardAmount = LevelEarnings.BaseCoins(amountStarUserReach, isUseProgression);
-        LevelEarnings.Promise(toRewardAmount);
-        LevelEarnings.GiveGuestTokens();
+        toRewardAmount = LevelEarnings.LastPay;
         LogOneTimePassTut(amountStarUserReach);
 
         if (isUseProgression)

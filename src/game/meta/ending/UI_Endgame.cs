@@ -155,7 +155,7 @@ public sealed partial class UI_Endgame : AbsUICanvas
         allowDestroy = true;
         if (isPassLevel)
         {
-            SaveProgress(isInstant: true);
+            GameManager.SaveProgress(amountStarUserReach, isInstant: true);
             Game.TriggerDonePlayLevel();
         }
         LogEndingXCoin(ending_x_coin_skip, multipleRewardManager.GetMultiple);
@@ -214,13 +214,6 @@ public sealed partial class UI_Endgame : AbsUICanvas
         LogWin(extra > 0 ? extra : toRewardAmount);
         LogEndingXCoin(ending_x_coin_success, multiple);
         LogActionLevelComplete("next", SavedLevel + 1, multiple, amountStarUserReach);
-    }
-
-    void SaveProgress(bool isInstant)
-    {
-        GameManager.LevelUpUser(isInstant);
-        GameManager.PassLevel(isInstant);
-        Player.SetPlayedLevel(GameManager.nextIdLevelToPlay, amountStarUserReach, isInstant);
     }
 
     void LogWin(int coins) =>

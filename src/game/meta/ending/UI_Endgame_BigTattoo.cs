@@ -29,10 +29,6 @@ public sealed class UI_Endgame_BigTattoo : AbsUICanvas
         objWin.SetActive(isWon);
         txtTitle.Translate(isWon ? "MASTERPIECE!" : "CUSTOMER LEFT");
         txtHint.Translate(isWon ? "It now hangs in your gallery" : "Your work so far is kept in the gallery");
-
-        // Not left to Next: a player who quits here would have a tattoo with no step to do, and no credit for it.
-        if (isWon)
-            BigTattooManager.SetThisTattooPassed(GameManager.nextIdLevelToPlay);
     }
 
     void OnClickNext()

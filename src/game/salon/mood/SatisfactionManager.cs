@@ -147,7 +147,7 @@ public sealed partial class SatisfactionManager : SingletonMonoBehavior<Satisfac
 
         (isRevived, isPlaying) = (true, false);
         Game.ForceUserPointerUp();
-        UICanvasController.Instance.ShowLayer(UICanvasKey.REVIVE)!.OnClosePanel = () => isPlaying = true;
+        UICanvasController.Instance.ShowLayer(UICanvasKey.REVIVE)!.OnClosePanel = () => isPlaying = Game.IsGamePlaying;
     }
 
     void JoltTheNeedle()

@@ -104,6 +104,8 @@ public sealed partial class AdsManager
         var answer = _onRewardCompleted;
         _onRewardCompleted = null;
         answer?.Invoke(isEarned, _rewardLocation, info);
+        // Whatever the ad has bought is safe from this frame on.
+        Store.Flush();
         return answer is not null;
     }
 
