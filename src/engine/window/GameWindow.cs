@@ -92,6 +92,8 @@ public sealed partial class GameWindow : IDisposable
     {
         Raylib.SetWindowSize(width, height);
         Display.Fit(width, height);
+        // The driver only notices when something is presented.
+        DrawEmpty();
         framesToDrawWhole = FramesToSettle;
     }
 

@@ -45,7 +45,7 @@ public abstract class GarbageTests : Proof
             File.Copy(file, Path.Combine(Data, Path.GetFileName(file)));
     }
 
-    protected void AssertPlayable() => Play(IsLong ? "levels 1\nmonkey 30\nlevels 0" : "levels 1", "everything");
+    protected void AssertPlayable() => Play(IsLong ? "levels 0\nmonkey 30\nlevels 1" : "levels 1", "everything");
 
     sealed class Veteran : Proof
     {
@@ -53,7 +53,7 @@ public abstract class GarbageTests : Proof
         {
             AppDomain.CurrentDomain.ProcessExit += (_, _) => Dispose();
             StartRichAt(16);
-            Play(IsLong ? "levels 3\nmonkey 400\nlevels 0" : "levels 1", "everything");
+            Play(IsLong ? "levels 2\nmonkey 400\nlevels 1" : "levels 1", "everything");
             return Data;
         }
     }

@@ -12,8 +12,10 @@ public sealed class BuiltInMonkeyTests() : MonkeyTests(BuiltIn, 3);
 /// <param name="sights">What this preset adds to the places that the full run must get to.</param>
 public abstract class MonkeyTests(string preset, int index, params string[] sights) : Proof
 {
+    const int Piercing = 22;
+
     // A newcomer, then a VIP, a piercing, a redo and the end of the list.
-    static readonly int[] Starts = [1, 18, 22, 45, 124];
+    static readonly int[] Starts = [1, 18, Piercing, 45, 124];
 
     static readonly string[] Everywhere =
     [
@@ -37,7 +39,12 @@ public abstract class MonkeyTests(string preset, int index, params string[] sigh
             Serve(preset);
             if (level > 1)
                 StartRichAt(level);
-            string output = Play($"monkey {(IsLong ? 600 : 150)}\nlevels 1", seed: index * Starts.Length + run + 1);
+            // From the lobby it would as likely wander off into the collection.
+            string opening = level == Piercing ? "levels 0\ntap btnPlay\n" : "";
+            string output = Play(
+                $"{opening}monkey {(IsLong ? 600 : 150)}\nlevels 1",
+                seed: index * Starts.Length + run + 1
+            );
             seen.UnionWith(output.Split());
         }
 

@@ -52,6 +52,7 @@ public sealed class AdBreakTests : AdsTest
         Tap("btnWatchAdsToClaim");
         Seconds(3.1f);
         Tap("btnCloseAd");
+        Assert.Equal((coins + 99, 0), (StoredCoins, done));
         Seconds(4);
         Assert.Equal((coins + 99, 1), (StoredCoins, done));
         Assert.Empty(Sent("fullads_show_ready"));

@@ -56,6 +56,19 @@ public sealed class EndScreenTests : LevelTest
     }
 
     [Fact]
+    public void A_win_is_stored_at_once_and_stands_though_the_guest_gives_up_in_that_frame()
+    {
+        Start(Heart);
+        Game.CompleteGame(true, 3);
+        Game.CompleteGame(false, 0);
+
+        Assert.Equal(3, PlayerPrefManager.GetStarLevelPlayed(Heart));
+        Until(() => End?.btnNext.IsActive == true);
+        Assert.True(Assert.Single(Screens.OpenLayers.OfType<UI_Endgame>()).objWin.IsActive);
+        Assert.Equal(100, Player.Data.coin);
+    }
+
+    [Fact]
     public void A_lost_big_tattoo_is_not_passed()
     {
         Start(Koi, isBig: true);

@@ -54,6 +54,19 @@ sealed partial class Driver
         Click(Targets.Center(node));
     }
 
+    /// <summary>Taps it, and goes on clicking that point as fast as frames pass, whatever is there by then.</summary>
+    public void Mash(string target)
+    {
+        const int Clicks = 5;
+
+        Tap(target);
+        for (int i = 1; i < Clicks; i++)
+        {
+            Press(Input.Pointer);
+            Release();
+        }
+    }
+
     /// <summary>Taps it if it can be tapped right now.</summary>
     public bool TryTap(string target)
     {

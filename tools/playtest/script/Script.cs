@@ -31,6 +31,7 @@ static class Script
             case ["wait", var seconds]: driver.Wait(Number(seconds)); break;
             case ["until", _, ..]: driver.Until(Condition(rest), rest); break;
             case ["tap", _, ..]: driver.Tap(rest); break;
+            case ["mash", _, ..]: driver.Mash(rest); break;
             case ["press", var x, var y]: driver.Press(Point(x, y)); break;
             case ["move", var x, var y, var seconds]: driver.Move(Point(x, y), Number(seconds)); break;
             case ["release"]: driver.Release(); break;

@@ -155,8 +155,9 @@ public sealed partial class UserProfileController
             var item in Tables.dicCacheAllItemData.Values.Where(item => item.isDefaultItem || GetStateOwned(item.id))
         )
             Data.allItemOwned.Add(item.id);
-        foreach (var level in Tables.allAvailableSortData.Where(level => StoredStars(level.idLevel) != NotPlayed))
-            Data.allLevelSaved[level.idLevel] = StoredStars(level.idLevel);
+        var designs = Tables.allAvailableSortData.Select(level => level.idLevel).Concat(Tables.allMainLevelCustomMode);
+        foreach (int id in designs.Where(id => StoredStars(id) != NotPlayed))
+            Data.allLevelSaved[id] = StoredStars(id);
         for (int index = 0; index < Data.currentLevelReach; index++)
             Data.allIdTattooEachLevelPlayed[index] = GetIdTattooLevelPlayed(index);
     }
