@@ -19,6 +19,8 @@ public abstract class GarbageTests : Proof
         1e300,
         "-7,2147483647,0",
         "[{}]",
+        """[{ "id": 1, "speed": 1e-9, "tipBonus": -1e9, "idLevel": -1, "items": { "amount": -99999 } }]""",
+        """[{ "id": 1, "indexPrefab": 999, "idLevel": 8, "allIdLevel": [-1, 9999], "items": { "rewardType": 8 } }]""",
     ];
 
     static readonly Lazy<string> wellPlayed = new(() => new Veteran().Folder());

@@ -4,19 +4,28 @@ public sealed class KillTests : Proof
 {
     const string Opening = "ledger open";
 
-    static readonly string[] Presets = ["default", "everything", "gacha"];
-
     readonly Dictionary<string, long> achieved = [];
 
-    [Fact]
-    public async Task NothingAchievedIsLost()
+    public static TheoryData<string, int> Rounds =>
+        IsLong
+            ? new()
+            {
+                { "default", 17 },
+                { "everything", 17 },
+                { "gacha", 16 },
+            }
+            : new() { { "default", 3 } };
+
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public async Task NothingAchievedIsLost(string preset, int kills)
     {
         StartRichAt(6);
         var random = new Random(1);
-        for (int kill = 0; kill < (IsLong ? 50 : 3); kill++)
+        for (int kill = 0; kill < kills; kill++)
         {
             string play = kill % 3 == 0 ? "levels 100" : "monkey 36000";
-            using var game = Start($"levels 0\nledger\n{play}", Presets[kill / 3 % Presets.Length], seed: kill);
+            using var game = Start($"levels 0\nledger\n{play}", preset, seed: kill);
             AssertNothingLost(game.ReadLine);
 
             // Every other kill comes on the heels of a gain, when there is most to lose.
@@ -29,7 +38,7 @@ public sealed class KillTests : Proof
             // What follows the last line break was cut short.
             Array.ForEach(game.Finish().Output.Split('\n')[..^1], Note);
         }
-        AssertNothingLost(new StringReader(Play("levels 0\nledger\nlevels 1")).ReadLine);
+        AssertNothingLost(new StringReader(Play("levels 0\nledger\nlevels 1", preset)).ReadLine);
     }
 
     void AssertNothingLost(Func<string?> readLine)

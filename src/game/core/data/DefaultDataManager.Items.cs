@@ -115,8 +115,8 @@ public sealed partial class DefaultDataManager
     }
 
     static bool IsSound(ShopItemData item) =>
-        item is { price: >= 0, speed: >= 0 and < float.PositiveInfinity }
-        && float.IsFinite(item.colorBonusSpeed + item.tipBonus)
+        item is { price: >= 0, speed: 0 or (>= 0.1f and <= 50) }
+        && item is { colorBonusSpeed: >= 0 and <= 10, tipBonus: >= 0 and <= 1000 }
         && Enum.IsDefined(item.shopItemType)
         && Enum.IsDefined(item.shopItemRarity)
         && Enum.IsDefined(item.shopWayToBuyItem)

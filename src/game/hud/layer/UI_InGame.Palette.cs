@@ -127,5 +127,9 @@ public sealed partial class UI_InGame
         CalculateColorPalletteBoard();
     }
 
+    protected override void OnEnable() => Display.Resized += CalculateColorPalletteBoard;
+
+    protected override void OnDisable() => Display.Resized -= CalculateColorPalletteBoard;
+
     void CalculateColorPalletteBoard() => objOldPalletBoard.Scaled(Math.Min(1, DesignAspect / Display.Aspect));
 }
