@@ -69,8 +69,8 @@ public sealed class LobbyScreenTests : GameTest
     [Fact]
     public void TheChosenLanguageIsKeptAfterARestart()
     {
-        Play($"{Open("btnSetting")}\ntap btnLanguage\nwait 1\ntap btnLanguage_de\nuntil \"EINSTELLUNGEN\"");
-        Play($"{Open("btnSetting")}\nuntil \"EINSTELLUNGEN\"");
+        Play($"{Open("btnSetting")}\ntap btnLanguage\nwait 1\ntap btnLanguage_de\nuntil \"OPTIONEN\"");
+        Play($"{Open("btnSetting")}\nuntil \"OPTIONEN\"");
     }
 
     [Fact]
