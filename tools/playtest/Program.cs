@@ -29,6 +29,6 @@ var project = new Option<DirectoryInfo>("--project")
 var check = new Command("check", "Names every fault in content/") { project.AcceptExistingOnly() };
 check.SetAction(line => ContentCheck.Run(line.GetValue(project)?.FullName ?? Authoring.ProjectFolder));
 
-var root = new RootCommand("Drives the real game from outside.") { run, sheet, check };
+var root = new RootCommand("Drives the real game from outside.") { run, sheet, check, Bench.Command() };
 setup.AddTo(root);
 return root.Parse(args).Invoke();

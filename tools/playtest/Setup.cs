@@ -50,10 +50,18 @@ sealed class Setup
             WindowSize = line.GetValue(size),
             WallClock = () => start.AddSeconds(Clock.UnscaledTime),
         };
-        try
+        return ExitCodeOf(() =>
         {
             Drive(options, play);
             temporary?.Delete(recursive: true);
+        });
+    }
+
+    public static int ExitCodeOf(Action command)
+    {
+        try
+        {
+            command();
             return 0;
         }
         catch (Exception failure)

@@ -9,9 +9,27 @@ command -v dotnet >/dev/null || {
     exit 1
 }
 
-# build PROJECT_FOLDER: builds in Release, unless nothing changed since the last time.
+# build PROJECT_FOLDER: builds in Release.
 build() {
-    local stamp="$root/artifacts/${1//\//-}.built"
+    when_changed "${1//\//-}.built" dotnet build "$1" --configuration Release --verbosity quiet
+}
+
+# precompile PROJECT_FOLDER: builds into artifacts/PROJECT_FOLDER as machine code, which spares the start and every
+# screen's first frame the wait for the just-in-time compiler.
+precompile() {
+    when_changed "${1//\//-}.precompiled" publish_here "$1" --output "artifacts/$1"
+}
+
+publish_here() {
+    set -- publish "$@" --configuration Release --verbosity quiet --no-self-contained
+    # The compiler is a package, and not every platform has one.
+    dotnet "$@" --use-current-runtime -p:PublishReadyToRun=true || dotnet "$@"
+}
+
+# when_changed STAMP COMMAND...: runs it, unless nothing changed since the last time.
+when_changed() {
+    local stamp="$root/artifacts/$1"
+    shift
     mkdir -p "$root/artifacts"
     (
         # Several runs may start at once, and two builds in one tree trip over each other.
@@ -20,7 +38,7 @@ build() {
         if [[ -f $stamp && -z $(find src tools content Directory.*.props -newer "$stamp" -print -quit) ]]; then exit; fi
         echo "Building..." >&2
         touch "$stamp.new"
-        dotnet build "$1" --configuration Release --verbosity quiet >"$stamp.log" 2>&1 9>&- || {
+        "$@" >"$stamp.log" 2>&1 9>&- || {
             cat "$stamp.log" >&2
             exit 1
         }

@@ -8,6 +8,7 @@ namespace SteadyHand.Engine;
 public static unsafe class AudioDevice
 {
     static AudioStream stream;
+    static Timer? nowhere;
 
     public static bool IsOpen => Mixer is not null;
 
@@ -33,13 +34,27 @@ public static unsafe class AudioDevice
         Raylib.PlayAudioStream(stream);
     }
 
+    /// <summary>Synthesises and mixes as for speakers, and throws the sound away: for measuring what it costs.</summary>
+    public static void OpenUnheard()
+    {
+        const int BlocksPerSecond = 50;
+
+        var block = new Vector2[Synth.Rate / BlocksPerSecond];
+        Mixer = new Mixer();
+        nowhere = new Timer(_ => Mixer?.Fill(block), null, 0, 1000 / BlocksPerSecond);
+    }
+
     public static void Close()
     {
         if (!IsOpen)
             return;
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
-        Mixer = null;
+        if (nowhere is null)
+        {
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
+        }
+        nowhere?.Dispose();
+        (Mixer, nowhere) = (null, null);
     }
 
     // Linux's sound libraries print pages of complaints while they look for a card that is not there.

@@ -111,6 +111,8 @@ public sealed class PaintableTexture : Renderer
         batch.Quad(Texture, Rect.Between((uv.Min - half) * WorldSize, (uv.Max - half) * WorldSize), uv, Color);
     }
 
+    protected override void OnStart() => Texture.Preload();
+
     protected override void OnDestroy() => Texture.Dispose();
 
     /// <summary>

@@ -60,6 +60,13 @@ public class Texture(Pixels pixels) : IDisposable
         NoteChange(part);
     }
 
+    /// <summary>Puts it on the card now, to stay until it is disposed: a large one stalls the frame that sends it.</summary>
+    public void Preload()
+    {
+        if (Graphics.IsAvailable && !Workers.Lockstep)
+            Upload().Stays = true;
+    }
+
     /// <summary>Frees the card's copy now. The pixels stay, and can be drawn again.</summary>
     public void Dispose()
     {

@@ -12,9 +12,10 @@ public sealed class VectorArt
     // The SVG library fills shared tables as it parses.
     static readonly Lock parsing = new();
 
-    readonly Lazy<SKSvg> svg;
+    readonly Lazy<SKPicture> picture;
 
-    VectorArt(string name, Func<string> read) => (Name, svg) = (name, new Lazy<SKSvg>(() => Parse(name, read())));
+    VectorArt(string name, Func<string> read) =>
+        (Name, picture) = (name, new Lazy<SKPicture>(() => Parse(name, read())));
 
     public string Name { get; }
 
@@ -23,7 +24,7 @@ public sealed class VectorArt
 
     internal RasterCache Rasters => field ??= new RasterCache(this);
 
-    SKPicture Picture => svg.Value.Picture!;
+    SKPicture Picture => picture.Value;
 
     /// <summary>A file of the content folder, such as <c>art/ui/coin.svg</c>; each is read once.</summary>
     public static VectorArt Load(string contentPath) =>
@@ -60,7 +61,8 @@ public sealed class VectorArt
 
     public override string ToString() => Name;
 
-    static SKSvg Parse(string name, string text)
+    /// <summary>Only the drawing is kept: the document behind it is thousands of objects.</summary>
+    static SKPicture Parse(string name, string text)
     {
         var svg = new SKSvg();
         try
@@ -73,7 +75,7 @@ public sealed class VectorArt
             throw new InvalidDataException($"{name} is not valid SVG: {exception.Message}", exception);
         }
         return svg.Picture?.CullRect is { Width: > 0, Height: > 0 }
-            ? svg
+            ? svg.Picture
             : throw new InvalidDataException($"{name} has no size: give it a viewBox.");
     }
 }

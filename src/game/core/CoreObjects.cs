@@ -29,6 +29,7 @@ public sealed record CoreObjects(
     public static CoreObjects Build()
     {
         DefaultDataManager.Prewarm().Forget();
+        Workers.Run(() => GuestTemplate.All).Forget();
         var languages = new OnlineCSVReaderManager(
             Outside.Settings.Text("translationSheets", ""),
             [.. Outside.Localisation.Sheets.Index().Select(sheet => $"{sheet.Index}")]

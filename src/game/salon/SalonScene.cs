@@ -23,11 +23,19 @@ public static class SalonScene
     static readonly Lazy<RoomModel> Parlour = new(() => new RoomModel(RoomStyle.Parlour));
     static readonly Lazy<RoomModel> Studio = new(() => new RoomModel(RoomStyle.Studio));
 
+    /// <summary>The slowest models wait for no service, so they can begin as soon as the title is up.</summary>
+    public static Task BeginModelling() =>
+        Task.WhenAll(
+            Workers.Run(() => GuestTemplate.First.Value),
+            Workers.Run(() => Parlour.Value),
+            Workers.Run(() => Studio.Value)
+        );
+
     /// <summary>The slow half of <see cref="Build"/>.</summary>
     public static Task Prepare()
     {
         RoomTemplate.Rehearse();
-        return Task.WhenAll(Workers.Run(() => Parlour.Value), Workers.Run(() => Studio.Value), PractiseAGuest());
+        return Task.WhenAll(BeginModelling(), PractiseAGuest());
     }
 
     public static Node Build()
@@ -72,12 +80,8 @@ public static class SalonScene
             );
     }
 
-    // The first guest of a run takes twice as long to make as any other, so one is made behind the loading bar and dropped.
-    static async Task PractiseAGuest()
-    {
-        var look = GuestTemplate.All[0];
-        GuestTemplate.Build(await Workers.Run(() => new GuestModel(look)));
-    }
+    // Built and dropped, so that the real one does not stall the door opening.
+    static async Task PractiseAGuest() => GuestTemplate.Build(await Workers.Run(() => GuestTemplate.First.Value));
 
     static Node CameraRig(RoomManager room)
     {

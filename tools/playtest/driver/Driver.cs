@@ -22,10 +22,11 @@ sealed partial class Driver : IDisposable
     readonly GameRun run;
     string? fault;
 
-    public Driver(RunOptions options)
+    /// <param name="lockstep">False lets workers take their time, as they do for a player; no two runs are then alike.</param>
+    public Driver(RunOptions options, bool lockstep = true)
     {
         Log.Written += Watch;
-        Workers.Lockstep = true;
+        Workers.Lockstep = lockstep;
         Random = new Random(options.Seed);
         run = new GameRun(options with { IsScripted = true });
         Untranslated = new UntranslatedTexts();

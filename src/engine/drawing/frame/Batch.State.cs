@@ -3,6 +3,9 @@ namespace SteadyHand.Engine;
 // What holds for everything drawn until it is changed: the view, clips and masks.
 public sealed partial class Batch
 {
+    // A spotlight closes in from many times the screen's size, and is too quick there to need a sharp edge.
+    const float LargestMask = 512;
+
     readonly Stack<(PixelBox Clip, Mask? Mask)> outer = new();
     readonly Pass embedded = new();
     Matrix4x4 embeddedToScreen;
@@ -43,7 +46,8 @@ public sealed partial class Batch
             PushClip(rect);
         var fromUv = Matrix4x4.CreateScale(rect.Size.WithZ(1)) with { Translation = rect.Min.WithZ(0) };
         Matrix4x4.Invert(fromUv * Transform, out var toUv);
-        mask = new Mask(TextureOf(sprite, rect.Size), toUv, inverted);
+        var size = Vector2.Min(Vector2.Abs(rect.Size), new Vector2(LargestMask) / PixelsPerUnit);
+        mask = new Mask(TextureOf(sprite, size), toUv, inverted);
     }
 
     public void PopMask() => PopClip();

@@ -34,6 +34,8 @@ public static class Rehearsal
             batch.Sprite(Sprite.Glow, speck, Color.White);
             batch.PopMask();
         });
+        // A texture's pixels are laid out unlike the window's, so a picture of sprites is another way of drawing.
+        waiting.Enqueue(_ => ModelPicture.Take(new Node().With(new SpriteRenderer(Sprite.Glow)), side: 4));
     }
 
     /// <summary>A material that will be used on sprites, paint layers or the interface.</summary>

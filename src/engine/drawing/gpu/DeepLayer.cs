@@ -19,6 +19,7 @@ sealed unsafe class DeepLayer : Resident
 
     DeepLayer(PixelBox box)
     {
+        Stays = true;
         Viewport = new Viewport(Gl.Make(Gl.GenFramebuffers), box);
         Viewport.Bind(box);
         Attach(color, Gl.Rgba8, Gl.ColorAttachment);

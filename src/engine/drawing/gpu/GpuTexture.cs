@@ -31,7 +31,7 @@ sealed unsafe class GpuTexture : Resident
     /// <summary>For a picture that is never scaled: reading one texel instead of four is much quicker in software.</summary>
     public static GpuTexture ForLaying(PixelBox size)
     {
-        var texture = new GpuTexture(size.Width, size.Height, repeats: false, mipmaps: false);
+        var texture = new GpuTexture(size.Width, size.Height, repeats: false, mipmaps: false) { Stays = true };
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
         return texture;

@@ -16,13 +16,16 @@ abstract class Resident
 
     public bool IsReleased { get; private set; }
 
+    /// <summary>Large and soon wanted again, so only its owner lets it go.</summary>
+    public bool Stays { get; set; }
+
     public static void EndFrame()
     {
         if (Clock.Frame < nextSweep)
             return;
         nextSweep = Clock.Frame + SweepEvery;
         foreach (var resident in all)
-            if (Clock.Frame - resident.lastUsed > FramesToKeep)
+            if (!resident.Stays && Clock.Frame - resident.lastUsed > FramesToKeep)
                 resident.Release();
         all.RemoveAll(resident => resident.IsReleased);
     }

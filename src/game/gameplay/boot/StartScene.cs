@@ -31,6 +31,7 @@ public sealed class StartScene : Component
         Remote.OnLoadFailed += OnFirebaseLoadFail;
         TattooAdsManagerInitializer.OnAOALoaded += OnAOALoaded;
         Run(CoLoadGame());
+        MainThread.Post(() => SalonScene.BeginModelling().Forget());
     }
 
     protected override void OnLateUpdate() =>

@@ -48,6 +48,7 @@ public static class PlayView
             )
             .SetActive(false);
         var board = Board.Build();
+        Limb.Value.Texture!.Preload();
 
         return new Node("PlayView") { Layer = Layers.Play }
             .With(new GameplayCameraManager(camera, resultCamera))

@@ -13,13 +13,26 @@ public static class GuestTemplate
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
+    static readonly Lazy<GuestLook[]> Looks = new(() =>
+        [.. Directory.GetFiles(Folders.Content("guests"), "*.json").Select(Read).OrderBy(look => look.Id)]
+    );
+
+    /// <summary>
+    /// A new player's first guest, modelled behind the loading bar. For anybody else that is practice: the first
+    /// model of a run takes twice as long as any other.
+    /// </summary>
+    internal static Lazy<GuestModel> First { get; } = new(() => new GuestModel(All[0]));
+
     /// <summary>In order of id, which puts the seasonal guests last.</summary>
-    public static IReadOnlyList<GuestLook> All =>
-        field ??= [.. Directory.GetFiles(Folders.Content("guests"), "*.json").Select(Read).OrderBy(look => look.Id)];
+    public static IReadOnlyList<GuestLook> All => Looks.Value;
 
     /// <summary>The guest is modelled on a worker, and is unseen until it walks in.</summary>
     public static AssetReference Define(GuestLook look) =>
-        Assets.DefineTemplate($"guests/{look.Id}", () => new GuestModel(look), model => Build(model).Node);
+        Assets.DefineTemplate(
+            $"guests/{look.Id}",
+            () => look == All[0] ? First.Value : new GuestModel(look),
+            model => Build(model).Node
+        );
 
     internal static Guest Build(GuestModel model)
     {

@@ -39,6 +39,8 @@ sealed class TattooAlbum
 
     IEnumerable<int> Spots => Enumerable.Range(0, isBig.Length);
 
+    public static string Key(int guestId, int spot) => string.Format(KeyFormat, guestId, spot);
+
     public bool Has(int spot) => isFilled.ElementAtOrDefault(spot);
 
     /// <summary>Null for a picture that cannot be read. The text is taken at once, so the album may be cleared meanwhile.</summary>
@@ -78,5 +80,5 @@ sealed class TattooAlbum
         Log.Warning($"The tattoo saved as {Key(spot)} is not a readable picture; the spot counts as bare.");
     }
 
-    string Key(int spot) => string.Format(KeyFormat, guestId, spot);
+    string Key(int spot) => Key(guestId, spot);
 }

@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace SteadyHand.Playtest;
+
+/// <summary>
+/// Measures the game and prints a "name value" pair to a line. Each launch of the game is a process of its own, so
+/// that it starts as cold as a player's.
+/// </summary>
+static class Bench
+{
+    static readonly Dictionary<string, Action<Launch>> Launches = new()
+    {
+        ["first"] = FirstLaunch.Measure,
+        ["veteran"] = VeteranLaunch.Measure,
+    };
+
+    public static Command Command()
+    {
+        var isQuick = new Option<bool>("--quick") { Description = "Only shows that it works: the figures mean little" };
+        var name = new Argument<string>("name").AcceptOnlyFromAmong([.. Launches.Keys]);
+        var folder = new Argument<string>("folder");
+        var startedAt = new Argument<long>("timestamp");
+        var launch = new Command("launch") { name, folder, startedAt, isQuick };
+        launch.Hidden = true;
+        launch.SetAction(line =>
+            Setup.ExitCodeOf(() =>
+                Launches[line.GetRequiredValue(name)]
+                    (new Launch(line.GetRequiredValue(folder), line.GetValue(startedAt), line.GetValue(isQuick)))
+            )
+        );
+
+        var bench = new Command("bench", "Measures speed and memory") { isQuick, launch };
+        bench.SetAction(line => Setup.ExitCodeOf(() => Run(line.GetValue(isQuick))));
+        return bench;
+    }
+
+    public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+
+    /// <summary>The value that this share of them does not exceed.</summary>
+    public static double Percentile(this IEnumerable<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted.Length > 0
+            ? sorted[(int)Math.Ceiling(sorted.Length * share) - 1]
+            : throw new PlaytestFailure("there was nothing to measure");
+    }
+
+    public static double Median(this IEnumerable<double> values) => values.Percentile(0.5);
+
+    static void Run(bool isQuick)
+    {
+        var folder = Directory.CreateTempSubdirectory("steady-hand-");
+        try
+        {
+            Start("first", folder.FullName, isQuick);
+            using (var save = new VeteranSave(folder.FullName))
+            {
+                Print("commit_growth", save.MeasureCommitGrowth());
+                save.Furnish();
+            }
+            Start("veteran", folder.FullName, isQuick);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static void Start(string launch, string folder, bool isQuick)
+    {
+        string host = Environment.ProcessPath!;
+        string[] self = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
+        using var game = Process.Start(
+            host,
+            [.. self, "bench", "launch", launch, folder, $"{Stopwatch.GetTimestamp()}", $"--quick={isQuick}"]
+        );
+        game.WaitForExit();
+        if (game.ExitCode != 0)
+            throw new PlaytestFailure($"the {launch} launch failed");
+    }
+}

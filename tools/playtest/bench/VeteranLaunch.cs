@@ -1,0 +1,42 @@
+namespace SteadyHand.Playtest;
+
+/// <summary>The cost of a steady frame in the lobby, the shop and a level, on a <see cref="VeteranSave"/>.</summary>
+static class VeteranLaunch
+{
+    const int EmptyFrames = 150;
+    const float SettleSeconds = 2;
+
+    public static void Measure(Launch launch)
+    {
+        using var driver = launch.Start();
+        var meter = new FrameMeter(driver);
+        var player = new Regular(driver);
+        float watchSeconds = launch.IsQuick ? 0.5f : 8;
+
+        // The yardstick is taken beside each figure, in case the machine's load changes on the way.
+        List<double> empty = [];
+        player.PlayLevels(0);
+        driver.Until(() => RoomManager.Instance.currentGuest is { IsDoneMoveIn: true }, "a guest");
+        var lobby = Watch();
+        driver.Tap("btnGoToShop");
+        var shop = Watch();
+        driver.Tap("UI_SHOP/btnClose");
+        empty.AddRange(meter.TimeEmptyFrames(EmptyFrames));
+        var coloring = meter.Record(() => player.PlayLevels(1)).FindAll(frame => frame.IsColoring);
+        empty.AddRange(meter.TimeEmptyFrames(EmptyFrames));
+
+        Bench.Print("empty_ms", empty.Median());
+        Bench.Print("play_ms", coloring.Select(frame => frame.Ms).Median());
+        Bench.Print("lobby_ms", lobby.Select(frame => frame.Ms).Median());
+        Bench.Print("shop_ms", shop.Select(frame => frame.Ms).Median());
+        Bench.Print("logic_ms", coloring.Select(frame => frame.LogicMs).Median());
+        Bench.Print("alloc_bytes", coloring.Average(frame => frame.Bytes));
+
+        List<FrameCost> Watch()
+        {
+            empty.AddRange(meter.TimeEmptyFrames(EmptyFrames));
+            driver.Wait(SettleSeconds);
+            return meter.Record(() => driver.Wait(watchSeconds));
+        }
+    }
+}
