@@ -29,6 +29,10 @@ public abstract class MonkeyTests(string preset, int index, params string[] sigh
         "WearingStepAction",
     ];
 
+    // Left to itself it would as likely wander off into the collection, or ask for a VIP, who wants a tattoo.
+    string IntoThePiercing =>
+        (preset == "gacha" ? "until btnNormalGuest\ntap btnNormalGuest\n" : "") + "levels 0\ntap btnPlay\n";
+
     [Fact]
     public void NothingBreaksAndALevelCanStillBePlayed()
     {
@@ -39,8 +43,7 @@ public abstract class MonkeyTests(string preset, int index, params string[] sigh
             Serve(preset);
             if (level > 1)
                 StartRichAt(level);
-            // From the lobby it would as likely wander off into the collection.
-            string opening = level == Piercing ? "levels 0\ntap btnPlay\n" : "";
+            string opening = level == Piercing ? IntoThePiercing : "";
             string output = Play(
                 $"{opening}monkey {(IsLong ? 600 : 150)}\nlevels 1",
                 seed: index * Starts.Length + run + 1

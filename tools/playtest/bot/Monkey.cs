@@ -107,8 +107,10 @@ sealed class Monkey(Driver driver)
             }
         );
         for (int steps = random.Next(1, 9); steps > 0; steps--)
+        {
             bot.PlayStep(LongestStep);
-        LookAround();
+            LookAround();
+        }
         TapAControl(times: 1);
     }
 
