@@ -93,6 +93,7 @@ public sealed class OverlayTests : LevelTest
     [InlineData("fill", "btnCloseAd", true)]
     [InlineData("fill", "btnSkipAd", false)]
     [InlineData("no-fill", null, true)]
+    [InlineData("show-fails", null, true)]
     public void APaidColourIsKeptBackOnlyFromAPlayerWhoLeavesItsAd(string ads, string? wayOut, bool isChosen)
     {
         Write("services.json", $$"""{ "ads": { "rewarded": "{{ads}}" } }""");
@@ -104,8 +105,8 @@ public sealed class OverlayTests : LevelTest
         {
             Seconds(wayOut == "btnCloseAd" ? 5 : 1.5f);
             Tap(wayOut);
-            Seconds(1);
         }
+        Seconds(1);
 
         var cell = Hud.allButtonPallet[0];
         Assert.Equal((isChosen, !isChosen), (cell.choosedObj.ActiveSelf, cell.objVideoReward.ActiveSelf));
