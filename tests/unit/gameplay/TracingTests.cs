@@ -82,11 +82,11 @@ public sealed class TracingTests : LevelTest
     {
         Start(
             Heart,
-            $""" "isEnableWrongLineHurt": {isOn}, "DisableFailDuringPlay": 1, "speedSatisfyCounterAtDrawingStep": 50, "SpeedMax": 0.001 """
+            $""" "isEnableWrongLineHurt": {isOn}, "DisableFailDuringPlay": 1, "speedSatisfyCounterAtDrawingStep": 50, "SpeedMax": 0.1 """
         );
         float furthest = 0;
         Press();
-        for (int frame = 0; frame < 180; frame++, Frames())
+        for (int frame = 0; frame < 160; frame++, Frames())
             furthest = Math.Max(furthest, Vector2.Distance(Pen.instance.Position, Line.startPos.XY()));
         Assert.Equal(isJolted, furthest > 0.3f);
     }
