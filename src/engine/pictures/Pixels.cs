@@ -106,8 +106,10 @@ public sealed class Pixels
         var pixels = spare?.Size == new Vector2(width, height) ? spare.Fill(Color.Clear) : new Pixels(width, height);
         fixed (uint* address = pixels.Data)
         {
-            using var surface = SKSurface.Create(pixels.Format(SKAlphaType.Premul), (nint)address);
-            draw(surface.Canvas);
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(pixels.Format(SKAlphaType.Premul), (nint)address);
+            using var canvas = new SKCanvas(bitmap);
+            draw(canvas);
         }
         Alpha.Unpremultiply(pixels.Data);
         return pixels.FlipRows();

@@ -48,7 +48,8 @@ public sealed class VectorArt
         );
 
     /// <summary>Stretched to fill that many pixels.</summary>
-    public Pixels Rasterise(int width, int height) =>
+    /// <param name="spare">Painted over in place of new pixels, if it has that size.</param>
+    public Pixels Rasterise(int width, int height, Pixels? spare = null) =>
         Pixels.Paint(
             width,
             height,
@@ -56,7 +57,8 @@ public sealed class VectorArt
             {
                 canvas.Scale(width / Size.X, height / Size.Y);
                 canvas.DrawPicture(Picture);
-            }
+            },
+            spare
         );
 
     public override string ToString() => Name;

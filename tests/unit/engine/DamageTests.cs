@@ -5,7 +5,7 @@ public class DamageTests
     static readonly PixelBox screen = new(0, 0, 540, 960);
     static readonly PixelBox guest = new(100, 100, 50, 50);
 
-    readonly Damage damage = new();
+    Damage damage = new();
 
     [Fact]
     public void Only_what_changed_is_drawn_again()
@@ -39,9 +39,12 @@ public class DamageTests
         }
     }
 
-    [Fact]
-    public void Scattered_changes_are_all_covered_by_patches_that_never_touch()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Scattered_changes_are_all_covered_by_patches_that_keep_their_gap(int gap)
     {
+        damage = new Damage(gap);
         var random = new Random(5);
         for (int round = 0; round < 50; round++)
         {
@@ -53,8 +56,8 @@ public class DamageTests
 
             var boxes = Frame([.. specks.Select(speck => (speck, 1))]).Select(patch => patch.Box).ToArray();
 
-            Assert.All(specks, speck => Assert.Contains(boxes, box => box.Intersect(speck) == speck));
-            Assert.All(boxes, box => Assert.Single(boxes, other => !other.Intersect(box.Grown(1)).IsEmpty));
+            Assert.All(specks, speck => Assert.Equal(speck.Area, boxes.Sum(box => box.Intersect(speck).Area)));
+            Assert.All(boxes, box => Assert.Single(boxes, other => !other.Intersect(box.Grown(gap)).IsEmpty));
         }
     }
 

@@ -10,12 +10,14 @@ readonly record struct Patch(PixelBox Box, int FirstCall = 0);
 /// nothing has to report its own changes. Without a graphics card this is most of our speed: usually only the guest
 /// or the tool moves.
 /// </summary>
-sealed class Damage
+/// <param name="gap">The pixels that must be left between two patches.</param>
+sealed class Damage(int gap = 0)
 {
     const int TileSide = 32;
 
-    // Each patch sends the triangles that cross it once more.
-    const int MostPatches = 8;
+    // Each patch sends the calls that cross it once more, which costs about as much as drawing a few tiles for nothing.
+    const int MostPatches = 20;
+    const int BearableWaste = 4 * TileSide * TileSide;
 
     readonly List<Patch> patches = [];
     ulong[] prints = [];
@@ -62,7 +64,7 @@ sealed class Damage
     }
 
     /// <summary>
-    /// Boxes, none touching another, around every wanted tile that differs from what was last drawn there. The caller
+    /// Boxes, none overlapping another, around every wanted tile that differs from what was last drawn there. The caller
     /// must draw them.
     /// </summary>
     public ReadOnlySpan<Patch> End(scoped ReadOnlySpan<Patch> wanted)
@@ -70,9 +72,7 @@ sealed class Damage
         patches.Clear();
         foreach (var (box, _) in wanted)
             for (int row = box.Y / TileSide; row < TilesIn(box.Top); row++)
-            for (int column = box.X / TileSide; column < TilesIn(box.Right); column++)
-                if (prints[row * columns + column] != shown[row * columns + column])
-                    Gather(new PixelBox(column * TileSide, row * TileSide, TileSide, TileSide));
+                GatherRuns(row, box.X / TileSide, TilesIn(box.Right));
         for (int i = 0; i < patches.Count; i++)
             patches[i] = Settle(patches[i].Box);
         return CollectionsMarshal.AsSpan(patches);
@@ -81,6 +81,18 @@ sealed class Damage
     public ReadOnlySpan<Patch> End() => End([new Patch(whole)]);
 
     static int TilesIn(int pixels) => (pixels + TileSide - 1) / TileSide;
+
+    void GatherRuns(int row, int column, int end)
+    {
+        for (; column < end; column++)
+        {
+            int first = column;
+            while (column < end && prints[row * columns + column] != shown[row * columns + column])
+                column++;
+            if (column > first)
+                Gather(new PixelBox(first * TileSide, row * TileSide, (column - first) * TileSide, TileSide));
+        }
+    }
 
     void Gather(PixelBox box)
     {
@@ -92,14 +104,14 @@ sealed class Damage
         patches.Add(new Patch(box));
     }
 
-    /// <summary>A patch that touches the box or joins it with little waste; if there is no room, the least wasteful.</summary>
+    /// <summary>A patch too near the box, or one that joins it with little waste; if there is no room, the least wasteful.</summary>
     int PartnerOf(PixelBox box)
     {
-        var (best, leastWaste) = (-1, patches.Count < MostPatches ? 8 * TileSide * TileSide : int.MaxValue);
+        var (best, leastWaste) = (-1, patches.Count < MostPatches ? BearableWaste : int.MaxValue);
         for (int i = 0; i < patches.Count; i++)
         {
             var other = patches[i].Box;
-            if (!box.Grown(1).Intersect(other).IsEmpty)
+            if (!box.Grown(gap).Intersect(other).IsEmpty)
                 return i;
             int waste = box.Union(other).Area - box.Area - other.Area;
             if (waste < leastWaste)

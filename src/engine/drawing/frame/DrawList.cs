@@ -8,6 +8,7 @@ sealed class DrawList(SceneLayer? scene)
     readonly List<DrawCall> calls = [];
     readonly List<FlatVertex> vertices = [];
     readonly List<Patch> deepPatches = [];
+    readonly List<Patch> joinedPatches = [];
     readonly List<Patch> widerPatches = [];
 
     public int Count => calls.Count;
@@ -29,7 +30,7 @@ sealed class DrawList(SceneLayer? scene)
         vertices.Clear();
     }
 
-    /// <param name="patches">They must not touch.</param>
+    /// <param name="patches">They must not overlap.</param>
     public void Play(Viewport target, ReadOnlySpan<Patch> patches)
     {
         Gpu.LoadFlat(CollectionsMarshal.AsSpan(vertices));
@@ -84,7 +85,7 @@ sealed class DrawList(SceneLayer? scene)
         var layer = DeepLayer.OfSize(target.Whole);
         bool isScene = all[first].DeepRun == scene?.Run;
         var picture = isScene ? scene!.Picture : layer.Scratch;
-        Render(first, last, layer, picture, isScene ? scene!.Damage.End(wanted) : wanted);
+        Render(first, last, layer, picture, isScene ? scene!.Damage.End(wanted) : Joined(wanted));
         foreach (var patch in wanted)
         {
             target.Bind(patch.Box);
@@ -93,6 +94,26 @@ sealed class DrawList(SceneLayer? scene)
         return last;
     }
 
+    /// <summary>A model is sent once for each patch, so those that touch become one.</summary>
+    ReadOnlySpan<Patch> Joined(ReadOnlySpan<Patch> patches)
+    {
+        joinedPatches.Clear();
+        foreach (var patch in patches)
+        {
+            var box = patch.Box;
+            for (int i = joinedPatches.Count - 1; i >= 0; i--)
+                if (!box.Grown(2).Intersect(joinedPatches[i].Box).IsEmpty)
+                {
+                    box = box.Union(joinedPatches[i].Box);
+                    joinedPatches.RemoveAt(i);
+                    i = joinedPatches.Count;
+                }
+            joinedPatches.Add(new Patch(box));
+        }
+        return CollectionsMarshal.AsSpan(joinedPatches);
+    }
+
+    /// <param name="patches">They must not touch.</param>
     void Render(int first, int last, DeepLayer layer, GpuTexture picture, ReadOnlySpan<Patch> patches)
     {
         // Mesa's software renderer drops some samples of the pixels along a scissor's edge.

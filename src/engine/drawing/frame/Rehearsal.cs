@@ -34,8 +34,11 @@ public static class Rehearsal
             batch.Sprite(Sprite.Glow, speck, Color.White);
             batch.PopMask();
         });
-        // A texture's pixels are laid out unlike the window's, so a picture of sprites is another way of drawing.
-        waiting.Enqueue(_ => ModelPicture.Take(new Node().With(new SpriteRenderer(Sprite.Glow)), side: 4));
+        // A texture's pixels are laid out unlike the window's, so taking an icon is another way of drawing.
+        foreach (
+            var model in (Renderer[])[new SpriteRenderer(Sprite.Glow), new MeshRenderer(triangle, Material.Toon())]
+        )
+            waiting.Enqueue(_ => ModelPicture.Take(new Node().With(model), side: 256));
     }
 
     /// <summary>A material that will be used on sprites, paint layers or the interface.</summary>

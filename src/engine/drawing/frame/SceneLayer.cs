@@ -8,7 +8,7 @@ sealed class SceneLayer
 {
     GpuTexture? picture;
 
-    public Damage Damage { get; } = new();
+    public Damage Damage { get; } = new(gap: 1);
 
     /// <summary>The deep run that is this frame's scene; 0 until there is one.</summary>
     public int Run { get; private set; }

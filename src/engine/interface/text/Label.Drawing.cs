@@ -9,6 +9,11 @@ public sealed partial class Label
     const float Bleed = 0.16f;
     const float CaretWidth = 0.07f;
 
+    // Shared, since a counter is painted anew many times a second.
+    static readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    static readonly SKTextBlobBuilder builder = new();
+    static readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+
     Texture? texture;
     (string Text, Vector2 Size, float Pixels, Color Fill, Color Line, Vector3 Shape) painted;
 
@@ -46,8 +51,7 @@ public sealed partial class Label
             (int)size.Y,
             canvas =>
             {
-                var runs = Runs(size.X - 2 * margin, em);
-                using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+                PlaceRuns(size.X - 2 * margin, em);
                 canvas.Translate(margin, margin);
                 if (Outline > 0)
                 {
@@ -70,11 +74,10 @@ public sealed partial class Label
             spare: texture?.Pixels
         );
 
-    /// <summary>The stretches of each line that share a face and a colour, placed in pixels from the top left.</summary>
-    List<(SKTextBlob Blob, Color? Color)> Runs(float width, float em)
+    /// <summary>Lists the stretches of each line that share a face and a colour, placed in pixels from the top left.</summary>
+    void PlaceRuns(float width, float em)
     {
-        List<(SKTextBlob, Color?)> runs = [];
-        using var builder = new SKTextBlobBuilder();
+        runs.Clear();
         var glyphs = paragraph.Glyphs;
         for (int line = 0; line < paragraph.Lines.Count; line++)
         {
@@ -88,7 +91,7 @@ public sealed partial class Label
                 while (next + count < end && glyphs[next + count].Run == run)
                     count++;
                 run.Font.Outlines.Size = em;
-                var placed = builder.AllocatePositionedRun(run.Font.Outlines, count);
+                var placed = builder.AllocateRawPositionedRun(run.Font.Outlines, count);
                 for (int i = 0; i < count; i++)
                 {
                     var glyph = glyphs[next++];
@@ -100,6 +103,5 @@ public sealed partial class Label
                     runs.Add((blob, run.Color));
             }
         }
-        return runs;
     }
 }

@@ -11,11 +11,12 @@ public sealed class Design
     {
         (Id, Title, Kind) = (id, file.Title, file.Kind);
         Lines = [.. Enumerable.Range(0, file.Lines.Count).Select(file.RouteOf)];
-        Regions = CutRegions(file);
+        var canvas = new Pixels(PictureSide, PictureSide);
+        Regions = CutRegions(file, canvas);
         if (Regions.Count == 0)
             throw file.Invalid("it has nothing to colour.");
         int side = Kind == DesignKind.Big ? BigOutlineSide : PictureSide;
-        var outline = new Texture(file.Outline.Rasterise(side, side)) { Mipmaps = Kind == DesignKind.Big };
+        var outline = new Texture(file.Outline.Rasterise(side, side, canvas)) { Mipmaps = Kind == DesignKind.Big };
         Outline = new Sprite(outline) { PixelsPerUnit = side / file.WorldSize };
     }
 
@@ -27,13 +28,13 @@ public sealed class Design
     public Sprite Outline { get; }
 
     /// <summary>From the top down, each region less those above it.</summary>
-    static ColorRegion[] CutRegions(DesignFile file)
+    static ColorRegion[] CutRegions(DesignFile file, Pixels canvas)
     {
         var regions = new ColorRegion[file.Colors.Count];
         var covered = new byte[PictureSide * PictureSide];
         for (int i = regions.Length - 1; i >= 0; i--)
         {
-            var shape = PaintMask.Of(file.ShapeOf(i).Rasterise(PictureSide, PictureSide));
+            var shape = PaintMask.Of(file.ShapeOf(i).Rasterise(PictureSide, PictureSide, canvas));
             CutOut(shape.Alpha, covered);
             var mask = file.Kind == DesignKind.Big ? shape : shape.Halved();
             regions[i] =
