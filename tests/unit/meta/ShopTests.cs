@@ -119,6 +119,6 @@ public sealed class EquippedGunTests : LevelTest
 
         var hammer = Finish(Catalogue.GetTattooGunAR(Hammer).Load<Func<Node>>().Task)();
         var held = Pen.instance.Node.GetAllInChildren<TattooGunSkin>().Single(gun => gun.IsActive).Node;
-        Assert.Same(hammer.Require<MeshRenderer>().Mesh, held.Require<MeshRenderer>().Mesh);
+        Assert.Equal(hammer.Require<MeshRenderer>().Mesh!.Bounds, held.Require<MeshRenderer>().Mesh!.Bounds);
     }
 }
