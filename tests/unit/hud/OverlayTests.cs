@@ -93,8 +93,8 @@ public sealed class OverlayTests : LevelTest
     [InlineData("fill", "btnCloseAd", true)]
     [InlineData("fill", "btnSkipAd", false)]
     [InlineData("no-fill", null, true)]
-    [InlineData("show-fails", null, true)]
-    public void APaidColourIsKeptBackOnlyFromAPlayerWhoLeavesItsAd(string ads, string? wayOut, bool isChosen)
+    [InlineData("show-fails", null, false)]
+    public void APaidColourComesWithItsAdOrWhenThereIsNone(string ads, string? wayOut, bool isChosen)
     {
         Write("services.json", $$"""{ "ads": { "rewarded": "{{ads}}" } }""");
         Start(Heart, before: () => Ads.Initialize());

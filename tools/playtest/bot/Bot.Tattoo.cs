@@ -48,7 +48,7 @@ sealed partial class Bot
     {
         var swatches = Targets
             .Visible("objChoosePallete")
-            .SelectMany(palette => palette.GetAllInChildren<BaseUIElement>())
+            .SelectMany(palette => palette.GetAllInChildren<ColorPalleteElement>())
             .ToList();
         int wanted = step.shouldChooseColor;
         if (manner == Manner.Sloppy)
@@ -59,7 +59,9 @@ sealed partial class Bot
             return;
         }
         driver.Tap(swatches[wanted].Node);
-        colorPickedFor = step;
+        // A colour whose ad is still running, or failed, has to be looked at again.
+        if (swatches[wanted].choosedObj.ActiveSelf)
+            colorPickedFor = step;
     }
 
     /// <summary>One stroke, always towards the nearest spot that still needs the tool.</summary>

@@ -3,8 +3,8 @@ namespace SteadyHand.Game.Hud;
 static class Rewards
 {
     /// <summary>
-    /// For what the player must never be kept from: with no ad, or one that fails, it is given anyway.
-    /// <paramref name="grant"/> is told whether an ad was watched, and is not called if the ad was left early.
+    /// For what the player must never be kept from: with no ad to show it is given anyway. <paramref name="grant"/> is
+    /// told whether an ad was watched, and is not called if the ad was left early.
     /// </summary>
     public static void AfterAdOrAtOnce(string location, Action<bool> grant)
     {
@@ -20,9 +20,8 @@ static class Rewards
         AdsManager.Instance.ShowRewardAds(
             (isDone, _, _) =>
             {
-                bool wasLeftEarly = !isDone && AdsManager.Instance.IsRewardedAdShowing;
-                if (!wasLeftEarly)
-                    grant(isDone);
+                if (isDone)
+                    grant(true);
             },
             location
         );
