@@ -6,6 +6,8 @@ public static class ModelPicture
     // Leaves room for the smooth edge.
     const float Margin = 1.04f;
 
+    // Most icons are never shown, and until then all of one size share their pixels.
+    static readonly Dictionary<int, Pixels> blanks = [];
     static long lastTakenInFrame = -1;
 
     /// <summary>
@@ -13,7 +15,7 @@ public static class ModelPicture
     /// shows it never pays for it.
     /// </summary>
     public static Sprite Sprite(Func<Node> build, int side = 256) =>
-        new(new Texture(side, side) { Source = () => Take(build(), side), Mipmaps = true });
+        new(new Texture(Blank(side)) { Source = () => Take(build(), side), Mipmaps = true });
 
     /// <summary>
     /// The same for a page full of icons. The sprite is clear for a few frames after it is first shown, while
@@ -21,7 +23,7 @@ public static class ModelPicture
     /// </summary>
     public static Sprite Sprite<T>(Func<T> prepare, Func<T, Node> build, int side, Func<Pixels, Pixels> finish)
     {
-        var texture = new Texture(side, side) { Mipmaps = true };
+        var texture = new Texture(Blank(side)) { Mipmaps = true };
         texture.Source = () =>
         {
             // A scripted run may never draw the next frame.
@@ -64,6 +66,8 @@ public static class ModelPicture
         Graphics.Render(renderers, new View(eye, projection, target.Size, Lighting.Default), target);
         return target.ReadPixels();
     }
+
+    static Pixels Blank(int side) => blanks.GetValueOrDefault(side) ?? (blanks[side] = new Pixels(side, side));
 
     static IEnumerable<Renderer> Shown(Node node) =>
         node

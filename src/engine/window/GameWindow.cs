@@ -60,6 +60,7 @@ public sealed partial class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && !X11.OffersOpenGl33())
             throw new StartupException(NoOpenGl);
 
+        NativeHeap.GiveBackLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Throttled ? ConfigFlags.VSyncHint : 0));

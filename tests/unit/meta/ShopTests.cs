@@ -117,7 +117,7 @@ public sealed class EquippedGunTests : LevelTest
             }
         );
 
-        var hammer = Finish(Catalogue.GetTattooGunAR(Hammer).Load<Func<Node>>().Task)();
+        var hammer = Finish(AddressableManager.LoadAsset<Func<Node>>(Catalogue.GetTattooGunAR(Hammer)))();
         var held = Pen.instance.Node.GetAllInChildren<TattooGunSkin>().Single(gun => gun.IsActive).Node;
         Assert.Equal(hammer.Require<MeshRenderer>().Mesh!.Bounds, held.Require<MeshRenderer>().Mesh!.Bounds);
     }

@@ -9,13 +9,10 @@ static class FirstLaunch
     const int EarlyLevels = 10;
     const int AllLevels = 40;
 
-    // Often enough to show every screen and fill every cache that a player's run would.
-    const int LongRunDrawEvery = 60;
-
     public static void Measure(Launch launch)
     {
         using var driver = launch.Start();
-        var meter = new FrameMeter(driver) { IsRealTime = true };
+        var meter = new FrameMeter(driver) { IsRealTime = true, SkipsFrames = launch.IsQuick };
         var player = new Regular(driver);
 
         driver.Step();
@@ -32,7 +29,7 @@ static class FirstLaunch
         Bench.Print("p99_ms", levels.Max(level => level.Select(frame => frame.Ms).Percentile(0.99)));
         Bench.Print("worst_ms", levels.Max(level => level.Max(frame => frame.Ms)));
 
-        meter.DrawEvery = LongRunDrawEvery;
+        meter.SkipsFrames = true;
         player.PlayLevels(early - timed);
         double earlyPeak = PeakMegabytes();
         player.PlayLevels(all - early);

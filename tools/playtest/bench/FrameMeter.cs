@@ -28,8 +28,8 @@ sealed class FrameMeter
     /// <summary>Game time keeps to the wall clock throughout.</summary>
     public bool IsRealTime { get; set; }
 
-    /// <summary>More than 1 only where frames are not being timed.</summary>
-    public int DrawEvery { get; set; } = 1;
+    /// <summary>Draws one frame a second: no use for timing, but enough to show every screen and fill its caches.</summary>
+    public bool SkipsFrames { get; set; }
 
     /// <summary>Also names each stall on standard error.</summary>
     public List<FrameCost> Record(Action play)
@@ -64,7 +64,7 @@ sealed class FrameMeter
         window.Poll();
         Stage.Step(IsRealTime ? (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds : Driver.FrameSeconds);
         double logicMs = MsSince(start);
-        if (Clock.Frame % DrawEvery == 0)
+        if (!SkipsFrames || Clock.Frame % 60 == 0)
             window.Draw();
         double ms = MsSince(start);
         lastStart = start;

@@ -9,7 +9,7 @@ static class VeteranLaunch
     public static void Measure(Launch launch)
     {
         using var driver = launch.Start();
-        var meter = new FrameMeter(driver);
+        var meter = new FrameMeter(driver) { SkipsFrames = launch.IsQuick };
         var player = new Regular(driver);
         float watchSeconds = launch.IsQuick ? 0.5f : 8;
 
