@@ -62,8 +62,19 @@ sealed class RasterCache(VectorArt art)
 
     Raster Keep(int step, Pixels pixels)
     {
-        rasters.Add(new Raster(rasters, step, new Texture(pixels)));
+        rasters.Add(new Raster(rasters, step, new Texture(pixels) { Inked = InkedPart(pixels) }));
         return rasters[^1];
+    }
+
+    static Rect InkedPart(Pixels pixels)
+    {
+        PixelBox inked = default;
+        for (int y = 0; y < pixels.Height; y++)
+            if (pixels.Row(y).IndexOfAnyExcept(0u) is >= 0 and var first)
+                inked = inked.Union(new PixelBox(first, y, pixels.Row(y).LastIndexOfAnyExcept(0u) + 1 - first, 1));
+        // Filtering spreads the edge by a texel.
+        var part = inked.Rect.Grown(1);
+        return Rect.Between(part.Min / pixels.Size, part.Max / pixels.Size).Intersect(Batch.WholeTexture);
     }
 
     sealed class Raster(List<Raster> home, int step, Texture texture) : Resident

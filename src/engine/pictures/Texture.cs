@@ -42,6 +42,9 @@ public class Texture(Pixels pixels) : IDisposable
     /// <summary>Makes the real pixels, the first time that they are wanted.</summary>
     internal Func<Pixels>? Source { get; set; }
 
+    /// <summary>For a picture that never changes: the uvs outside which it is clear.</summary>
+    internal Rect? Inked { get; init; }
+
     /// <summary>Counts the changes.</summary>
     internal int Version { get; private set; }
 

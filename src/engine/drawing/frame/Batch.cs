@@ -70,6 +70,12 @@ public sealed partial class Batch
     {
         if (color.A <= 0)
             return;
+        // Layered art, such as a face, is mostly clear margin, which costs as much to draw as the ink.
+        if (texture.Inked is { } inked && uv == WholeTexture && Material is null)
+        {
+            var (corner, size) = (rect.Min + inked.Min * rect.Size, inked.Size * rect.Size);
+            (rect, uv) = (new Rect(corner.X, corner.Y, size.X, size.Y), inked);
+        }
         Quad(
             texture,
             new Corner(rect.Min, uv.Min, color),

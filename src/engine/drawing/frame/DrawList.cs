@@ -84,12 +84,18 @@ sealed class DrawList(SceneLayer? scene)
         var wanted = CollectionsMarshal.AsSpan(deepPatches);
         var layer = DeepLayer.OfSize(target.Whole);
         bool isScene = all[first].DeepRun == scene?.Run;
-        var picture = isScene ? scene!.Picture : layer.Scratch;
-        Render(first, last, layer, picture, isScene ? scene!.Damage.End(wanted) : Joined(wanted));
+        var stale = isScene ? scene!.Damage.End(wanted) : Joined(wanted);
+        Render(first, last, layer, stale);
+        if (isScene)
+            foreach (var patch in stale)
+                layer.Viewport.CopyTo(scene!.Picture.AsViewport(), patch.Box);
         foreach (var patch in wanted)
         {
             target.Bind(patch.Box);
-            Gpu.Lay(picture);
+            if (isScene)
+                Gpu.Lay(scene!.Picture);
+            else
+                Gpu.Lay(layer);
         }
         return last;
     }
@@ -114,7 +120,7 @@ sealed class DrawList(SceneLayer? scene)
     }
 
     /// <param name="patches">They must not touch.</param>
-    void Render(int first, int last, DeepLayer layer, GpuTexture picture, ReadOnlySpan<Patch> patches)
+    void Render(int first, int last, DeepLayer layer, ReadOnlySpan<Patch> patches)
     {
         // Mesa's software renderer drops some samples of the pixels along a scissor's edge.
         widerPatches.Clear();
@@ -125,7 +131,5 @@ sealed class DrawList(SceneLayer? scene)
         }
         for (int i = first; i <= last; i++)
             Play(i, layer.Viewport, CollectionsMarshal.AsSpan(widerPatches));
-        foreach (var patch in patches)
-            layer.Viewport.CopyTo(picture.AsViewport(), patch.Box);
     }
 }

@@ -13,39 +13,23 @@ sealed unsafe class DeepLayer : Resident
 
     static readonly List<DeepLayer> layers = [];
 
-    readonly uint color = Gl.Make(Gl.GenRenderbuffers);
+    readonly uint color = Gl.Make(Gl.GenTextures);
     readonly uint depth = Gl.Make(Gl.GenRenderbuffers);
-    GpuTexture? scratch;
 
     DeepLayer(PixelBox box)
     {
         Stays = true;
         Viewport = new Viewport(Gl.Make(Gl.GenFramebuffers), box);
         Viewport.Bind(box);
-        Attach(color, Gl.Rgba8, Gl.ColorAttachment);
-        Attach(depth, Gl.Depth24, Gl.DepthAttachment);
-
-        void Attach(uint buffer, uint format, uint attachment)
-        {
-            Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-            Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, box.Width, box.Height);
-            Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
-        }
+        BindSamples();
+        Gl.TexImage2DMultisample(Gl.Texture2DMultisample, Samples, Gl.Rgba8, box.Width, box.Height, 1);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2DMultisample, color, 0);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, Gl.Depth24, box.Width, box.Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
     public Viewport Viewport { get; }
-
-    /// <summary>Somewhere to average the samples into.</summary>
-    public GpuTexture Scratch
-    {
-        get
-        {
-            if (scratch is null or { IsReleased: true })
-                scratch = GpuTexture.ForLaying(Viewport.Box);
-            scratch.Touch();
-            return scratch;
-        }
-    }
 
     public static DeepLayer OfSize(PixelBox size)
     {
@@ -62,12 +46,13 @@ sealed unsafe class DeepLayer : Resident
         return layer;
     }
 
+    public void BindSamples() => Gl.BindTexture(Gl.Texture2DMultisample, color);
+
     protected override void Free()
     {
         layers.Remove(this);
-        scratch?.Release();
         Gl.Delete(Gl.DeleteFramebuffers, Viewport.Framebuffer);
-        Gl.Delete(Gl.DeleteRenderbuffers, color);
+        Gl.Delete(Gl.DeleteTextures, color);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
     }
 }

@@ -6,6 +6,7 @@ static unsafe class Gpu
     static uint flatLayout;
     static uint flatBuffer;
     static GpuProgram? laying;
+    static GpuProgram? layingSamples;
 
     public static string Name { get; private set; } = "";
 
@@ -57,6 +58,20 @@ static unsafe class Gpu
         (laying ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LayFragment)).Use();
         Gl.ActiveTexture(Gl.Texture0);
         picture.Bind();
+        CoverViewport();
+    }
+
+    /// <summary>The same, averaging the layer's samples on the way: one pass over the pixels instead of two.</summary>
+    public static void Lay(DeepLayer layer)
+    {
+        (layingSamples ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LaySamplesFragment)).Use();
+        Gl.ActiveTexture(Gl.Texture0);
+        layer.BindSamples();
+        CoverViewport();
+    }
+
+    static void CoverViewport()
+    {
         Gl.Enable(Gl.Blending);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
