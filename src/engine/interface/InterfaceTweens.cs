@@ -8,9 +8,6 @@ public static class InterfaceTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Towards(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        Towards(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
-
     public static Tween SlideTo(this Slider slider, float goal, float seconds) =>
         Towards(slider, () => slider.Value, value => slider.Value = value, goal, seconds);
 

@@ -23,10 +23,6 @@ public static class Tweens
     public static Tween TurnLocalTo(this Node node, Vector3 angles, float seconds) =>
         From(node, () => node.LocalEuler, seconds, (start, t) => node.LocalEuler = start + Shortest(start, angles) * t);
 
-    /// <summary>Adds to the local angles, by whole turns if need be.</summary>
-    public static Tween TurnBy(this Node node, Vector3 angles, float seconds) =>
-        From(node, () => node.LocalEuler, seconds, (start, t) => node.LocalEuler = start + angles * t);
-
     /// <summary>At an even pace through the world points, starting where the node is.</summary>
     public static Tween MoveThrough(this Node node, IReadOnlyList<Vector3> points, float seconds, bool smooth = true) =>
         From(

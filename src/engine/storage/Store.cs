@@ -48,12 +48,6 @@ public static class Store
             changed.Add(key);
     }
 
-    public static void DeleteAll()
-    {
-        changed.UnionWith(values.Keys);
-        values.Clear();
-    }
-
     public static void Flush() => isFlushDue = true;
 
     /// <summary>Loads the file; with null, starts an empty store that is never written.</summary>

@@ -8,7 +8,7 @@ public class DamageTests
     Damage damage = new();
 
     [Fact]
-    public void Only_what_changed_is_drawn_again()
+    public void OnlyWhatChangedIsDrawnAgain()
     {
         Assert.Equal([new Patch(screen)], Frame((screen, 1), (guest, 2), (guest, 3)));
         Assert.Empty(Frame((screen, 1), (guest, 2), (guest, 3)));
@@ -19,7 +19,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void A_change_behind_an_opaque_panel_is_not_drawn_but_one_at_its_edge_is()
+    public void AChangeBehindAnOpaquePanelIsNotDrawnButOneAtItsEdgeIs()
     {
         Assert.Empty(Behind(new PixelBox(64, 64, 200, 200)));
         Assert.Equal([new Patch(new PixelBox(96, 96, 32, 64))], Behind(new PixelBox(101, 64, 200, 200)));
@@ -42,7 +42,7 @@ public class DamageTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Scattered_changes_are_all_covered_by_patches_that_keep_their_gap(int gap)
+    public void ScatteredChangesAreAllCoveredByPatchesThatKeepTheirGap(int gap)
     {
         damage = new Damage(gap);
         var random = new Random(5);

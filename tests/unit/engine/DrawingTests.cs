@@ -7,7 +7,7 @@ public class DrawingTests : StageTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_camera_points_where_it_draws(bool orthographic)
+    public void ACameraPointsWhereItDraws(bool orthographic)
     {
         var camera = Stage
             .Spawn(new Node().At(1, 2, -5).Turned(10, -20, 5))
@@ -24,7 +24,7 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void Renderers_draw_by_group_then_order_then_from_far_to_near()
+    public void RenderersDrawByGroupThenOrderThenFromFarToNear()
     {
         List<string> drawn = [];
         Node Probe(string name, int order, float z = 0) =>
@@ -48,7 +48,7 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void Merging_keeps_a_mirrored_part_facing_out_and_leaves_hidden_parts_alone()
+    public void MergingKeepsAMirroredPartFacingOutAndLeavesHiddenPartsAlone()
     {
         var material = Material.Toon();
         var hidden = new Node().With(new MeshRenderer(Triangle, material)).SetActive(false);
@@ -66,7 +66,7 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void Skin_follows_its_bones_by_their_shares()
+    public void SkinFollowsItsBonesByTheirShares()
     {
         var body = new Node().At(5, 0).Scaled(2);
         Node[] bones = [body.Add(new Node()), body.Add(new Node().At(0, 1))];
@@ -84,7 +84,7 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void An_emitter_bursts_flows_and_dies_away_without_touching_the_games_chance()
+    public void AnEmitterBurstsFlowsAndDiesAwayWithoutTouchingTheGamesChance()
     {
         var emitter = Spawn(
             new ParticleEmitter

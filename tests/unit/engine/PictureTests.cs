@@ -5,7 +5,7 @@ public class PictureTests
     static readonly Color red = new(1, 0, 0);
 
     [Fact]
-    public void A_png_keeps_every_pixel_even_the_faint_ones()
+    public void APngKeepsEveryPixelEvenTheFaintOnes()
     {
         var pixels = Pixels.Generate(7, 5, at => new Color(at.X, at.Y, 0.3f, at.X * at.Y));
 
@@ -13,7 +13,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void What_is_not_a_whole_png_is_refused()
+    public void WhatIsNotAWholePngIsRefused()
     {
         byte[] png = Pixels.Generate(64, 64, at => new Color(at.X, at.Y, at.X * at.Y)).EncodePng();
 
@@ -28,7 +28,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Shrinking_keeps_the_picture_upright_and_hidden_colours_hidden()
+    public void ShrinkingKeepsThePictureUprightAndHiddenColoursHidden()
     {
         var pixels = Pixels.Generate(16, 16, at => at.Y < 0.4f ? red : new Color(0, 1, 0, 0));
 
@@ -41,7 +41,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Vector_art_is_upright_and_its_soft_edge_keeps_its_colour()
+    public void VectorArtIsUprightAndItsSoftEdgeKeepsItsColour()
     {
         var art = VectorArt.FromText(
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="20" height="4.5" fill="red"/></svg>"""
@@ -57,7 +57,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Broken_art_is_reported_by_name() =>
+    public void BrokenArtIsReportedByName() =>
         Assert.Contains(
             "anchor",
             Assert.Throws<InvalidDataException>(() => VectorArt.FromText("<svg", "anchor").Size).Message

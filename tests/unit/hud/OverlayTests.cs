@@ -9,6 +9,29 @@ public sealed class OverlayTests : LevelTest
     static DataPlayer Record => UserProfileController.Instance.Data;
 
     [Fact]
+    public void AToolTriedForAnAdIsOwnedAndEquipped()
+    {
+        Start(
+            Heart,
+            before: () =>
+            {
+                Ads.Initialize();
+                (Record[USER_DATA_BASIC.CURRENT_LEVEL], Record[USER_DATA_BASIC.CURRENT_USER_LEVEL]) = (9, 10);
+            }
+        );
+        int starter = Record.currentIdItemChoosing;
+
+        Tap("btnTryItem");
+        Seconds(5);
+        Tap("btnCloseAd");
+        Seconds(1);
+
+        Assert.NotEqual(starter, Record.currentIdItemChoosing);
+        Assert.True(Player.IsOwnThisItem(Record.currentIdItemChoosing));
+        Assert.False(Sees("btnTryItem"));
+    }
+
+    [Fact]
     public void CoinsSpentWhileTheUndoButtonShowsItsPriceAreNotSpentAgain()
     {
         Start(

@@ -8,7 +8,7 @@ public sealed class EndScreenTests : LevelTest
     static UI_Endgame End => Screens.GetLayer<UI_Endgame>()!;
 
     [Fact]
-    public void The_needle_pays_most_in_the_middle() =>
+    public void TheNeedlePaysMostInTheMiddle() =>
         Assert.Equal(
             [5, 5, 4, 4, 3, 2, 2],
             Array.ConvertAll([0, -49.9f, 50, -149, 150, -250, 999], MultipleRewardManager.MultipleAt)
@@ -19,7 +19,7 @@ public sealed class EndScreenTests : LevelTest
     [InlineData(""" "coinBonusTwoStar": 60 """, 2, 60)]
     [InlineData(""" "isEnableGunStat": 1 """, 2, 50)]
     [InlineData(""" "isUseProgressionFeatureOrNot": 1 """, 2, 85)]
-    public void A_win_pays_by_the_rule_that_is_switched_on(string remote, int stars, int coins)
+    public void AWinPaysByTheRuleThatIsSwitchedOn(string remote, int stars, int coins)
     {
         Start(Heart, remote);
         StarShow.AllStarState = [1, 0.5f, 1];
@@ -28,7 +28,7 @@ public sealed class EndScreenTests : LevelTest
     }
 
     [Fact]
-    public void With_no_ad_to_show_the_needle_moves_again()
+    public void WithNoAdToShowTheNeedleMovesAgain()
     {
         Write("services.json", """{ "ads": { "rewarded": "no-fill" } }""");
         WinAndWaitForNext();
@@ -43,7 +43,7 @@ public sealed class EndScreenTests : LevelTest
     }
 
     [Fact]
-    public void The_end_screen_goes_on_when_the_unlock_popup_cannot_open()
+    public void TheEndScreenGoesOnWhenTheUnlockPopupCannotOpen()
     {
         WinAndWaitForNext(""" "PercentGunTattooGainEchTimeWin": 100 """, PutAnotherScreenInItsPlace);
 
@@ -56,7 +56,7 @@ public sealed class EndScreenTests : LevelTest
     }
 
     [Fact]
-    public void A_win_is_stored_at_once_and_stands_though_the_guest_gives_up_in_that_frame()
+    public void AWinIsStoredAtOnceAndStandsThoughTheGuestGivesUpInThatFrame()
     {
         Start(Heart);
         Game.CompleteGame(true, 3);
@@ -69,7 +69,7 @@ public sealed class EndScreenTests : LevelTest
     }
 
     [Fact]
-    public void A_lost_big_tattoo_is_not_passed()
+    public void ALostBigTattooIsNotPassed()
     {
         Start(Koi, isBig: true);
         Game.CompleteGame(false, 0);
@@ -83,11 +83,11 @@ public sealed class EndScreenTests : LevelTest
     [Theory]
     [InlineData(3, 7, 42)]
     [InlineData(3, 0, 0)]
-    public void A_big_tattoo_shows_its_share_of_steps(int reached, int total, int percent) =>
+    public void ABigTattooShowsItsShareOfSteps(int reached, int total, int percent) =>
         Assert.Equal(percent, new BigTattooProgress(reached, total).Percent);
 
     [Fact]
-    public void The_collection_opens_in_spite_of_a_malformed_star_list()
+    public void TheCollectionOpensInSpiteOfAMalformedStarList()
     {
         Start(Heart, """ "listStarsByPage": "0,lots,50" """);
         var collection = (UI_ChooseLevel)Screens.ShowLayer(UICanvasKey.CHOOSE_LEVEL)!;

@@ -32,8 +32,6 @@ public class Button : Control, IClickHandler
     /// <summary>Keeps <see cref="AnyClicked"/> quiet, for a button that makes a sound of its own.</summary>
     public bool IsSilent { get; set; }
 
-    public void ClearListeners() => Clicked = null;
-
     public void OnClick()
     {
         if (!CanInteract)

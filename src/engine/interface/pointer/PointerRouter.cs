@@ -17,8 +17,6 @@ public static class PointerRouter
     /// <summary>The box under the pointer this frame.</summary>
     public static Node? Target { get; private set; }
 
-    public static bool IsOverInterface => Target is not null;
-
     /// <summary>The foremost hit target at a screen point.</summary>
     public static Node? HitTest(Vector2 point)
     {

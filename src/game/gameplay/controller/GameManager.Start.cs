@@ -91,7 +91,7 @@ public sealed partial class GameManager
     IEnumerator<Wait> GiveUpOnLevel()
     {
         ChangeGameState(GameState.CutScene);
-        UICanvasPopup.OpenPopup("Oops!", "This design could not be loaded.");
+        UICanvasPopup.OpenPopup(StringHelper.TITTLE_OOPS, "This design could not be loaded.");
         Room.SetStateVisibleCamera(true);
         // A first level that skips the lobby fails before its guest is in, and an absent guest cannot be sent home.
         yield return Wait.Until(() => Room.currentGuest is { HasWalkedIn: true });

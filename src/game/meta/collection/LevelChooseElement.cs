@@ -61,8 +61,14 @@ public sealed class LevelChooseElement : BaseUIElement
             $"{id}",
             $"{UI_ChooseLevel.GetTimeReplayTattoo(id)}"
         );
-        UICanvasPopup.OpenPopup(StringHelper.TITTLE_OOPS, "Fail save to Gallery!");
+        OnSaveDone(isDone: false);
     }
+
+    public static void OnSaveDone(bool isDone) =>
+        UICanvasPopup.OpenPopup(
+            isDone ? StringHelper.TITLE_CONGRATULATION : StringHelper.TITTLE_OOPS,
+            isDone ? "Success save to Gallery!" : "Fail save to Gallery!"
+        );
 
     protected override void OnDestroy() => tempTexture2d?.Dispose();
 }

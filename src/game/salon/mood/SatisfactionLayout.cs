@@ -30,7 +30,7 @@ static class SatisfactionLayout
 
         return Group(
             Theme
-                .Surface(Bed, Scale().Tinted(Color.White.WithAlpha(0.32f)), lit.Node)
+                .Surface(Bed, Scale().Tinted(Color.White.WithAlpha(0.48f)), lit.Node)
                 .Size(ScaleWidth + 20, ScaleHeight + 20)
                 .Pin(Anchor.Right)
                 .With(slider),

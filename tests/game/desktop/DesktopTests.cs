@@ -5,14 +5,19 @@ namespace SteadyHand.GameTests;
 /// <summary>The program that players start, on a screen of its own and under a real mouse.</summary>
 public sealed class DesktopTests : GameTest
 {
-    // The window takes 88% of its monitor: 540x960 here, as playtest's is.
     const string Monitor = "1200x1091x24";
 
-    [Fact]
-    public void ARealClickStartsALevelAndASecondCopyIsTurnedAway()
+    // The second window is wider than any layout, so its view lies between side panels.
+    [Theory]
+    [InlineData("540 960")]
+    [InlineData("1150 600")]
+    public void ARealClickStartsALevelAndASecondCopyIsTurnedAway(string size)
     {
         Configure("""{ "isEnableDailyReward": -1 }""");
-        var button = Regex.Match(Play("until lobby\nwait 1\ntree"), @" btnPlay \[(\d+) (\d+) (\d+)x(\d+)\]");
+        var button = Regex.Match(
+            Play($"until lobby\nresize {size}\nwait 1\ntree"),
+            @" btnPlay \[(\d+) (\d+) (\d+)x(\d+)\]"
+        );
         int Middle(int corner) =>
             int.Parse(button.Groups[corner].Value) + int.Parse(button.Groups[corner + 2].Value) / 2;
 
@@ -22,7 +27,8 @@ public sealed class DesktopTests : GameTest
         while (!File.ReadAllText(Path.Combine(Data, "analytics.jsonl")).Contains("\"level_start\""))
         {
             Assert.True(DateTime.UtcNow < deadline, "No click started a level.");
-            string click = $"search --name Steady mousemove --window %1 {Middle(1)} {Middle(2)} click 1 sleep 0.5";
+            string place = $"search --name Steady windowmove %1 0 0 windowsize %1 {size} sleep 0.3";
+            string click = $"{place} mousemove --window %1 {Middle(1)} {Middle(2)} click 1 sleep 0.3";
             using var mouse = new Launched("xdotool", click.Split(' '), display: display);
             mouse.Finish();
         }

@@ -10,7 +10,7 @@ public sealed class EndingTests : GameTest
     const string WatchAd = "until btnCloseAd\ntap btnCloseAd\n";
 
     [Fact]
-    public void A_win_pays_once_whenever_the_player_quits()
+    public void AWinPaysOnceWheneverThePlayerQuits()
     {
         Play($"{WinNext}until btnContinue");
         Assert.Equal((0, 1), (StoredInt(Coins), StoredInt(Level)));
@@ -24,7 +24,7 @@ public sealed class EndingTests : GameTest
     }
 
     [Fact]
-    public void The_needle_moves_on_after_an_abandoned_ad_and_a_watched_one_multiplies_the_coins()
+    public void TheNeedleMovesOnAfterAnAbandonedAdAndAWatchedOneMultipliesTheCoins()
     {
         Write("remote-config.json", "{}");
         string seen = Play(
@@ -50,7 +50,7 @@ public sealed class EndingTests : GameTest
     }
 
     [Fact]
-    public void A_replay_from_the_end_screen_or_the_collection_does_not_advance()
+    public void AReplayFromTheEndScreenOrTheCollectionDoesNotAdvance()
     {
         Write("remote-config.json", "{}");
         Play(
@@ -74,7 +74,7 @@ public sealed class EndingTests : GameTest
     }
 
     [Fact]
-    public void A_big_tattoo_resumes_after_a_restart_and_only_a_won_one_is_passed()
+    public void ABigTattooResumesAfterARestartAndOnlyAWonOneIsPassed()
     {
         const string Passed = "BIG_TATTOO_KEY_SAVED_TATTOO_THAT_PASSED_106";
         const string Begin = $"{Lobby}tap btnBigLevelTattoo\nwait 1\ntap bigTattoo1\nuntil playing\n";
@@ -92,7 +92,7 @@ public sealed class EndingTests : GameTest
     }
 
     [Fact]
-    public void A_VIP_pays_its_fee_and_gives_a_tool()
+    public void AVipPaysItsFeeAndGivesATool()
     {
         Configure("""{ "listAllVipLevel": "2", "isEnableFreeVipFirstTime": 0, "isEnableGunStat": 0 }""");
         SkipTo(2);
@@ -104,7 +104,7 @@ public sealed class EndingTests : GameTest
     }
 
     [Fact]
-    public void The_first_gacha_VIP_is_free_and_epic_and_takes_the_designs_that_the_player_chose()
+    public void TheFirstGachaVipIsFreeAndEpicAndTakesTheDesignsThatThePlayerChose()
     {
         Configure("""{ "isUseHardTut": 0, "listIndexGuestOrderToShow": "" }""", "gacha");
         SkipTo(2);
