@@ -96,6 +96,7 @@ sealed partial class ScreenSheet
         VisitDay("day-complete", UICanvasKey.DAY_COMPLETE, Tables.IsHaveContentItemUnlockAtThisDay);
         Visit("ending-lost", () => UI_Endgame.OpenEndGame(false, 0), 6);
         GameManager.nextIdLevelToPlay = BigDesign;
+        BigTattooManager.SetThisTattooPassed(BigDesign);
         Visit("ending-big", () => UI_Endgame_BigTattoo.Open(true));
         Visit("gallery-finished", UICanvasKey.BIG_TATTOO);
         Tap("bigTattoo1", "gallery-picture");
