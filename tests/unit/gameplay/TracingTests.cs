@@ -107,12 +107,29 @@ public sealed class TracingTests : LevelTest
         Assert.True(Sees("colorCell0"));
     }
 
+    [Fact]
+    public void AWrongLineLeavesInkWhereverItRunsOnTheLimb()
+    {
+        Start(Heart);
+        var line = Line;
+        Press();
+        Until(line.IsReachPath);
+        Seconds(1.2f);
+        var tip = Pen.instance.Position;
+        Release();
+
+        Assert.True(Math.Max(Math.Abs(tip.X), Math.Abs(tip.Y)) > Board.Size / 2, $"The line stayed at {tip}.");
+        Assert.True(HasInk(tip));
+    }
+
     static int InkedTexels(uint[] layer) => layer.Count(texel => texel >> 24 > 128);
 
     static bool HasInk(Vector2 point)
     {
-        var pixels = Board.Instance.outlinePaintTexture.Pixels;
-        var texel = (point / Board.Size + new Vector2(0.5f)) * pixels.Size;
-        return pixels[(int)texel.X, (int)texel.Y].A == 1;
+        var layer = Board.Instance.outlinePaintTexture;
+        var texel = (point / layer.WorldSize + new Vector2(0.5f)) * layer.Pixels.Size;
+        var pixels = layer.Pixels;
+        var (x, y) = ((int)texel.X, (int)texel.Y);
+        return x >= 0 && y >= 0 && x < pixels.Width && y < pixels.Height && pixels[x, y].A == 1;
     }
 }

@@ -9,7 +9,15 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
     /// <summary>The side of the colour layer in texels; again twice that for a big tattoo.</summary>
     public const int Side = 512;
 
-    public readonly PaintableTexture outlinePaintTexture = new(2 * Side, Size)
+    /// <summary>
+    /// The outline layer reaches past the design's frame, as far as a wrong line can run from a line's end, at the
+    /// density of twice the colour layer's.
+    /// </summary>
+    public const float OutlineSize = Size * OutlineSide / (2 * Side);
+
+    const int OutlineSide = 1728;
+
+    public readonly PaintableTexture outlinePaintTexture = new(OutlineSide, OutlineSize)
     {
         SortingOrder = SkinOrder.OutlineLayer,
     };
