@@ -26,6 +26,26 @@ public sealed class CleaningTests : LevelTest
         Assert.DoesNotContain(Colors, texel => texel != 0);
     }
 
+    [Theory]
+    [InlineData("listAllLevelHasRedoStep")]
+    [InlineData("listAllLevelHasShavingStep")]
+    public void TheStripStartsTheOutlineAfreshAfterTheSkinIsReady(string list)
+    {
+        Start(Heart, $""" "{list}": "1,2" """);
+        var shown = new List<(TattooLevelStep, float)>();
+        Level.onUpdateProcess += Record;
+
+        while (!Sees("btnConfirm"))
+            Rub(Zigzag());
+        Confirm();
+        Assert.IsType<DrawingStepAction>(Level.currentStep);
+        Level.onUpdateProcess -= Record;
+
+        Assert.Equal((TattooLevelStep.Drawing, 0), shown[^1]);
+
+        void Record(TattooLevelStep step, float value) => shown.Add((step, value));
+    }
+
     [Fact]
     public void TenSecondsOfShavingWillDoAndLeavingTakesTheHairAway()
     {

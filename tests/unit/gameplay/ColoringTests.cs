@@ -80,6 +80,27 @@ public sealed class ColoringTests : LevelTest
     }
 
     [Fact]
+    public void AfterUndoTheStripShowsOnlyTheFinishedColours()
+    {
+        Start(Heart);
+        GoToColors();
+        Pick();
+        RubAndConfirm();
+        float shown = -1;
+        Level.onUpdateProcess += Record;
+        Pick();
+        Rub(Zigzag().Take(40));
+        Assert.True(shown > 0.5f, $"The strip showed {shown}.");
+
+        Undo();
+        Level.onUpdateProcess -= Record;
+
+        Assert.Equal(0.5f, shown);
+
+        void Record(TattooLevelStep step, float value) => shown = value;
+    }
+
+    [Fact]
     public void TheSpecialSwatchIsARightAnswerAndUndoRemovesItsLayer()
     {
         Start(Heart);

@@ -48,6 +48,8 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
         LayOutPalette();
         UI_InGame.OnUserChoosePallete += OnUserChooseColor;
         (isChoosedColor, counterToShowDone) = (false, 0);
+        // After an undo the strip would still show the ink that was taken back.
+        tattooLevel.LogProcessColoringStep(0, isRightColor: false);
         ShowUndo(false);
         OfferAdBetweenColors();
         ShowMood(isHappy: false);

@@ -86,6 +86,8 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
         Pen.speedPenDraw = PenSpeed;
 
         counterProcess = counterExtendProcess = counterSkipStep = 0;
+        // The strip may still show the laser's or the razor's 100 %, or a line that undo took back.
+        tattooLevel.LogProcessDrawingStep(0);
         isReachPath = isTreatAsDone = isEnableHurtWrongLine = false;
         realSpeed = Remote.isEnableGunStat == 1 ? DefaultDataManager.Instance.GetCurrentGunOutline : speedMoving;
         pathWrongType = (PathWrongType)Chance.Range(0, (int)PathWrongType.Randomize);
