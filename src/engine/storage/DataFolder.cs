@@ -9,7 +9,8 @@ public sealed class DataFolder : IDisposable
     readonly FileStream claim;
     readonly LogFile log;
 
-    public DataFolder(string path)
+    /// <param name="wholeMark">The key that a complete record holds, from the end of its first run.</param>
+    public DataFolder(string path, string? wholeMark = null)
     {
         path = Path.GetFullPath(path);
         claim = Claim(path);
@@ -17,7 +18,7 @@ public sealed class DataFolder : IDisposable
         log = new LogFile(Folders.Data("logs"));
         try
         {
-            Store.Open(Folders.Data("settings.db"));
+            Store.Open(Folders.Data("settings.db"), wholeMark);
         }
         catch (DataFolderException)
         {

@@ -50,11 +50,14 @@ public static class Store
 
     public static void Flush() => isFlushDue = true;
 
-    /// <summary>Loads the file; with null, starts an empty store that is never written.</summary>
-    internal static void Open(string? path)
+    /// <summary>
+    /// Loads the file; with null, starts an empty store that is never written. A store that lacks
+    /// <paramref name="wholeMark"/> is not yet worth a spare copy.
+    /// </summary>
+    internal static void Open(string? path, string? wholeMark = null)
     {
         file?.Dispose();
-        (file, values) = path is null ? (null, []) : StoreFile.Open(path);
+        (file, values) = path is null ? (null, []) : StoreFile.Open(path, wholeMark);
         changed.Clear();
         misread.Clear();
         (isFlushDue, isFailing, retryTime) = (false, false, 0);

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace SteadyHand.Engine;
 
 /// <summary>The database behind <see cref="Store"/>, and its spare copy.</summary>
-sealed class StoreFile(string path) : IDisposable
+sealed class StoreFile(string path, string? wholeMark) : IDisposable
 {
     const int CorruptCode = 11;
     const int NotADatabaseCode = 26;
@@ -15,9 +15,10 @@ sealed class StoreFile(string path) : IDisposable
 
     string SparePath => path + ".good";
 
-    public static (StoreFile, Dictionary<string, object>) Open(string path)
+    /// <summary>A store without <paramref name="wholeMark"/> never replaces the spare copy.</summary>
+    public static (StoreFile, Dictionary<string, object>) Open(string path, string? wholeMark)
     {
-        var file = new StoreFile(path);
+        var file = new StoreFile(path, wholeMark);
         try
         {
             return (file, file.ReadOrRecover());
@@ -66,28 +67,31 @@ sealed class StoreFile(string path) : IDisposable
 
     Dictionary<string, object> ReadOrRecover()
     {
-        if (TryRead() is { } values)
+        // A store that is gone is as lost as a damaged one: the spare is what holds the player now.
+        bool isThere = File.Exists(path);
+        if ((isThere || !File.Exists(SparePath)) && TryRead() is { } values)
         {
-            KeepSpare();
+            KeepSpare(values);
             return values;
         }
 
-        string kept = MoveAside();
+        string? kept = isThere ? MoveAside() : null;
+        string what = kept is null ? "The settings were missing" : $"The settings were damaged and are kept as {kept}";
         if (File.Exists(SparePath))
         {
-            File.Copy(SparePath, path);
+            Restore();
             if (TryRead() is { } restored)
             {
-                Log.Error($"The settings were damaged and are kept as {kept}; the last good copy is restored.");
+                Log.Error($"{what}; the last good copy is restored.");
                 return restored;
             }
             MoveAside();
         }
-        Log.Error($"The settings were damaged and are kept as {kept}; there is no good copy to restore.");
-        return [];
+        Log.Error($"{what}; there is no good copy to restore.");
+        return TryRead() ?? [];
     }
 
-    /// <summary>Null when the file is damaged.</summary>
+    /// <summary>Null when the file is damaged, or is some other database.</summary>
     Dictionary<string, object>? TryRead()
     {
         // SQLite takes a file that was cut to nothing for a new one.
@@ -98,6 +102,14 @@ sealed class StoreFile(string path) : IDisposable
             using var check = Command("PRAGMA quick_check");
             if (check.ExecuteScalar() is not "ok")
                 return null;
+            using var tables = Command("SELECT count(*) FROM sqlite_schema");
+            if (tables.ExecuteScalar() is not 0L)
+            {
+                using var ours = Command("SELECT count(*) FROM sqlite_schema WHERE name = 'settings'");
+                if (ours.ExecuteScalar() is 0L)
+                    return null;
+            }
+            Execute(CreateTable);
             using var select = Command("SELECT key, value FROM settings WHERE key NOT NULL AND value NOT NULL");
             using var rows = select.ExecuteReader();
             Dictionary<string, object> values = [];
@@ -111,8 +123,22 @@ sealed class StoreFile(string path) : IDisposable
         }
     }
 
-    void KeepSpare()
+    // Copied under another name first: a kill during the copy leaves no store, and the spare is restored again.
+    void Restore()
     {
+        Dispose();
+        string draft = path + ".restoring";
+        File.Copy(SparePath, draft, overwrite: true);
+        foreach (string suffix in (string[])["-wal", "-shm"])
+            File.Delete(path + suffix);
+        File.Move(draft, path);
+    }
+
+    // A store that lacks what a first run writes is no player yet, and must not take the place of one.
+    void KeepSpare(Dictionary<string, object> values)
+    {
+        if (values.Count == 0 || wholeMark is not null && !values.ContainsKey(wholeMark))
+            return;
         string draft = SparePath + ".new";
         try
         {
@@ -151,7 +177,7 @@ sealed class StoreFile(string path) : IDisposable
             connection = new SqliteConnection(settings.ConnectionString);
             connection.Open();
             // With a write-ahead log a commit is whole without waiting for the disk, which would cost a frame.
-            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {CreateTable}");
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         }
         return new SqliteCommand(sql, connection);
     }

@@ -29,7 +29,7 @@ public sealed class GameRun : IDisposable
         VectorArt.Prewarm().Forget();
         Theme.Prewarm().Forget();
         Stage.Begin(options.Seed, options.WallClock);
-        data = new DataFolder(options.DataFolder);
+        data = new DataFolder(options.DataFolder, UserProfileController.FirstRunKey);
         try
         {
             Window = GameWindow.Open(

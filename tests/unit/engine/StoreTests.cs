@@ -55,6 +55,54 @@ public sealed class StoreTests : StageTest
         Assert.Contains("last good copy is restored", File.ReadAllText(Folders.Data("logs/run.log")));
     }
 
+    // Each loss leaves the spare copy of a whole record, with "done" as its mark.
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("foreign")]
+    [InlineData("killed after moving the damage aside")]
+    [InlineData("killed while restoring")]
+    [InlineData("replaced by less than a first run")]
+    public void AStoreThatIsGoneIsRestoredFromItsSpare(string loss)
+    {
+        Run(
+            () =>
+            {
+                Store.SetInt("done", 1);
+                Store.SetInt("coins", 3000);
+            },
+            "done"
+        );
+        Run(() => { }, "done");
+        Delete();
+        switch (loss)
+        {
+            case "foreign":
+                Tamper("CREATE TABLE scores(name, points)");
+                break;
+            case "killed after moving the damage aside":
+                File.WriteAllText(Database + ".damaged-1", "noise");
+                break;
+            case "killed while restoring":
+                File.WriteAllBytes(Database + ".restoring", File.ReadAllBytes(Database + ".good")[..100]);
+                break;
+            case "replaced by less than a first run":
+                Tamper("CREATE TABLE settings(key TEXT PRIMARY KEY, value); INSERT INTO settings VALUES('coins', 5)");
+                Run(() => Assert.Equal(5, Store.GetInt("coins")), "done");
+                Delete();
+                break;
+        }
+
+        Run(() => Assert.Equal(3000, Store.GetInt("coins")), "done");
+        Assert.Contains("last good copy is restored", File.ReadAllText(Folders.Data("logs/run.log")));
+        if (loss == "foreign")
+            Assert.Contains("scores", File.ReadAllText(Database + ".damaged-1"));
+        // The spare was not spent on the way.
+        Delete();
+        Run(() => Assert.Equal(3000, Store.GetInt("coins")), "done");
+
+        static void Delete() => Array.ForEach(["", "-wal", "-shm"], suffix => File.Delete(Database + suffix));
+    }
+
     [Fact]
     public void AFailedWriteIsReportedAndRetried()
     {
@@ -75,9 +123,9 @@ public sealed class StoreTests : StageTest
     public void ASecondCopyIsTurnedAway() =>
         Run(() => Assert.Contains("already running", Assert.Throws<DataFolderException>(() => Run(() => { })).Message));
 
-    static void Run(Action play)
+    static void Run(Action play, string? wholeMark = null)
     {
-        using var folder = new DataFolder(Folders.DataRoot);
+        using var folder = new DataFolder(Folders.DataRoot, wholeMark);
         play();
     }
 

@@ -5,7 +5,7 @@ namespace SteadyHand.Game.Core;
 
 public sealed partial class UserProfileController
 {
-    const string FirstRunKey = "KeyFirstTimePlayGame";
+    public const string FirstRunKey = "KeyFirstTimePlayGame";
     const int StartingTickets = 2;
     const int MostStars = 3;
     const int HighestInterior = 19;
