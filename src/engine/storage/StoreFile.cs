@@ -36,8 +36,11 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
     {
         try
         {
-            using var write = Command("BEGIN IMMEDIATE");
-            write.ExecuteNonQuery();
+            // Straight to SQLite: another program's lock must fail at once, not hold the frame while it waits.
+            Command("").Dispose();
+            if (SQLitePCL.raw.sqlite3_exec(connection!.Handle, "BEGIN IMMEDIATE") is var code and not 0)
+                SqliteException.ThrowExceptionForRC(code, connection.Handle);
+            using var write = Command("");
             var keyParameter = write.Parameters.AddWithValue("$key", "");
             var valueParameter = write.Parameters.AddWithValue("$value", "");
             foreach (string key in keys)
@@ -178,6 +181,8 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
             connection.Open();
             // With a write-ahead log a commit is whole without waiting for the disk, which would cost a frame.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            // Only reading at the start may wait for a lock.
+            SQLitePCL.raw.sqlite3_busy_timeout(connection.Handle, 0);
         }
         return new SqliteCommand(sql, connection);
     }

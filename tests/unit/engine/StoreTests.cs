@@ -120,6 +120,28 @@ public sealed class StoreTests : StageTest
     }
 
     [Fact]
+    public void AnotherProgramsLockNeverHoldsTheFrame()
+    {
+        Store.Open(Database);
+        using var other = new SqliteConnection($"Data Source={Database};Pooling=false");
+        other.Open();
+        using var hold = other.BeginTransaction(deferred: false);
+        Store.SetInt("coins", 7);
+        Store.Flush();
+
+        // Waiting for the lock took a second of every two; a frame is a sixtieth.
+        var stall = System.Diagnostics.Stopwatch.StartNew();
+        Seconds(5);
+        Assert.InRange(stall.Elapsed.TotalSeconds, 0, 0.5);
+        AssertLogged("could not be saved");
+
+        hold.Commit();
+        Seconds(3);
+        Store.Open(Database);
+        Assert.Equal(7, Store.GetInt("coins"));
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAway() =>
         Run(() => Assert.Contains("already running", Assert.Throws<DataFolderException>(() => Run(() => { })).Message));
 
