@@ -36,6 +36,8 @@ public sealed class PrizeTests : LobbyScreenTest
         Player.UnlockItem(13);
         for (int spin = 0; spin < 6; spin++)
             UILuckySpin.UsedSpin();
+        // The wheel never reads it, but a negative count was warned of at every start.
+        Assert.Equal(0, Player.GetBaseItem(SPIN_FREE));
         Now = Now.AddMinutes(10);
         Open(UICanvasKey.LUCKY_SPIN);
         Assert.False(Sees("btnSpin") || Sees("objCountdown"));
@@ -81,6 +83,23 @@ public sealed class PrizeTests : LobbyScreenTest
 
         Assert.All(Tables.ListAllItemDailyReward(), item => Assert.True(Player.IsOwnThisItem(item.id)));
         Assert.Equal(4, Player.Data.dailyTicketAmount);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(-40, false)]
+    [InlineData(1, true)]
+    public void OnlyALaterDayRefillsTheTickets(int days, bool isNewDay)
+    {
+        Boot();
+        Open(UICanvasKey.DAILY_REWARD);
+        Taps("btnTicket0", "btnTicket1");
+
+        UI_DailyReward.OnNextDayCome(days);
+
+        Assert.Equal(isNewDay ? 2 : 0, Player.Data.dailyTicketAmount);
+        Assert.Equal(isNewDay ? 0 : 2, Store.GetInt("DailyReward_KEY_SAVE_COUNTER_CLICKED_AT_TICKET"));
+        Assert.Equal(isNewDay ? 1 : 0, Store.GetInt("DailyReward_KEY_SAVE_DAY_USER_STAY_AT_GAME"));
     }
 
     [Theory]

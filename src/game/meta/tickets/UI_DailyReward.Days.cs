@@ -27,7 +27,8 @@ public sealed partial class UI_DailyReward
 
     public static void OnNextDayCome(int days)
     {
-        if (days == 0)
+        // A clock set back is no new day.
+        if (days <= 0)
             return;
         Store.SetInt(KEY_SAVE_DAY_USER_STAY_AT_GAME, Math.Clamp(StayDay + days, 0, LastStayDay));
         for (int turn = 0; turn < TicketsADay; turn++)

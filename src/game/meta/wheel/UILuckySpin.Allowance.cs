@@ -30,7 +30,9 @@ public sealed partial class UILuckySpin
         isHaveFreeSpin = false;
         Store.SetInt(KEY_SAVE_AMOUNT_FREE_SPIN_USED, Store.GetInt(KEY_SAVE_AMOUNT_FREE_SPIN_USED) + 1);
         PlayerPrefsX.SetDateTime(KEY_SAVE_LAST_TIME_SPIN, Clock.Now);
-        UserProfileController.Instance.UpdateBaseItem(USER_DATA_BASIC.SPIN_FREE, -1);
+        // A stock of free spins is never granted, and one below nothing would be an impossible save.
+        if (UserProfileController.Instance.Data.freeSpin > 0)
+            UserProfileController.Instance.UpdateBaseItem(USER_DATA_BASIC.SPIN_FREE, -1);
     }
 
     public static void ClearAmountSpinUsed() => Store.SetInt(KEY_SAVE_AMOUNT_FREE_SPIN_USED, 0);
