@@ -13,9 +13,12 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string path, string? wholeMark = null)
     {
         path = Path.GetFullPath(path);
+        string? moved = MoveFolderInTheWay(Path.Combine(path, "lock"));
         claim = Claim(path);
         Folders.DataRoot = path;
         log = new LogFile(Folders.Data("logs"));
+        if (moved is not null)
+            Log.Warning($"A folder was where the game keeps its lock file, and is kept as {moved}.");
         try
         {
             Store.Open(Folders.Data("settings.db"), wholeMark);
@@ -41,6 +44,25 @@ public sealed class DataFolder : IDisposable
         Store.Close();
         log.Dispose();
         claim.Dispose();
+    }
+
+    // Nothing of the game's is a folder by that name; somebody's files may be in it, so it is kept.
+    static string? MoveFolderInTheWay(string lockPath)
+    {
+        if (!Directory.Exists(lockPath))
+            return null;
+        string kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{lockPath}.kept-{n}").First(p => !Path.Exists(p));
+        try
+        {
+            Directory.Move(lockPath, kept);
+            return Path.GetFileName(kept);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(
+                $"Cannot use {lockPath}, a folder, as the game's lock file: {failure.Message}"
+            );
+        }
     }
 
     // The system drops the lock with the process, so a killed game never locks the next one out.

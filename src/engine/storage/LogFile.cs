@@ -8,6 +8,9 @@ sealed class LogFile : IDisposable
     // A fault that repeats every frame must not fill the disk.
     const long MostBytes = 8 << 20;
 
+    // Nor may one line: a message can carry a value from outside.
+    const int MostCharacters = 64 << 10;
+
     readonly Lock gate = new();
     FileStream? file;
 
@@ -46,6 +49,8 @@ sealed class LogFile : IDisposable
         {
             try
             {
+                if (message.Length > MostCharacters)
+                    message = $"{message[..MostCharacters]}… ({message.Length - MostCharacters} characters more)";
                 if (file is { Position: < MostBytes })
                     file.Write(System.Text.Encoding.UTF8.GetBytes($"{Clock.Now:HH:mm:ss.fff} {level}: {message}\n"));
             }

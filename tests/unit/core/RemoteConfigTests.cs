@@ -14,7 +14,7 @@ public sealed class RemoteConfigTests : CoreTest
         );
 
         Assert.Equal(1, EndsOfLoading);
-        Assert.Equal((7, 0.75f, 5), (Remote.coinBonusOneStar, Remote.SpeedBonus, Remote.AmountCoinToUndo));
+        Assert.Equal((7, 0.75f, 100), (Remote.coinBonusOneStar, Remote.SpeedBonus, Remote.AmountCoinToUndo));
         Assert.Equal(
             (1, 5f, 5, 100, 0),
             (
@@ -25,7 +25,47 @@ public sealed class RemoteConfigTests : CoreTest
                 Remote.isUseHardTut
             )
         );
-        Assert.All(["Invalid key: brokenSettings", "Invalid key: AmountUndoFree", "Key nobody"], AssertLogged);
+        Assert.All(
+            [
+                "Invalid key: brokenSettings",
+                "Invalid key: AmountUndoFree",
+                "Invalid key: AmountCoinToUndo",
+                "Key nobody",
+            ],
+            AssertLogged
+        );
+    }
+
+    [Theory]
+    [InlineData("AmountUndoFree", "4294967296")]
+    [InlineData("percentThresholdOutline", "-2147483649")]
+    [InlineData("dataLuckySpin", "10000 slots")]
+    [InlineData("listAllVipLevel", "100000 levels")]
+    public void AValuePastItsFieldIsRefusedAndTheCachedOneStays(string key, string value)
+    {
+        string wheel = File.ReadAllText(Folders.Content("tables/lucky-wheel.json"));
+        string slot = System.Text.Json.Nodes.JsonNode.Parse(wheel)![0]!.ToJsonString();
+        var cached = new System.Text.Json.Nodes.JsonObject
+        {
+            ["AmountUndoFree"] = 3,
+            ["percentThresholdOutline"] = 40,
+            ["dataLuckySpin"] = wheel,
+            ["listAllVipLevel"] = "7,9",
+        };
+        Launch(cached.ToJsonString());
+
+        var served = new System.Text.Json.Nodes.JsonObject();
+        served[key] = value switch
+        {
+            "10000 slots" => $"[{string.Join(',', Enumerable.Repeat(slot, 10_000))}]",
+            "100000 levels" => string.Join(',', Enumerable.Repeat("7", 100_000)),
+            _ => System.Text.Json.Nodes.JsonNode.Parse(value),
+        };
+        Launch(served.ToJsonString());
+
+        Assert.Equal($"{cached[key]}", RemoteField.AllOf(Remote)[key].Text);
+        AssertLogged($"Invalid key: {key}");
+        Assert.All(Logged, line => Assert.InRange(line.Message.Length, 0, 1000));
     }
 
     [Theory]

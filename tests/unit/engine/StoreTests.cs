@@ -142,6 +142,23 @@ public sealed class StoreTests : StageTest
     }
 
     [Fact]
+    public void OneHugeMessageKeepsTheLogWithinItsCap()
+    {
+        Run(() => Log.Warning(new string('x', 50 << 20)));
+        Assert.InRange(new FileInfo(Folders.Data("logs/run.log")).Length, 1, 8 << 20);
+    }
+
+    [Fact]
+    public void AFolderInThePlaceOfTheLockIsMovedAside()
+    {
+        Directory.CreateDirectory(Folders.Data("lock"));
+        File.WriteAllText(Folders.Data("lock/notes.txt"), "mine");
+        Run(() => Store.SetInt("coins", 7));
+        Run(() => Assert.Equal(7, Store.GetInt("coins")));
+        Assert.Equal("mine", File.ReadAllText(Folders.Data("lock.kept-1/notes.txt")));
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAway() =>
         Run(() => Assert.Contains("already running", Assert.Throws<DataFolderException>(() => Run(() => { })).Message));
 

@@ -38,4 +38,44 @@ public sealed partial class RemoteConfig
     };
 
     const int MostReward = 1_000_000;
+
+    /// <summary>
+    /// Entries in a table or list, past which it is refused. Each entry costs work when a screen opens; a wheel is
+    /// drawn slot by slot.
+    /// </summary>
+    // csharpier-ignore
+    static readonly Dictionary<string, int> MostEntriesOf = new()
+    {
+        [nameof(dataLuckySpin)]     = 24,
+        [nameof(dataSmartAdsbreak)] = 24,
+    };
+
+    /// <summary>The level lists, the longest there are, hold a few hundred.</summary>
+    const int MostEntriesOfAny = 2000;
+
+    internal static int MostEntries(string name) => MostEntriesOf.GetValueOrDefault(name, MostEntriesOfAny);
+
+    /// <summary>The records of a JSON table, or the items of a comma list; no more than one past the most is counted.</summary>
+    internal static int CountEntries(string text)
+    {
+        if (!text.TrimStart().StartsWith('['))
+            return text.Count(letter => letter == ',') + 1;
+        var reader = new System.Text.Json.Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text));
+        int entries = 0;
+        try
+        {
+            while (reader.Read())
+                if (
+                    reader.CurrentDepth == 1
+                    && reader.TokenType
+                        is not (System.Text.Json.JsonTokenType.EndObject or System.Text.Json.JsonTokenType.EndArray)
+                )
+                    entries++;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            // A broken table is the reader's to refuse, with its own message.
+        }
+        return entries;
+    }
 }

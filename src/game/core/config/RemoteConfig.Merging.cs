@@ -30,7 +30,9 @@ public sealed partial class RemoteConfig
             }
             catch (FormatException error)
             {
-                Error($"The stored {prefix}{entry.Name} is ignored and it stays {entry.Text}. {error.Message}");
+                Error(
+                    $"The stored {prefix}{entry.Name} is ignored and it stays {RemoteField.Cut(entry.Text)}. {error.Message}"
+                );
             }
         }
     }
@@ -87,7 +89,7 @@ public sealed partial class RemoteConfig
             }
             catch (FormatException error)
             {
-                Warn($"Invalid key: {name}:{member.Value}-{error.Message}");
+                Warn($"Invalid key: {name}:{RemoteField.Cut(member.Value.ToString())}-{error.Message}");
             }
         }
     }
@@ -101,7 +103,7 @@ public sealed partial class RemoteConfig
             string old = entry.Text;
             entry.Parse(text);
             if (entry.Text != old)
-                Warn($"{name}: Remote Value Updated: {old}-->{entry.Text}");
+                Warn($"{name}: Remote Value Updated: {RemoteField.Cut(old)}-->{RemoteField.Cut(entry.Text)}");
         }
     }
 

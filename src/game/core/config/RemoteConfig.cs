@@ -36,7 +36,7 @@ public sealed partial class RemoteConfig : FastSingleton<RemoteConfig>
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            LogUtils.LogError(LogTag, $"ex: {value}--{error.Message}");
+            LogUtils.LogError(LogTag, $"ex: {RemoteField.Cut(value!)}--{error.Message}");
             return def;
         }
     }

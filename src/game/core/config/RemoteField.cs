@@ -39,7 +39,9 @@ sealed class RemoteField(object owner, FieldInfo info)
             {
                 TypeCode.String => text,
                 TypeCode.Single => float.Parse(text, System.Globalization.NumberStyles.Float),
-                TypeCode.Int32 => (int)Whole(text),
+                TypeCode.Int32 => Whole(text) is var whole and >= int.MinValue and <= int.MaxValue
+                    ? (int)whole
+                    : throw new FormatException($"{Cut(text)} is beyond a 32-bit whole number."),
                 TypeCode.Int64 => Whole(text),
                 TypeCode.Boolean => bool.TryParse(text, out bool flag) ? flag : Whole(text) == 1,
                 _ => RemoteConfig.GetIntArray(text),
@@ -89,7 +91,11 @@ sealed class RemoteField(object owner, FieldInfo info)
     }
 
     static long Whole(string text) =>
-        long.TryParse(text, out long whole) ? whole : throw new FormatException($"'{text}' is not a whole number.");
+        long.TryParse(text, out long whole) ? whole : throw new FormatException($"{Cut(text)} is not a whole number.");
+
+    /// <summary>A value as the log shows it: a table of megabytes would fill it.</summary>
+    public static string Cut(string text) =>
+        text.Length <= 80 ? $"'{text}'" : $"'{text[..80]}…' ({text.Length} characters)";
 
     void Set(object? value)
     {
@@ -101,6 +107,8 @@ sealed class RemoteField(object owner, FieldInfo info)
             && (number < limits.Least || number > limits.Most)
         )
             throw new FormatException($"It must be from {limits.Least} to {limits.Most}.");
+        if (value is string list && RemoteConfig.CountEntries(list) > RemoteConfig.MostEntries(Name))
+            throw new FormatException($"It holds more than {RemoteConfig.MostEntries(Name)} entries.");
         Value = value;
     }
 }
