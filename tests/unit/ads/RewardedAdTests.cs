@@ -68,6 +68,28 @@ public sealed class RewardedAdTests : AdsTest
     }
 
     [Fact]
+    public void ALoadThatKeepsFailingIsRetriedLessAndLessOftenUntilOneLoads()
+    {
+        Boot("""{"ads": {"rewarded": "no-fill"}}""");
+        List<float> failures = [];
+        AdsEvents.Rewarded.OnRewardedAdLoadFailed += _ => failures.Add(Clock.Time);
+        float[] Gaps() => [.. failures.Zip(failures.Skip(1), (first, next) => MathF.Round(next - first))];
+
+        // The first load failed during the boot, so the 5 s retry is the first seen here.
+        Seconds(1000);
+        Assert.Equal([10, 20, 40, 80, 160, 300, 300], Gaps());
+
+        SetBehaviour(Unit, AdBehaviour.Fill);
+        Seconds(300);
+        SetBehaviour(Unit, AdBehaviour.NoFill);
+        failures.Clear();
+        WatchToTheEnd();
+        Seconds(20);
+        Assert.Equal([true], answers);
+        Assert.Equal([5, 10], Gaps());
+    }
+
+    [Fact]
     public void TheAdHoldsTheClockAndTakesThePointerAndTheBackKey()
     {
         Boot();

@@ -7,6 +7,10 @@ public sealed partial class AdsManager
 {
     const int _maxTryLoadRewarded = 3;
     const float RewardedRetrySeconds = 5;
+    const float LongestRewardedRetrySeconds = 300;
+
+    // Doubles with each failed load, so that a network with nothing to give is not asked every few seconds.
+    float rewardedRetrySeconds = RewardedRetrySeconds;
 
     /// <summary>Set from the showing of an ad until its request has been answered.</summary>
     Action<bool, string, AdInfo>? _onRewardCompleted;
@@ -37,10 +41,25 @@ public sealed partial class AdsManager
         adn!.ShowRewardedVideo();
     }
 
+    bool IsLoadingOrLoadedRewarded => _loadRewardedCoroutine is { IsRunning: true } || IsRewardedAvailable();
+
     public void LoadRewarded(float delay = 0)
     {
-        if (_loadRewardedCoroutine is not { IsRunning: true } && !IsRewardedAvailable())
+        if (!IsLoadingOrLoadedRewarded)
             _loadRewardedCoroutine = Run(_LoadRewarded(delay));
+    }
+
+    void RetryLoadRewarded()
+    {
+        if (!IsLoadingOrLoadedRewarded)
+            LoadRewarded(NextRewardedRetry());
+    }
+
+    float NextRewardedRetry()
+    {
+        float delay = rewardedRetrySeconds;
+        rewardedRetrySeconds = Math.Min(delay * 2, LongestRewardedRetrySeconds);
+        return delay;
     }
 
     public void CancelLoadRewarded() => _loadRewardedCoroutine?.Stop();
@@ -60,11 +79,14 @@ public sealed partial class AdsManager
         _rewardedAdInfo = info;
         CancelLoadRewarded();
         if (available)
+        {
+            rewardedRetrySeconds = RewardedRetrySeconds;
             Events.OnRewardedAvailableEvent(info);
+        }
         else
         {
             Events.OnRewardedNotAvailableEvent(info);
-            LoadRewarded(RewardedRetrySeconds);
+            RetryLoadRewarded();
         }
     }
 
@@ -112,7 +134,7 @@ public sealed partial class AdsManager
     /// <summary>Keeps asking until there is an ad, because nothing else would bring the rewards back.</summary>
     IEnumerator<Wait> _LoadRewarded(float delay)
     {
-        for (; ; delay = RewardedRetrySeconds)
+        for (; ; delay = NextRewardedRetry())
         {
             yield return Wait.Seconds(delay);
             adn?.LoadRewardedVideo();
