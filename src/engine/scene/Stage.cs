@@ -95,8 +95,14 @@ public static class Stage
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
-        if (!hasFocus)
+        // Time away is not play: game time stands still until the player is back.
+        if (hasFocus)
+            Clock.Release();
+        else
+        {
+            Clock.Hold();
             Input.Release();
+        }
         Broadcast(Phase.Focus, hasFocus);
         Broadcast(Phase.Pause, !hasFocus);
     }

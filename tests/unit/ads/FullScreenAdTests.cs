@@ -65,6 +65,7 @@ public sealed class FullScreenAdTests : AdsTest
     [InlineData(40, 25, 0, "{}", true)]
     [InlineData(40, 25, 3, """{"ads": {"appOpenFromSecondNetwork": true}}""", true)]
     [InlineData(40, 25, 0, """{"ads": {"imageInsteadOfAppOpen": true}}""", true)]
+    [InlineData(6, 25, 0, "{}", false)]
     [InlineData(40, 15, 0, "{}", false)]
     [InlineData(10, 25, 0, "{}", false)]
     [InlineData(40, 25, 2, "{}", false)]
@@ -80,7 +81,11 @@ public sealed class FullScreenAdTests : AdsTest
         Boot(services, $$"""{"isImproveLogicAOA": {{rule}}}""");
         Seconds(played);
         Stage.SetFocus(false);
-        Now = Now.AddSeconds(away);
+        for (int frame = 0; frame < away * 60; frame++)
+        {
+            Now = Now.AddSeconds(FrameSeconds);
+            Frames();
+        }
         Stage.SetFocus(true);
         Seconds(6);
         Assert.Equal(greets, Sees("btnCloseAd"));
