@@ -34,6 +34,25 @@ public class WidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void AHandStaysThroughTapsUntilItsTargetGoes()
+    {
+        Stage.Spawn(InterfaceRoot.Build());
+        var target = Space(100).Pin(Anchor.Bottom);
+        var elsewhere = Space(100).Pin(Anchor.Top);
+        Show(target, elsewhere);
+        GlobalTutorial.Instance.PointToPosition(target);
+        Frames(3);
+        Tap(elsewhere);
+        Tap(target);
+        Seconds(1);
+        Assert.Single(InterfaceProbe.Find("handPoint"));
+
+        target.SetActive(false);
+        Frames();
+        Assert.Empty(InterfaceProbe.Find("handPoint"));
+    }
+
+    [Fact]
     public void HidingAGroupOverridesAFadeInProgress()
     {
         var group = Show(Group().Fadeable(0)).Require<CanvasGroup>();

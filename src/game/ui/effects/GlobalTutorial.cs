@@ -20,6 +20,7 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
     Node handPoint = null!;
     Node[] allObjectHandAngle = [];
     Routine? coShowHandTut;
+    Node? pointedAt;
 
     public static Node Build()
     {
@@ -27,13 +28,7 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
         return new Node("Tutorial")
             .With(new Canvas(OverlayOrder.Hand))
             .With(tutorial)
-            .With(
-                Group(tutorial.allObjectHandAngle)
-                    .Size(HandSize)
-                    .As(out tutorial.handPoint)
-                    .Hidden()
-                    .With(new UICloseOnClick())
-            );
+            .With(Group(tutorial.allObjectHandAngle).Size(HandSize).As(out tutorial.handPoint).Hidden());
     }
 
     /// <summary>A hand that taps, again and again, on its node's origin.</summary>
@@ -65,14 +60,23 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
                 for (int i = 0; i < allObjectHandAngle.Length; i++)
                     allObjectHandAngle[i].SetActive(i == (int)angle);
                 handPoint.SetActive(true).Position = PlaceOf(target);
+                pointedAt = target;
             }
         );
+    }
+
+    // A tap does not send the hand away, but a hand left over a screen that has gone would point at nothing.
+    protected override void OnLateUpdate()
+    {
+        if (pointedAt is { IsActive: false })
+            ForceDisableHandPoint();
     }
 
     public void ForceDisableHandPoint()
     {
         coShowHandTut?.Stop();
         handPoint.SetActive(false);
+        pointedAt = null;
     }
 
     static Vector3 PlaceOf(Node target) =>
