@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SteadyHand.Game.Ui;
 
 /// <summary>Texts and names that several screens share, and how numbers and times are written.</summary>
@@ -74,14 +76,17 @@ public static class StringHelper
             _ => ConverMinuteToTimeShowAtUI(minuteValue),
         };
 
+    /// <summary>The decimal mark and group separator of the language that the player reads.</summary>
+    public static IFormatProvider Numbers => Outside.Localisation?.Current.Numbers ?? NumberFormatInfo.InvariantInfo;
+
     public static string FormatNumber(long num) =>
         num switch
         {
-            < 10_000 => num.ToString("#,0"),
-            < 100_000 => (num / 1000m).ToString("0.##k"),
-            < 1_000_000 => (num / 1000m).ToString("0.#k"),
-            < 100_000_000 => (num / 1_000_000m).ToString("0.##M"),
-            _ => (num / 1_000_000m).ToString("0.#M"),
+            < 10_000 => num.ToString("#,0", Numbers),
+            < 100_000 => (num / 1000m).ToString("0.##k", Numbers),
+            < 1_000_000 => (num / 1000m).ToString("0.#k", Numbers),
+            < 100_000_000 => (num / 1_000_000m).ToString("0.##M", Numbers),
+            _ => (num / 1_000_000m).ToString("0.#M", Numbers),
         };
 
     public static string GET_ITEM_TYPE(ShopItemType type) =>

@@ -1,12 +1,18 @@
+using System.Globalization;
 using nietras.SeparatedValues;
 
 namespace SteadyHand.Services;
 
 /// <summary>One language's texts. The CSV has a header row and two columns: the English text, and its translation.</summary>
 /// <param name="Name">What its speakers call it.</param>
-public sealed record LanguageSheet(string Code, string Name)
+/// <param name="DecimalMark">How its speakers write numbers: 1.5 or 1,5, and 9,999 or 9.999.</param>
+public sealed record LanguageSheet(string Code, string Name, string DecimalMark = ".", string GroupSeparator = ",")
 {
     Dictionary<string, string>? phrases;
+
+    /// <summary>Built here rather than asked of the system, which knows only the invariant culture.</summary>
+    public NumberFormatInfo Numbers { get; } =
+        new() { NumberDecimalSeparator = DecimalMark, NumberGroupSeparator = GroupSeparator };
 
     /// <summary>Read from content/languages when first asked for.</summary>
     public IReadOnlyDictionary<string, string> Phrases =>

@@ -15,12 +15,15 @@ public sealed class Localisation
     public IReadOnlyList<LanguageSheet> Sheets { get; } =
     [
         new("en", "English"),
-        new("es", "Español"),
-        new("pt", "Português"),
-        new("de", "Deutsch"),
-        new("vi", "Tiếng Việt"),
-        new("ru", "Русский"),
+        new("es", "Español", ",", "."),
+        new("pt", "Português", ",", "."),
+        new("de", "Deutsch", ",", "."),
+        new("vi", "Tiếng Việt", ",", "."),
+        new("ru", "Русский", ",", NoBreakSpace),
     ];
+
+    // Keeps a grouped number on one line.
+    const string NoBreakSpace = "\u00A0";
 
     public LanguageSheet Current { get; private set; }
 

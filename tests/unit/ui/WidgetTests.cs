@@ -76,6 +76,26 @@ public class WidgetTests : InterfaceTest
         Assert.Equal(AdSpace.BannerHeight * Canvas.PixelsPerUnit, area.Box().ScreenRect.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("en", "9,999 12.35k 123.5k 1.5M -20,000")]
+    [InlineData("de", "9.999 12,35k 123,5k 1,5M -20.000")]
+    [InlineData("vi", "9.999 12,35k 123,5k 1,5M -20.000")]
+    [InlineData("ru", "9\u00A0999 12,35k 123,5k 1,5M -20\u00A0000")]
+    public void NumbersAreWrittenAsTheLanguageWritesThem(string language, string expected)
+    {
+        var kept = Outside.Localisation;
+        try
+        {
+            Outside.Localisation = new Localisation(language);
+            long[] numbers = [9999, 12_345, 123_456, 1_500_000, -20_000];
+            Assert.Equal(expected, string.Join(' ', numbers.Select(StringHelper.FormatNumber)));
+        }
+        finally
+        {
+            Outside.Localisation = kept;
+        }
+    }
+
     [Fact]
     public void NumbersAndTimesAreWrittenShort()
     {

@@ -197,7 +197,10 @@ public sealed class UI_UnlockItem : AbsUICanvas
                 && item.shopItemType is not (ShopItemType.TRAIL_FX or ShopItemType.LAZER_GUN)
         );
         txtItemName.Translate(item.nameItem);
-        txtStats.Text = $"{Translation.Of("SPEED")} {item.speed:0.#}\n{Translation.Of("TIPS")} +{item.tipBonus:0.#}%";
+        txtStats.Text = string.Create(
+            StringHelper.Numbers,
+            $"{Translation.Of("SPEED")} {item.speed:0.#}\n{Translation.Of("TIPS")} +{item.tipBonus:0.#}%"
+        );
         rarityBanner.Enabled = item.shopItemRarity > ShopItemRarity.COMMON;
         rarityBanner.Color = DataConfig.RARITY_COLOR[(int)item.shopItemRarity];
     }

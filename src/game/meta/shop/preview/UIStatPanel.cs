@@ -15,8 +15,8 @@ public sealed class UIStatPanel : Component
         txtRarity.Translate($"{rarity}");
         txtItemName.Translate(itemName);
         txtRarity.Color = txtItemName.Color = DataConfig.RARITY_COLOR[(int)rarity];
-        txtSpeed.Text = $"{speed:0.#}";
-        txtMoneyBonus.Text = $"+{tipBonus:0.#}%";
+        txtSpeed.Text = string.Create(StringHelper.Numbers, $"{speed:0.#}");
+        txtMoneyBonus.Text = string.Create(StringHelper.Numbers, $"+{tipBonus:0.#}%");
     }
 
     public void SetUpNotAvailableItem() =>
