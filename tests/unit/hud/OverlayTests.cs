@@ -31,6 +31,16 @@ public sealed class OverlayTests : LevelTest
         Assert.False(Sees("btnTryItem"));
     }
 
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0, false)]
+    public void TheStepBarShowsOnEveryLevelWhenTheConfigurationAsks(bool isBig, int setting, bool shows)
+    {
+        Start(Heart, $$"""  "isEnableProcessStep": {{setting}} """, isBig: isBig);
+        Assert.Equal(shows, Hud.stepProcessController.Node.IsActive);
+    }
+
     [Fact]
     public void CoinsSpentWhileTheUndoButtonShowsItsPriceAreNotSpentAgain()
     {

@@ -136,9 +136,7 @@ public sealed partial class UI_InGame
         objSpecialMode.Node.SetActive(!isTattoo);
         satisfyManager.SetStateActive(isTattoo);
         happyBarController.SetVisible(isTattoo && happyBarController.isActivating);
-
-        // Piercings and big tattoos report no progress to it.
-        stepProcessController.SetActive(isTattoo && !GameManager.isBigTattooLevel && Remote.isEnableProcessStep == 1);
+        stepProcessController.SetActive(Remote.isEnableProcessStep == 1);
 
         // The first level has only what it teaches.
         btnGoToShopInGame.Node.SetActive(isTattoo && HasFinishedALevel);
