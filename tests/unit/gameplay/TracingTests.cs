@@ -108,6 +108,20 @@ public sealed class TracingTests : LevelTest
     }
 
     [Fact]
+    public void LettingGoJustShortOfTheEndBringsTheHintBack()
+    {
+        Start(Heart);
+        var line = Line;
+        Press();
+        Until(() => line.Remaining < 2 * DrawingStepAction.radiusPerfectRange);
+        Release();
+        Seconds(1);
+
+        Assert.Equal(line, Level.currentStep);
+        Assert.True(Sees("objTapToPlay"));
+    }
+
+    [Fact]
     public void AWrongLineLeavesInkWhereverItRunsOnTheLimb()
     {
         Start(Heart);

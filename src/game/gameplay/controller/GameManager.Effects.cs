@@ -21,6 +21,7 @@ public sealed partial class GameManager
         transfXDot.SetPosition(start);
         transfXDot.SetStateActive(true, true);
         transfTargetDot.SetPosition(target);
+        transfTargetDot.SetRadius(DrawingStepAction.radiusPerfectRange);
         transfTargetDot.SetStateActive(false, false);
         InputController.OnInputDown -= OnInputDown;
         InputController.OnInputDown += OnInputDown;

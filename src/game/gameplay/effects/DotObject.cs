@@ -7,6 +7,12 @@ public sealed class DotObject : Component
     const string Show = "show";
     const string Hide = "hide";
 
+    /// <summary>The radius of the target's ring in its art, in world units at scale 1.</summary>
+    const float RingRadius = 0.32f;
+
+    /// <summary>Below this the mark is too small to find.</summary>
+    const float LeastScale = 0.5f;
+
     Animator animator = null!;
 
     public AnimationListener animationListener { get; set; } = null!;
@@ -41,6 +47,9 @@ public sealed class DotObject : Component
     }
 
     public void SetPosition(Vector3 point) => Node.Position = point with { Z = zPos };
+
+    /// <summary>Sizes the ring to the distance from the end within which letting go finishes the line.</summary>
+    public void SetRadius(float radius) => Node.Scaled(Math.Max(LeastScale, radius / RingRadius));
 
     public void SetStateActive(bool isActive, bool isAnimBeforeHide)
     {

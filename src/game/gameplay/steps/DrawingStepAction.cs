@@ -20,6 +20,9 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
     const float CameraHeadStart = 0.1f;
     const float PenSpeed = 20;
 
+    /// <summary>Letting go nearer the end than this, but not near enough, is a player who thinks the line done.</summary>
+    const float NearEnd = 1.2f;
+
     public static float speedMoving = 3.5f;
     public static float radiusPerfectRange = 0.15f;
     public static float speedDrawBonusEachTime = 0.2f;
@@ -110,6 +113,8 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
         counterDelay = 0;
         RunTool(false);
         Pen.TriggerStartStopVibrate();
+        if (!isDoneStep && !isTreatAsDone && Remaining < NearEnd)
+            TutorialManager.Instance.ShowTapToPlay();
     }
 
     public override void UpdateAction()
