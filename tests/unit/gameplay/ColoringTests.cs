@@ -80,6 +80,37 @@ public sealed class ColoringTests : LevelTest
     }
 
     [Fact]
+    public void TheToolStaysOnTheBoardBelowTheMetersAndComesStraightBack()
+    {
+        Start(Heart);
+        GoToColors();
+        Pick();
+        Until(() => Pen.instance.IsReady);
+        var camera = GameplayCameraManager.Instance.GameCamera;
+        var meters = InterfaceProbe.ShownRect(InterfaceProbe.Find("objImageRef").First());
+        var centre = Display.WindowSize / 2;
+        Input.MoveTo(centre);
+        Input.Press();
+        Frames();
+        float highest = float.MinValue;
+        for (float y = centre.Y; y > 10; y -= 20, Frames())
+        {
+            Input.MoveTo(centre with { Y = y });
+            highest = Math.Max(highest, camera.WorldToScreen(Pen.instance.Position.WithZ(0)).Y);
+        }
+        Frames(10);
+        var atTheEdge = Pen.instance.Position;
+        Input.MoveTo(centre with { Y = 110 });
+        Frames(10);
+        var back = Pen.instance.Position;
+        Input.Release();
+
+        Assert.True(highest <= meters.Y + 1, $"The tool went up to {highest}, the meters begin at {meters.Y}.");
+        Assert.True(Board.ToolReach.Contains(atTheEdge), $"The tool went off the board to {atTheEdge}.");
+        Assert.True(atTheEdge.Y - back.Y > 0.5f, "The tool stayed at the edge.");
+    }
+
+    [Fact]
     public void AfterUndoTheStripShowsOnlyTheFinishedColours()
     {
         Start(Heart);

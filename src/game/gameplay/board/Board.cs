@@ -17,6 +17,9 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
 
     const int OutlineSide = 1728;
 
+    /// <summary>How far past the design's frame a rubbing tool may go, so that its edge can still reach the frame.</summary>
+    const float ToolMargin = 1;
+
     public readonly PaintableTexture outlinePaintTexture = new(OutlineSide, OutlineSize)
     {
         SortingOrder = SkinOrder.OutlineLayer,
@@ -32,6 +35,10 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
     PaintSnapshot? tempColorTexture;
 
     public HairyBoard getHairyBoard => hairyBoard;
+
+    /// <summary>Where a rubbing tool may go.</summary>
+    public static Rect ToolReach =>
+        Rect.Around(Vector2.Zero, new Vector2((GameManager.isBigTattooLevel ? 2 : 1) * Size + 2 * ToolMargin));
 
     public static Board Build()
     {

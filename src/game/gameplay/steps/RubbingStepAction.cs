@@ -56,7 +56,13 @@ public abstract class RubbingStepAction : TattooModeStepAction
         var moved = finger - lastPenPoint;
         lastPenPoint = finger;
         offset += moved * ExtraTravel;
-        Pen.PointToDrawPos(finger.X + offset.X, finger.Y + offset.Y, shouldWait: false);
+        var reach = Board.ToolReach;
+        var target = Vector2.Clamp(finger + offset, reach.Min, reach.Max);
+        target = GameplayCameraManager.Instance.VerifyPointByCameraSize(target);
+        Pen.PointToDrawPos(target.X, target.Y, shouldWait: false);
+
+        // Held at an edge, the tool does not store up the finger's travel beyond it: it comes back at once.
+        offset = target - finger;
         return moved.Length();
     }
 }

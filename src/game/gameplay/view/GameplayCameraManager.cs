@@ -97,11 +97,27 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
 
     public Vector2 GetPositionRelateToCamera(Vector2 p) => p - GetGameCameraPosition;
 
-    /// <summary>The nearest point that is in view.</summary>
+    /// <summary>
+    /// The screen, in pixels, that the head-up layer leaves open between its meters above and its controls below;
+    /// none when it covers nothing.
+    /// </summary>
+    public static Func<Rect?>? uncoveredScreen;
+
+    /// <summary>The nearest point that is in view; in a tattoo, also between the meters and the controls.</summary>
     public Vector2 VerifyPointByCameraSize(Vector2 p)
     {
         var limit = new Vector2(gameCamera.Aspect, 1) * gameCamera.OrthographicSize;
-        return Vector2.Clamp(p, GetGameCameraPosition - limit, GetGameCameraPosition + limit);
+        var (min, max) = (GetGameCameraPosition - limit, GetGameCameraPosition + limit);
+
+        // A guest being pierced may have a spot anywhere the camera shows.
+        if (GameManager.Instance?.currentLevelMode != LevelMode.Piercing && uncoveredScreen?.Invoke() is { } open)
+        {
+            float bottom = gameCamera.ScreenToWorld(open.Min).Y;
+            float top = gameCamera.ScreenToWorld(open.Max).Y;
+            if (top > bottom)
+                (min.Y, max.Y) = (Math.Clamp(bottom, min.Y, max.Y), Math.Clamp(top, min.Y, max.Y));
+        }
+        return Vector2.Clamp(p, min, max);
     }
 
     protected override void OnStart()

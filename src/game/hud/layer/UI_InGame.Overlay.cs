@@ -106,12 +106,28 @@ public sealed partial class UI_InGame
         Game.onGameplayStepUpdate += gameplayProgressController.SetDoneState;
         Game.onGameForceQuitToMainMenu += HideStepWidgets;
         PolishingStepAction.onUpdateProcess = UpdateProgressPolishing;
+        GameplayCameraManager.uncoveredScreen = UncoveredScreen;
 
         tutorialManager.Init();
         satisfyManager.Init();
         undoButton.Init(this);
         happyBarController.Init();
         happyBarController.SetStateActive(Remote.isEnableHappyBar == 1);
+    }
+
+    /// <summary>Between the lowest of the meters and the highest of the controls that are up.</summary>
+    Rect? UncoveredScreen()
+    {
+        if (!objPlay.Node.IsActive)
+            return null;
+        var (bottom, top) = (0f, (float)Display.Height);
+        foreach (var above in (ReadOnlySpan<Node>)[objImageRef, satisfyManager.Node, stepProcessController.Node])
+            if (above.IsActive && above.Get<Box>() is { } box)
+                top = Math.Min(top, box.ScreenRect.Y);
+        foreach (var below in (ReadOnlySpan<Node>)[btnConfirm.Node, objProcessPolishing, objChoosePallete])
+            if (below.IsActive && below.Get<Box>() is { } box)
+                bottom = Math.Max(bottom, box.ScreenRect.Max.Y);
+        return Rect.Between(new Vector2(0, bottom), new Vector2(Display.Width, top));
     }
 
     void ShowReference(int idLevel) =>
