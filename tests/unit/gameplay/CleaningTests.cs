@@ -84,6 +84,22 @@ public sealed class CleaningTests : LevelTest
     }
 
     [Fact]
+    public void AutomaticPolishingPutsNoInkOnTheSkin()
+    {
+        Start(Heart);
+        ToggleAutoPolishing.isActivePolishing = true;
+        GoToColors();
+        for (; Level.currentStep is ColoringStepAction; RubAndConfirm())
+            Pick();
+        var before = Colors;
+
+        Seconds(2);
+
+        var after = Colors;
+        Assert.DoesNotContain(Enumerable.Range(0, after.Length), i => before[i] >> 24 < after[i] >> 24);
+    }
+
+    [Fact]
     public void PolishingOnlyGoesForwardAndAutomaticCanTakeOverHalfway()
     {
         Start(id: 6, """ "isEnableAutoPolishing": 0 """);

@@ -22,6 +22,7 @@ public sealed class PolishingStepAction : RubbingStepAction
 
     bool isFoaming;
     bool isPhaseDone;
+    bool isToolInHand;
     float counterPath;
     float counterDelay;
     float maxRatio;
@@ -42,6 +43,7 @@ public sealed class PolishingStepAction : RubbingStepAction
     {
         base.OnEnterAction();
         BeginPhase(foam: true, NameLoop.Creaming);
+        isToolInHand = false;
         Pen.PointToDrawPos();
         Pen.speedPenDraw = PenSpeed;
         After(PenAwaySeconds, MoveBackPenToGame);
@@ -69,6 +71,10 @@ public sealed class PolishingStepAction : RubbingStepAction
         if (isDoneStep || !Pen.AllowDraw())
             return;
         counterDelay -= Clock.Delta;
+
+        // Until then the pen still holds the colour gun, which would ink its way to the spray's path.
+        if (!isToolInHand)
+            return;
         if (isAuto)
             Walk();
         else if (isInputDown)
@@ -127,6 +133,7 @@ public sealed class PolishingStepAction : RubbingStepAction
     {
         Pen.PointToDrawPos(0, 0, shouldWait: true);
         Pen.SwitchPen(isOldStyle ? PenType.OLD_FOARM_BUBBLE : PenType.FOAM_BUBBLE);
+        isToolInHand = true;
         if (isAuto)
             RunTool(true);
         else
