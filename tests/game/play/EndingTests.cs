@@ -4,6 +4,8 @@ public sealed class EndingTests : GameTest
 {
     const string Coins = "keyDataUserCOIN";
     const string Level = "keyDataUserCURRENT_LEVEL";
+    const string Pictures = "Guest_*_KeySavePosDoneTattoo_*";
+    const string ToolShare = "ItemUnlockManager_KeyCurrentProgress";
     const string Lobby = "levels 0\nwait 1\n";
     const string Win = "until playing\nplay careful\n";
     const string WinNext = $"{Lobby}tap btnPlay\n{Win}";
@@ -14,6 +16,8 @@ public sealed class EndingTests : GameTest
     {
         Play($"{WinNext}until btnContinue");
         Assert.Equal((0, 1), (StoredInt(Coins), StoredInt(Level)));
+        // The guest is still in the chair and the tool bar has not counted, but both are the player's.
+        Assert.Equal((1, 25), (StoredKeys(Pictures).Count, StoredInt(ToolShare)));
 
         // The first win is paid at this launch, and the second by its own animation.
         Play($"{WinNext}until btnContinue\nwait 1\ntap btnContinue\nuntil btnNext");
@@ -21,6 +25,7 @@ public sealed class EndingTests : GameTest
 
         Play(Lobby);
         Assert.Equal((200, 2), (StoredInt(Coins), StoredInt(Level)));
+        Assert.Equal((2, 50), (StoredKeys(Pictures).Count, StoredInt(ToolShare)));
     }
 
     [Fact]

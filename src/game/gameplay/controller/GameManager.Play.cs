@@ -107,6 +107,7 @@ public sealed partial class GameManager
         }
         SaveProgress(stars, isInstant: false);
         LevelEarnings.Bank(stars);
+        ItemUnlockManager.Bank(UI_Endgame.isReplay);
     }
 
     void StopPlaying()

@@ -21,6 +21,9 @@ public sealed class ItemUnlockManager : Component
 
     Sprite? sprBoxDefault;
 
+    /// <summary>The last win's share, stored with the win, for the end screen to count up.</summary>
+    static (int Target, int From, int To)? banked;
+
     /// <summary>The meter has finished for this showing.</summary>
     public bool isDoneCalculate { get; private set; }
 
@@ -40,11 +43,41 @@ public sealed class ItemUnlockManager : Component
         return Full;
     }
 
+    /// <summary>
+    /// Stores a win's share towards the tool, once, as the win's coins are: a quit before the meter counts it up
+    /// keeps it. A replay from the end screen earns none.
+    /// </summary>
+    public static void Bank(bool isReplay)
+    {
+        banked = null;
+        int target = isReplay ? NoItem : ChooseTarget();
+        if (target == NoItem)
+            return;
+        int from = Progress;
+        int to = Math.Clamp(from + (IsVipGift ? Full : Remote.PercentGunTattooGainEchTimeWin), 0, Full);
+        if (to < Full)
+            Store.SetInt(ProgressKey, to);
+        else
+        {
+            Store.SetInt(LastItemKey, target);
+            DropTarget();
+            UI_Shop.AddItem(target);
+        }
+        Store.Flush();
+        banked = (target, from, to);
+    }
+
     public void OnEndLevel(bool isWin)
     {
         StopAllRoutines();
         SetActiveRewardPanel(false);
-        int target = sprTempProgression is null ? ChooseTarget() : NoItem;
+        var share = isWin && sprTempProgression is null ? banked : null;
+        banked = null;
+        int target =
+            sprTempProgression is not null ? NoItem
+            : share is { } won ? won.Target
+            : isWin ? NoItem
+            : ChooseTarget();
         isDoneCalculate = target == NoItem && sprTempProgression is null;
         if (isDoneCalculate)
             return;
@@ -53,12 +86,12 @@ public sealed class ItemUnlockManager : Component
             sprTempProgression ?? (Remote.reEnableItemUnlockNotShowBox == 1 ? IconOf(target) : sprBoxDefault)
         );
         SetActiveRewardPanel(true);
-        ShowPercent(Progress);
+        var (from, to) = share is { } stored ? (stored.From, stored.To) : (Progress, Full);
+        ShowPercent(from);
         objFbx.SetActive(isWin);
         isDoneCalculate = !isWin;
-        int points = IsVipGift || sprTempProgression is not null ? Full : Remote.PercentGunTattooGainEchTimeWin;
         if (isWin)
-            ShowProgressPercent(Progress, Math.Clamp(Progress + points, 0, Full));
+            ShowProgressPercent(from, to);
     }
 
     public void OnUserBoughtItem(int idItem)
@@ -111,17 +144,8 @@ public sealed class ItemUnlockManager : Component
         ShowPercent(from);
         yield return Wait.Seconds(0.5f);
         Tween.Value(Node, from, to, 1, ShowPercent);
-
-        int target = Store.GetInt(CurrentItemKey, NoItem);
-        if (to < Full)
-            Store.SetInt(ProgressKey, to);
-        else if (sprTempProgression is null)
-        {
-            Store.SetInt(LastItemKey, target);
-            DropTarget();
-            UI_Shop.AddItem(target);
-        }
-        Store.Flush();
+        // The win stored it all.
+        int target = Store.GetInt(LastItemKey, NoItem);
         yield return Wait.Seconds(1.2f);
 
         if (to < Full)

@@ -17,6 +17,8 @@ public sealed partial class Guest
     TattooAlbum album = null!;
     Texture? tempTexture;
     Pixels? printed;
+    Pixels? kept;
+    Task keeping = Task.CompletedTask;
     Routine? pulse;
 
     public Vector3 GetPointTattoo => Spot.viewPort.Position;
@@ -81,9 +83,10 @@ public sealed partial class Guest
         WhenRead(oldSpot, picture => highLightMaterials.Texture = tempTexture = new Texture(picture));
     }
 
-    public void PrintTattooToBody(RenderTexture rt) => Run(CoPrintTattooToBody(rt));
+    /// <param name="isWon">The picture is stored at once, as the win's coins are, and not when the guest leaves.</param>
+    public void PrintTattooToBody(RenderTexture rt, bool isWon = false) => Run(CoPrintTattooToBody(rt, isWon));
 
-    public IEnumerator<Wait> CoPrintTattooToBody(RenderTexture rt)
+    public IEnumerator<Wait> CoPrintTattooToBody(RenderTexture rt, bool isWon = false)
     {
         yield return Wait.Frame;
         // After a piercing the result camera still holds the last guest's tattoo.
@@ -92,6 +95,9 @@ public sealed partial class Guest
         pulse?.Stop();
         Spot.ApplyTexture(resultMaterial, printed = rt.ReadPixels());
         tempTexture = Spot.showTexture;
+        // A quit on the end screens would otherwise keep the level and lose the picture.
+        if (isWon)
+            (kept, keeping) = (printed, SaveTattoo());
     }
 
     public int GetExTattooPos() => Store.GetInt(string.Format(OldSpotKey, id), -1);
@@ -144,6 +150,9 @@ public sealed partial class Guest
             }
         );
     }
+
+    /// <summary>The picture that the guest leaves with, unless it was kept with the win.</summary>
+    Task KeepTattoo() => printed is not null && printed == kept ? keeping : SaveTattoo();
 
     async Task SaveTattoo()
     {

@@ -48,7 +48,7 @@ public sealed partial class Guest
         for (int i = 0; i < PartingEmoji; i++)
             Room.ShowEmojiObject(Node.Position, isWin);
         // Saving runs beside the reaction: waiting for a slow worker could miss the states awaited below.
-        var saving = currentMode == LevelMode.Tattoo && !isForce ? SaveTattoo() : Task.CompletedTask;
+        var saving = currentMode == LevelMode.Tattoo && !isForce ? KeepTattoo() : keeping;
 
         yield return Wait.Until(() => animator.IsIn("DoEndAnim"));
         guestExtraAnim.ApplyExtra(isWin, randomIndex, guestGender);

@@ -107,6 +107,6 @@ public sealed partial class RoomManager
     {
         var view = GameplayCameraManager.Instance;
         view.SetStateResultCamera(true);
-        currentGuest?.PrintTattooToBody(view.resultRenderTexture);
+        currentGuest?.PrintTattooToBody(view.resultRenderTexture, isWin);
     }
 }
