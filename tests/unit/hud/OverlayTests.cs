@@ -100,6 +100,23 @@ public sealed class OverlayTests : LevelTest
     }
 
     [Fact]
+    public void ARestartShowsTheMeterEmptyAndThenLetsItFallFromWhereItWas()
+    {
+        Start(Heart, """ "DisableFailDuringPlay": 1 """);
+        HoldOnTheDesign(2);
+        var meter = SatisfactionManager.Instance.slider;
+        float before = meter.Value;
+        Assert.True(before > 1);
+
+        Game.RestartGame();
+        Assert.Equal(0, meter.Value);
+        Frames();
+        Assert.InRange(meter.Value, before - 0.5f, before);
+        Seconds(2);
+        Assert.Equal(0, meter.Value);
+    }
+
+    [Fact]
     public void LosingTheFocusLiftsTheNeedle()
     {
         Start(Heart, """ "DisableFailDuringPlay": 0 """);

@@ -110,9 +110,9 @@ public sealed partial class SatisfactionManager : SingletonMonoBehavior<Satisfac
 
     void OnRestartLevel()
     {
-        // Nobody starts with the last guest's pain.
+        // Nobody starts with the last guest's pain, but the meter falls from where it was rather than dropping.
         OnInputUp();
-        UpdateProgress(counterSatisfy = 0);
+        UpdateProgress(0);
         isPlaying = true;
     }
 
