@@ -67,6 +67,25 @@ public class ControllerTests : LevelTest
         Assert.False(RoomManager.Instance.currentGuest!.canvasRequest.skeletonGraphicBad.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(true, """{"online": false}""", false, false)]
+    [InlineData(true, """{"ads": {"rewarded": "no-fill"}}""", true, false)]
+    [InlineData(false, """{"online": false}""", true, true)]
+    public void AVipTapRefusedForWantOfAnAdIsNotCountedAsAReturn(bool isVip, string services, bool starts, bool counts)
+    {
+        Write("services.json", services);
+        Prepare(""" "isEnableFreeVipFirstTime": 0 """);
+        Stage.Spawn(PlayScene.Build());
+        Seconds(6);
+        if (isVip)
+            Game.currentVipLevel = Tables.GetVipLevelWitchLevel(0);
+
+        Tap("btnPlay");
+        Seconds(1);
+        Assert.Equal(starts, Game.currentState != GameState.Lobby);
+        Assert.Equal(counts, Store.Has("TrackingSessionPlay_KEY_SAVE_HOW_MANY_TIME_USER_COMEBACK_GAME"));
+    }
+
     [Fact]
     public void PlayTimeRunsFromTheLastStartAndStopsAtTheEnd()
     {

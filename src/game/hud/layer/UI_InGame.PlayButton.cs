@@ -29,14 +29,12 @@ public sealed partial class UI_InGame
         }
 
         LogOneTimeEvent(FTUE_first_click_playgame);
-        if (Game.IsVipLevel)
-            PlayVipGuest();
-        else
-            PlayNormalGuest();
-        TrackingSessionPlay.TrackingSessionComeback();
+        bool goesOn = Game.IsVipLevel ? PlayVipGuest() : PlayNormalGuest();
+        if (goesOn)
+            TrackingSessionPlay.TrackingSessionComeback();
     }
 
-    static void PlayNormalGuest()
+    static bool PlayNormalGuest()
     {
         if (GameManager.isEnableGachaMode)
         {
@@ -44,9 +42,11 @@ public sealed partial class UI_InGame
             LogOneTimeWithLevel(FTUE_play_normal_client);
         }
         Game.LoadLevel("home");
+        return true;
     }
 
-    void PlayVipGuest()
+    /// <summary>False when the tap ends here: no network for the ad, or no ad and the guest is served for nothing.</summary>
+    bool PlayVipGuest()
     {
         LogActionAtVipLevel("play");
         VideoAdsClick(TrackingLocation.VipLevel);
@@ -65,9 +65,11 @@ public sealed partial class UI_InGame
         {
             UICanvasPopup.OpenPopupYouShouldEnableInternet();
             VideoAdsClickNoInternet(TrackingLocation.VipLevel);
+            return false;
         }
         else
-            Rewards.AfterAdOrAtOnce(TrackingLocation.VipLevel, OnVipGranted);
+            return Rewards.AfterAdOrAtOnce(TrackingLocation.VipLevel, OnVipGranted);
+        return true;
     }
 
     void OnVipGranted(bool isByAd)

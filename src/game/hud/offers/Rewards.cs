@@ -6,13 +6,14 @@ static class Rewards
     /// For what the player must never be kept from: with no ad to show it is given anyway. <paramref name="grant"/> is
     /// told whether an ad was watched, and is not called if the ad was left early.
     /// </summary>
-    public static void AfterAdOrAtOnce(string location, Action<bool> grant)
+    /// <summary>False when there was no ad, and what it would have paid for was given at once.</summary>
+    public static bool AfterAdOrAtOnce(string location, Action<bool> grant)
     {
         if (!AdsManager.Instance.IsRewardedAvailable())
         {
             TrackingConstants.VideoAdsShowNotReady(location);
             grant(false);
-            return;
+            return false;
         }
 
         TrackingConstants.VideoAdsShowReady(location);
@@ -25,5 +26,6 @@ static class Rewards
             },
             location
         );
+        return true;
     }
 }
