@@ -56,6 +56,19 @@ public sealed class EndScreenTests : LevelTest
     }
 
     [Fact]
+    public void AnUnlockClaimedWithoutANetworkIsReportedAsSuch()
+    {
+        Start(Heart, """ "PercentGunTattooGainEchTimeWin": 100 """);
+        Outside.Device = Outside.Device with { IsOnline = false };
+        CheckConnection.Instance.RecheckInternet();
+        Game.CompleteGame(true, 3);
+        Until(() => Screens.OpenLayers.OfType<UI_UnlockItem>().Any());
+
+        Screens.GetLayer<UI_UnlockItem>()!.OnClickWatchVid();
+        Assert.Contains("\"location\":\"reward_item\"", Assert.Single(Sent("videoads_click_no_internet")));
+    }
+
+    [Fact]
     public void AWinIsStoredAtOnceAndStandsThoughTheGuestGivesUpInThatFrame()
     {
         Start(Heart);

@@ -108,6 +108,8 @@ public sealed class UI_UnlockItem : AbsUICanvas
             return;
         }
         VideoAdsClick(Location);
+        if (!IsOnline)
+            VideoAdsClickNoInternet(Location);
         if (!AdsManager.Instance.IsRewardedAvailable())
         {
             VideoAdsShowNotReady(Location);
