@@ -34,6 +34,19 @@ public sealed class ShopTests : LobbyScreenTest
     }
 
     [Fact]
+    public void AShopItemEarnedOnTheBarAndDeclinedIsClaimedWithOneAd()
+    {
+        Boot();
+        UI_Shop.AddItem(10);
+        Open(UICanvasKey.SHOP);
+        Taps("item10");
+        Assert.False(Sees("\"0/3\""));
+
+        WatchAd("btnWatchAdsToClaim");
+        Assert.Equal((10, false), (Player.Data.currentIdItemChoosing, UI_Shop.IsCachedItem(10)));
+    }
+
+    [Fact]
     public void AnItemEarnedSinceTheLastVisitIsClaimedWithAnAd()
     {
         Boot();

@@ -145,17 +145,20 @@ public abstract class BaseShop(ShopItemType catalogue, USER_DATA_BASIC slot, int
 
     void ShowButtons(ShopItemData item)
     {
-        bool isForSale = !IsUnlock(item.id) && item.whereToUnlock == WhereToUnlock.SHOP && IsReachLevelUnlock(item);
+        bool isOwned = IsUnlock(item.id);
+        // The end-screen bar also earns shop items when no other is left, and an earned item costs one ad.
+        bool isEarned = !isOwned && UI_Shop.IsCachedItem(item.id);
+        bool isForSale = !isOwned && !isEarned && item.whereToUnlock == WhereToUnlock.SHOP && IsReachLevelUnlock(item);
         uiShop.SetOwningState(!isForSale);
         if (isForSale)
         {
             uiShop.SetWayToBuyItem(item.shopWayToBuyItem, item.id);
             uiShop.SetPrice(item.price);
         }
-        else if (IsUnlock(item.id))
+        else if (isOwned)
             uiShop.SetIsCurrentEquip(item.id == GetIdItemEquipping());
-        else if (item.whereToUnlock == WhereToUnlock.WIN_LEVEL)
-            uiShop.SetWinLevelToUnlock(UI_Shop.IsCachedItem(item.id));
+        else if (isEarned || item.whereToUnlock == WhereToUnlock.WIN_LEVEL)
+            uiShop.SetWinLevelToUnlock(isEarned);
         else if (item.whereToUnlock == WhereToUnlock.DAILY_REWARD)
             uiShop.SetDailyReward();
         else if (item.whereToUnlock == WhereToUnlock.LUCKY_SPIN)
