@@ -55,6 +55,28 @@ public sealed class AnalyticsTests : AdsTest
     }
 
     [Fact]
+    public void LoadsAndMissingAdsReportTheStoredLevelAndShowsTheRecordsLevel()
+    {
+        Boot();
+        GameManager.LevelUpUser(isInstantUpdate: false);
+        TrackingConstants.FullAdsRequest();
+        TrackingConstants.FullAdsRequestSuccess();
+        TrackingConstants.FullAdsRequestFailed();
+        TrackingConstants.FullAdsNotReady("Win");
+        TrackingConstants.FullAdsShow("Win", "House Bidder");
+
+        string[] names =
+        [
+            "fullads_request",
+            "fullads_request_success",
+            "fullads_request_failed",
+            "fullads_show_notready",
+        ];
+        Assert.All(names, name => Assert.Contains("\"user_level\":\"2\"", Sent(name).Last()));
+        Assert.Contains("\"user_level\":\"1\"", Sent("fullads_show").Last());
+    }
+
+    [Fact]
     public void ShowsAreNumberedUpToEachLimit()
     {
         Boot();

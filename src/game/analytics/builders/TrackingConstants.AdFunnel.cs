@@ -16,13 +16,14 @@ public static partial class TrackingConstants
     static float _lastTimeLogEventFullAdsClick;
     static float _lastTimeLogEventVideoAdsClick;
 
-    public static void FullAdsRequest() => Log(fullads_request, [Connection, UserLevel, Count(++CountFullAdsRequest)]);
+    public static void FullAdsRequest() =>
+        Log(fullads_request, [Connection, StoredUserLevel, Count(++CountFullAdsRequest)]);
 
     public static void FullAdsRequestSuccess() =>
-        LogStep(fullads_request_success, FacadeLocation, ++CountFullAdsRequestSuccess);
+        LogStep(fullads_request_success, FacadeLocation, ++CountFullAdsRequestSuccess, level: StoredUserLevel);
 
     public static void FullAdsRequestFailed() =>
-        LogStep(fullads_request_failed, FacadeLocation, ++CountFullAdsRequestFailed);
+        LogStep(fullads_request_failed, FacadeLocation, ++CountFullAdsRequestFailed, level: StoredUserLevel);
 
     public static void FullAdsShowReady()
     {
@@ -31,7 +32,7 @@ public static partial class TrackingConstants
     }
 
     public static void FullAdsNotReady(string location) =>
-        LogStep(fullads_show_notready, location, ++CountFullAdsShowNotReady);
+        LogStep(fullads_show_notready, location, ++CountFullAdsShowNotReady, level: StoredUserLevel);
 
     public static void FullAdsClick(string location)
     {
@@ -113,7 +114,13 @@ public static partial class TrackingConstants
             Log(string.Format(nameFormat, CountUp(nameFormat)), [UserLevel]);
     }
 
-    static void LogStep(string eventName, string location, int count, string? mediation = null) =>
+    static void LogStep(
+        string eventName,
+        string location,
+        int count,
+        string? mediation = null,
+        (string, object?)? level = null
+    ) =>
         Log(
             eventName,
             [
@@ -121,7 +128,7 @@ public static partial class TrackingConstants
                 (ParameterName.Location, location),
                 Count(count),
                 (ParameterName.Mediation, mediation),
-                UserLevel,
+                level ?? UserLevel,
             ]
         );
 

@@ -15,6 +15,10 @@ public static partial class TrackingConstants
 
     static (string, object?) UserLevel => (PARAM_CURRENT_LEVEL, PlayerLevel.ToString());
 
+    /// <summary>A win raises the stored level before the record hears of it, and loads report the stored one.</summary>
+    static (string, object?) StoredUserLevel =>
+        (PARAM_CURRENT_LEVEL, PlayerPrefManager.GetDataUserSimple(USER_DATA_BASIC.CURRENT_USER_LEVEL, 0).ToString());
+
     public static void Log(string key, EventParams? param = null) => AnalyticHelper.LogEvent(key, param);
 
     public static void SetUserProperty(string name, int value) => AnalyticHelper.SetUserProperty(name, value);
