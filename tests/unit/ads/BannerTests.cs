@@ -76,6 +76,17 @@ public sealed class BannerTests : AdsTest
     }
 
     [Fact]
+    public void ACollapsibleImpressionIsReportedWithItsNetworkAndExactValue()
+    {
+        Boot(remote: $"{{{Collapsible}}}");
+        Ads.ShowBannerCollapsible(BOTTOM);
+        Seconds(3);
+        string impression = Sent("ad_impression_collap").First();
+        Assert.Contains("\"network\":\"Admob\"", impression);
+        Assert.Contains("\"value\":0.0025,", impression);
+    }
+
+    [Fact]
     public void TheStandardBannerKeepsToItsSpace()
     {
         Boot();

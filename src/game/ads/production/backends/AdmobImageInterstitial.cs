@@ -64,7 +64,6 @@ public sealed class AdmobImageInterstitial : Component
             Events.AdPaidEvent(
                 SecondNetworkRecords.Payment(ad, AdsValues.AD_FORMAT_INTERSTITIAL) with
                 {
-                    Source = AdsValues.AD_PLATFORM_ADMOB,
                     Currency = AdsValues.AD_REVENUE_CURRENCY,
                 }
             );

@@ -5,7 +5,8 @@ namespace SteadyHand.Game.Ads;
 /// <summary>What the records of the second network's back ends have in common.</summary>
 static class SecondNetworkRecords
 {
-    const float _microValueRatio = 1_000_000;
+    // In double precision: a float turns 2500 millionths into 0.0024999999441206455.
+    const double _microValueRatio = 1_000_000;
 
     public static AdInfo Info(string format, string unit) =>
         new()
@@ -20,6 +21,7 @@ static class SecondNetworkRecords
         {
             Revenue = ad.Micros / _microValueRatio,
             Platform = AdsValues.AD_PLATFORM_ADMOB,
+            Source = AdsValues.AD_PLATFORM_ADMOB,
             Format = format,
             Currency = ad.Currency,
         };
