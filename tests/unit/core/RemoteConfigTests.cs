@@ -73,7 +73,7 @@ public sealed class RemoteConfigTests : CoreTest
     [InlineData("""{"remoteFetch": "throttled"}""", 11, "Fetch throttled until")]
     [InlineData("""{"online": false}""", 11, "Fetch failed")]
     [InlineData("""{"remoteSync": false}""", 11, "Sync is disabled")]
-    [InlineData("""{"analyticsStarts": false}""", 100, "cannot start")]
+    [InlineData("""{"analyticsStarts": false}""", 11, "cannot start")]
     [InlineData("""{"remoteFetch": 9, "online": "maybe"}""", 22, "services.json: online")]
     [InlineData("""{"language": 7}""", 22, "services.json: language")]
     [InlineData("{oops", 22, "services.json")]

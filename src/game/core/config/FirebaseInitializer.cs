@@ -20,7 +20,13 @@ public sealed class FirebaseInitializer(bool _enableRemoteSync = true) : Compone
             FirebaseSDK.Instance.Initialize();
     }
 
-    static void OnInitializeFailed() => RemoteConfig.Instance.EndLoad();
+    // The cache is the player's last known configuration, and is no less so when analytics cannot start.
+    static void OnInitializeFailed()
+    {
+        if (!RemoteConfig.Instance.Initialized)
+            RemoteConfig.Instance.Initialize();
+        RemoteConfig.Instance.EndLoad();
+    }
 
     void OnFirebaseReady()
     {
