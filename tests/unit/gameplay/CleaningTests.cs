@@ -20,7 +20,12 @@ public sealed class CleaningTests : LevelTest
 
         Rub(Zigzag().Take(150));
         Assert.False(Sees("btnConfirm"));
-        RubAndConfirm();
+        foreach (var stroke in Zigzag().Skip(150).Chunk(10).TakeWhile(_ => !Sees("btnConfirm")))
+            Rub(stroke);
+        Assert.Contains(Colors, texel => texel >> 24 > 0);
+        Seconds(1);
+        Assert.DoesNotContain(Colors, texel => texel >> 24 > 0);
+        Confirm();
 
         Assert.IsType<DrawingStepAction>(Level.currentStep);
         Assert.DoesNotContain(Colors, texel => texel != 0);
@@ -59,6 +64,9 @@ public sealed class CleaningTests : LevelTest
         Assert.False(Sees("btnConfirm"));
         Rub(Enumerable.Repeat(new Vector2(0, 7), 620));
         Assert.True(Sees("btnConfirm"));
+        Seconds(1);
+        Assert.Empty(field.Hairs);
+        Assert.DoesNotContain(field.Node.Children, hair => hair.ActiveSelf);
 
         Game.ForceBackToMainMenu();
         Frames(2);
@@ -81,6 +89,8 @@ public sealed class CleaningTests : LevelTest
         Rub(allButTheFlame);
 
         Assert.True(Sees("btnConfirm"));
+        Seconds(1);
+        Assert.DoesNotContain(Board.Instance.FoamLayer!.Pixels.Data, texel => texel >> 24 > 0);
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed partial class Board
     readonly Texture[] allFoarmBoardTexture = FoamPictures.Tiles.Value;
     PaintableTexture? tempBoardSoap;
 
+    /// <summary>The layer that the foam is sprayed on, in either style.</summary>
+    public PaintableTexture? FoamLayer => PolishingStepAction.isOldStyle ? oldFoarmTexture : tempBoardSoap;
+
     public void SpawnFoamBoard()
     {
         ClearLocalMask();
@@ -46,7 +49,7 @@ public sealed partial class Board
 
     public void ClearFoamBoard()
     {
-        oldFoarmTexture.Clear();
+        Clear(oldFoarmTexture);
         tempBoardSoap?.Node.Destroy();
         penSoap.Target = penClearSoap.Target = tempBoardSoap = null;
     }

@@ -17,6 +17,8 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
 
     const int OutlineSide = 1728;
 
+    const float FadeSeconds = 0.6f;
+
     /// <summary>How far past the design's frame a rubbing tool may go, so that its edge can still reach the frame.</summary>
     const float ToolMargin = 1;
 
@@ -69,11 +71,32 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
 
     public void ClearBasicBoard()
     {
-        colorTexture.Clear();
+        Clear(colorTexture);
         outlinePaintTexture.Clear();
     }
 
-    public void ClearColorBoard() => colorTexture.Clear();
+    public void ClearColorBoard() => Clear(colorTexture);
+
+    /// <summary>
+    /// A finished step's last specks fade away, so that the skin looks as clean as the step says it is. The brushes
+    /// and the counts are left alone.
+    /// </summary>
+    public static void FadeAway(PaintableTexture? layer)
+    {
+        if (layer is null)
+            return;
+        Tween.StopAll(layer.Node);
+        Tween
+            .Value(layer.Node, 1f, 0f, FadeSeconds, alpha => layer.Color = Color.White.WithAlpha(alpha))
+            .Then(() => Clear(layer));
+    }
+
+    static void Clear(PaintableTexture layer)
+    {
+        Tween.StopAll(layer.Node);
+        layer.Color = Color.White;
+        layer.Clear();
+    }
 
     public void ClearLocalMask() => colorTexture.LocalMask = null;
 

@@ -33,6 +33,14 @@ public sealed class HairyBoard : Component
         }
     }
 
+    /// <summary>The step is done: what the razor missed goes too.</summary>
+    public void FadeAway()
+    {
+        foreach (var hair in allHair)
+            hair.FadeAway();
+        allHair.Clear();
+    }
+
     protected override void OnEnable() => ReloadAllHairs();
 
     protected override void OnLateUpdate() => counterToAvailable -= Clock.Delta;
@@ -49,6 +57,8 @@ public sealed class HairyBoard : Component
 
 public sealed class Hair(SpriteRenderer sprAvatar) : Component
 {
+    const float FadeSeconds = 0.6f;
+
     Action<Hair>? onDie;
     int hp;
     int maxHP;
@@ -67,9 +77,15 @@ public sealed class Hair(SpriteRenderer sprAvatar) : Component
 
     public void SetData(Sprite sprite, int hitPoints)
     {
+        Tween.StopAll(Node);
         hp = maxHP = hitPoints;
         (sprAvatar.Sprite, sprAvatar.Color) = (sprite, Color.White);
     }
+
+    public void FadeAway() =>
+        Tween
+            .Value(Node, sprAvatar.Color.A, 0f, FadeSeconds, alpha => sprAvatar.Color = Color.White.WithAlpha(alpha))
+            .Then(() => Node.SetActive(false));
 
     void OnContact(Area other)
     {

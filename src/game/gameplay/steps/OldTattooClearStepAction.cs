@@ -69,5 +69,7 @@ public sealed class OldTattooClearStepAction(SpriteRenderer resultObject) : Prep
             return;
         isDoneRemoving = true;
         Game.ShowDoneConfirm();
+        Board.FadeAway(Board.colorTexture);
+        ChangeColorOpacity(0);
     }
 }

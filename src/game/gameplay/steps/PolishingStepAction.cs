@@ -194,6 +194,8 @@ public sealed class PolishingStepAction : RubbingStepAction
     {
         isPhaseDone = true;
         Game.ShowDoneConfirm();
+        if (!isFoaming)
+            Board.FadeAway(Board.FoamLayer);
     }
 
     void Report(float phaseProgress)

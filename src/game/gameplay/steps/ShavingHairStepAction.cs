@@ -29,6 +29,7 @@ public sealed class ShavingHairStepAction : PreparingStepAction
         if (!hairyBoard.IsDieAllHair && timeInStep < LongestShave)
             return;
         Game.ShowDoneConfirm();
+        hairyBoard.FadeAway();
         tattooLevel.UpdateProcessStep(TattooLevelStep.Shaving, 1);
         isDoneStep = true;
         Pen.PointToDrawPos();
