@@ -29,6 +29,10 @@ var project = new Option<DirectoryInfo>("--project")
 var check = new Command("check", "Names every fault in content/") { project.AcceptExistingOnly() };
 check.SetAction(line => ContentCheck.Run(line.GetValue(project)?.FullName ?? Authoring.ProjectFolder));
 
-var root = new RootCommand("Drives the real game from outside.") { run, sheet, check, Bench.Command() };
+var soundFolder = new Argument<DirectoryInfo>("folder");
+var sound = new Command("sound", "Writes every clip as a WAV file, draws their waves, and checks them") { soundFolder };
+sound.SetAction(line => SoundSheet.Write(line.GetRequiredValue(soundFolder).FullName));
+
+var root = new RootCommand("Drives the real game from outside.") { run, sheet, check, sound, Bench.Command() };
 setup.AddTo(root);
 return root.Parse(args).Invoke();

@@ -21,6 +21,9 @@ public sealed class AudioClip
     public string Name { get; }
     public float Seconds { get; }
 
+    /// <summary>Whether its end runs into its beginning.</summary>
+    public bool IsSeamless => isSeamless;
+
     internal int FrameCount => Synth.Count(Seconds);
 
     /// <summary>Left and right in turn; null until the clip has been synthesised.</summary>
@@ -51,6 +54,9 @@ public sealed class AudioClip
             }
         });
     }
+
+    /// <summary>Left and right in turn, synthesised now on this thread if they are not yet.</summary>
+    public short[] Heard() => samples ?? Synthesise();
 
     public override string ToString() => Name;
 

@@ -1,0 +1,127 @@
+namespace SteadyHand.Engine;
+
+/// <summary>What a clip measures, as an ear and a meter would take it. Levels are in decibels below full scale.</summary>
+/// <param name="Peak">The loudest sample, of either side.</param>
+/// <param name="Loudness">The loudest tenth of a second, measured as the tape sets it.</param>
+/// <param name="Quietest">The quietest half second: where a loop drops out.</param>
+/// <param name="Tail">The last 30 ms: a clip that ends should have died away.</param>
+/// <param name="Offset">The mean sample, as a share of full scale.</param>
+/// <param name="Treble">The share of the energy above <see cref="TrebleHertz"/>, in decibels.</param>
+/// <param name="SeamStep">
+/// How far a seamless clip jumps from its last sample to its first, over the largest step near the join; above 1 the
+/// join stands out. Zero for a clip that ends.
+/// </param>
+/// <param name="SeamBend">The same for how sharply the wave bends: a change of slope clicks too.</param>
+public sealed record ClipFigures(
+    float Seconds,
+    float Peak,
+    float Loudness,
+    float Average,
+    float Quietest,
+    float Tail,
+    float Offset,
+    float Treble,
+    float SeamStep,
+    float SeamBend
+)
+{
+    public const float TrebleHertz = 8000;
+
+    const int Channels = 2;
+    const int SpectrumSize = 1024;
+    const int SeamReach = 400;
+
+    // A join smaller than this is far below anything around it, whatever it is compared with.
+    const float SeamFloor = 32f / 32768;
+
+    public static ClipFigures Of(AudioClip clip) => Of(clip.Heard(), clip.IsSeamless);
+
+    /// <param name="samples">Left and right in turn.</param>
+    public static ClipFigures Of(short[] samples, bool isSeamless)
+    {
+        float[] left = Side(samples, 0),
+            right = Side(samples, 1);
+        float[] mono = [.. left.Zip(right, (l, r) => (l + r) / 2)];
+        float[] power = [.. left.Zip(right, (l, r) => (l * l + r * r) / 2)];
+        var (step, bend) = isSeamless
+            ? (Math.Max(Seam(left).Step, Seam(right).Step), Math.Max(Seam(left).Bend, Seam(right).Bend))
+            : (0, 0);
+        return new(
+            (float)mono.Length / Synth.Rate,
+            Decibels(Math.Max(left.Max(Math.Abs), right.Max(Math.Abs))),
+            Decibels(Math.Sqrt(Windows(power, 0.1f).Max())),
+            Decibels(Math.Sqrt(power.Average())),
+            Decibels(Math.Sqrt(Windows(power, 0.5f).Min())),
+            Decibels(Math.Sqrt(power[^Math.Min(power.Length, Synth.Count(0.03f))..].Average())),
+            mono.Average(),
+            TrebleShare(mono),
+            step,
+            bend
+        );
+    }
+
+    public static float Decibels(double amplitude) => (float)(20 * Math.Log10(amplitude + 1e-7));
+
+    static float[] Side(short[] samples, int side)
+    {
+        var sound = new float[samples.Length / Channels];
+        for (int i = 0; i < sound.Length; i++)
+            sound[i] = samples[Channels * i + side] / 32768f;
+        return sound;
+    }
+
+    /// <summary>The mean of each stretch of so many seconds, stepping a quarter of one at a time.</summary>
+    static IEnumerable<double> Windows(float[] power, float seconds)
+    {
+        int window = Math.Min(power.Length, Synth.Count(seconds));
+        double sum = power[..window].Sum(p => (double)p);
+        yield return sum / window;
+        for (int start = 0, hop = Math.Max(1, window / 4); start + window + hop <= power.Length; start += hop)
+        {
+            for (int i = start; i < start + hop; i++)
+                sum += power[i + window] - power[i];
+            yield return sum / window;
+        }
+    }
+
+    static float TrebleShare(float[] mono)
+    {
+        int firstTreble = (int)(TrebleHertz * SpectrumSize / Synth.Rate);
+        double treble = 0,
+            all = 1e-20;
+        for (int start = 0; start < mono.Length; start += SpectrumSize)
+        {
+            float[] bands = Spectrum.Of(mono.AsSpan(start), SpectrumSize);
+            for (int i = 1; i < bands.Length; i++)
+            {
+                double energy = bands[i] * bands[i];
+                all += energy;
+                treble += i >= firstTreble ? energy : 0;
+            }
+        }
+        return (float)(10 * Math.Log10(treble / all + 1e-12));
+    }
+
+    /// <summary>The join against the largest of its kind within a few milliseconds either side.</summary>
+    static (float Step, float Bend) Seam(float[] sound)
+    {
+        int reach = Math.Min(SeamReach, sound.Length / 2 - 2);
+        float[] around = [.. sound[^reach..], .. sound[..reach]];
+        float Step(int i) => Math.Abs(around[i] - around[i - 1]);
+        float Bend(int i) => Math.Abs(around[i - 1] - 2 * around[i] + around[i + 1]);
+
+        float nearStep = 0,
+            nearBend = 0;
+        for (int i = 1; i < around.Length - 1; i++)
+        {
+            if (i != reach)
+                nearStep = Math.Max(nearStep, Step(i));
+            if (i != reach - 1 && i != reach)
+                nearBend = Math.Max(nearBend, Bend(i));
+        }
+        return (
+            Step(reach) / Math.Max(nearStep, SeamFloor),
+            Math.Max(Bend(reach - 1), Bend(reach)) / Math.Max(nearBend, SeamFloor)
+        );
+    }
+}
