@@ -36,6 +36,8 @@ public sealed partial class Board
         {
             Material = new Material(SkinMaterials.Foam),
             SortingOrder = SkinOrder.Foam,
+            Masking = Masking.Inside,
+            Mask = bareSkin,
         };
         Node.Add(new Node("Foam").With(tempBoardSoap));
         penSoap.Target = penClearSoap.Target = tempBoardSoap;

@@ -32,6 +32,7 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
     public readonly PaintableTexture hennaTexture = new(Side / 2, HennaSheet.Size) { Enabled = false };
 
     readonly HairyBoard hairyBoard = new();
+    SpriteMask bareSkin = null!;
     HennaSheet objHennaBoard = null!;
     PaintSnapshot? tempTexture;
     PaintSnapshot? tempColorTexture;
@@ -42,9 +43,11 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
     public static Rect ToolReach =>
         Rect.Around(Vector2.Zero, new Vector2((GameManager.isBigTattooLevel ? 2 : 1) * Size + 2 * ToolMargin));
 
-    public static Board Build()
+    /// <param name="bare">Where the skin is bare: the foam stays on it.</param>
+    public static Board Build(SpriteMask bare)
     {
-        var board = new Board();
+        var board = new Board { bareSkin = bare };
+        (board.oldFoarmTexture.Masking, board.oldFoarmTexture.Mask) = (Masking.Inside, bare);
         board.objHennaBoard = HennaSheet.Build(board.hennaTexture);
         new Node("Board")
             .With(board)

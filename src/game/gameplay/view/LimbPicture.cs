@@ -19,6 +19,9 @@ static class LimbPicture
     /// <summary>Held clear of the bench, on which it drops a long shadow.</summary>
     public static Lazy<Sprite> Raised { get; } = new(() => Paint(lift: 1.3f));
 
+    /// <summary>Opaque where the bare skin is, for what must not spill onto the bench or the sleeve.</summary>
+    public static Lazy<Sprite> Bare { get; } = new(PaintBare);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Sprite Paint(float lift)
     {
@@ -41,6 +44,28 @@ static class LimbPicture
             }
         }
         return new Sprite(new Texture(picture)) { PixelsPerUnit = PixelsPerUnit };
+    }
+
+    /// <summary>A soft mask wants little detail: a quarter of the picture's resolution does.</summary>
+    static Sprite PaintBare()
+    {
+        const int perUnit = PixelsPerUnit / 4;
+        var (width, height) = ((int)Size.X * perUnit, (int)Size.Y * perUnit);
+        var clothes = Sprite.Load("skin/sleeve").Rasterise(width, height);
+        var mask = new Pixels(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            float along = (float)y / perUnit - Size.Y / 2;
+            var (centre, halfWidth) = (along * 0.07f, HalfWidthAt(along));
+            for (int x = 0, i = y * width; x < width; x++, i++)
+            {
+                float across = (x + 0.5f) / perUnit - Size.X / 2 - centre;
+                float inside = Maths.Clamp01((halfWidth - Math.Abs(across)) * perUnit / 1.5f + 0.5f);
+                float bare = inside * (1 - Color.FromPacked(clothes.Data[i]).A);
+                mask.Data[i] = Color.White.WithAlpha(bare).Packed;
+            }
+        }
+        return new Sprite(new Texture(mask)) { PixelsPerUnit = perUnit };
     }
 
     /// <summary>From the hand, through the wrist and the swell of the muscle, to the elbow.</summary>

@@ -14,7 +14,11 @@ public static class PlayView
     {
         SkinMaterials.Rehearse();
         var limb = Limb;
-        return Task.WhenAll(Workers.Run(() => limb.Value), Workers.Run(() => FoamPictures.Tiles.Value));
+        return Task.WhenAll(
+            Workers.Run(() => limb.Value),
+            Workers.Run(() => LimbPicture.Bare.Value),
+            Workers.Run(() => FoamPictures.Tiles.Value)
+        );
     }
 
     /// <summary>Also gives the controller its markers and effects.</summary>
@@ -47,7 +51,8 @@ public static class PlayView
                 }
             )
             .SetActive(false);
-        var board = Board.Build();
+        var bare = new SpriteMask(LimbPicture.Bare.Value);
+        var board = Board.Build(bare);
         Limb.Value.Texture!.Preload();
 
         return new Node("PlayView") { Layer = Layers.Play }
@@ -58,7 +63,7 @@ public static class PlayView
             .With(
                 new Node("gameCamera").With(camera).With(studio).At(0, 0, -CameraDistance),
                 new Node("resultCamera").With(resultCamera).At(0, 0, -CameraDistance).SetActive(false),
-                new Node("Limb").With(limb),
+                new Node("Limb").With(limb).With(bare),
                 board.Node,
                 Pen.Build(board).Node,
                 PoolManager.Build().Node,
