@@ -89,7 +89,9 @@ public sealed record ClipFigures(
         int firstTreble = (int)(TrebleHertz * SpectrumSize / Synth.Rate);
         double treble = 0,
             all = 1e-20;
-        for (int start = 0; start < mono.Length; start += SpectrumSize)
+        // Whole stretches only, where there are any: one cut off short would splash across every pitch.
+        int end = mono.Length < SpectrumSize ? 1 : mono.Length - SpectrumSize + 1;
+        for (int start = 0; start < end; start += SpectrumSize)
         {
             float[] bands = Spectrum.Of(mono.AsSpan(start), SpectrumSize);
             for (int i = 1; i < bands.Length; i++)

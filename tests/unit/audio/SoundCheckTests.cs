@@ -32,7 +32,7 @@ public class SoundCheckTests
     [InlineData("stepped", SoundKind.ToolLoop, 4, "the join jumps")]
     [InlineData("bent", SoundKind.ToolLoop, 4, "the wave bends")]
     [InlineData("gap", SoundKind.ToolLoop, 4, "drops out")]
-    [InlineData("tone", SoundKind.ToolLoop, 1, "must last 2 s or more")]
+    [InlineData("tone", SoundKind.ToolLoop, 2, "must last 4 s or more")]
     [InlineData("tone", SoundKind.Tune, 30, "must last 45 s or more")]
     public void TheChecksNameEachFault(string wave, SoundKind kind, float seconds, string? fault)
     {

@@ -14,7 +14,7 @@ public enum SoundKind
 public static class SoundCheck
 {
     public const float ShortestTuneSeconds = 45;
-    public const float ShortestToolLoopSeconds = 2;
+    public const float ShortestToolLoopSeconds = 4;
     public const float LongestEffectSeconds = 2;
     public const float LongestJingleSeconds = 4;
 

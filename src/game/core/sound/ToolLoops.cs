@@ -8,7 +8,8 @@ namespace SteadyHand.Game.Core;
 /// </summary>
 static class ToolLoops
 {
-    const float Seconds = 2;
+    // Long enough that the scattered bubbles and crackles do not fall into a rhythm of their own.
+    const float Seconds = 4;
 
     // The ear favours high sounds, so these levels are heard as about the same.
     const float LowPitched = -22;
@@ -29,7 +30,7 @@ static class ToolLoops
             tape =>
             {
                 tape.Sustain(Motor(196, width: 0.12f, 2400, rattle: 0.8f));
-                Scatter(tape, 90, 0.25f, chance => Voices.Struck(chance.Range(2500, 4500), new Overtone(1, 1, 0.02f)));
+                Scatter(tape, 45, 0.25f, chance => Voices.Struck(chance.Range(2500, 4500), new Overtone(1, 1, 0.02f)));
             }
         );
 
@@ -39,7 +40,7 @@ static class ToolLoops
             LowPitched,
             tape =>
             {
-                const int Knocks = 24;
+                const int Knocks = (int)(12 * Seconds);
                 for (int i = 0; i < Knocks; i++)
                 {
                     float hertz = i % 2 == 0 ? 249 : 187;
@@ -69,7 +70,7 @@ static class ToolLoops
                 );
                 Scatter(
                     tape,
-                    16,
+                    8,
                     0.35f,
                     _ => Voices.Slide(0.08f, t => 800 + 2000 * Decay(t, 0.1f), t => Decay(t, 0.08f))
                 );
@@ -89,7 +90,7 @@ static class ToolLoops
                     top.Low(nozzle.Band(noise.Next(), 2800 + 250 * Wobble(t, 1.5f), 1.1f), 4500)
                     * (1 + 0.12f * Wobble(t, 13))
                 );
-                Scatter(tape, 60, 0.3f, chance => Instruments.Bubble(chance.Range(900, 2400), 0.04f));
+                Scatter(tape, 30, 0.3f, chance => Instruments.Bubble(chance.Range(900, 2400), 0.04f));
             }
         );
 
@@ -106,7 +107,7 @@ static class ToolLoops
                     top.Low(cloth.Band(noise.Next(), 1000 + 250 * Wobble(t, 1.5f), 1.3f), 2400)
                     * (1 + 0.55f * Wobble(t, 3))
                 );
-                Scatter(tape, 14, 0.3f, chance => Instruments.Bubble(chance.Range(450, 1000), 0.08f));
+                Scatter(tape, 7, 0.3f, chance => Instruments.Bubble(chance.Range(450, 1000), 0.08f));
             }
         );
 
@@ -139,8 +140,9 @@ static class ToolLoops
     }
 
     /// <summary>Small sounds at uneven moments, spread over the whole loop so that no clump marks its period.</summary>
-    static void Scatter(Tape tape, int count, float gain, Func<Noise, float[]> make)
+    static void Scatter(Tape tape, int perSecond, float gain, Func<Noise, float[]> make)
     {
+        int count = (int)(perSecond * Seconds);
         var chance = new Noise(count);
         for (int i = 0; i < count; i++)
             tape.Add(
