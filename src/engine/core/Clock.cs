@@ -32,6 +32,9 @@ public static class Clock
     /// <summary>How far this frame lies between the last physics tick (0) and the next (1).</summary>
     public static float TickBlend => untickedSeconds / TickSeconds;
 
+    /// <summary>How far into this frame the current physics tick falls: 0 at the frame before, 1 at this one.</summary>
+    public static float TickMoment => frameDelta > 0 ? Maths.Clamp01(1 - untickedSeconds / frameDelta) : 1;
+
     public static bool IsHeld => holds > 0;
 
     static bool InTick { get; set; }

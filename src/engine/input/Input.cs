@@ -1,6 +1,10 @@
 namespace SteadyHand.Engine;
 
-/// <summary>The finger, the back key and typing, as they stand for the whole of this frame.</summary>
+/// <summary>
+/// The finger, the back key and typing, as they stand for the whole of this frame. Inside a physics tick the pointer
+/// stands where it was at that tick's moment, on the line from the last frame's point to this one's, so that the
+/// ticks of a slow frame share its movement and none of it is lost in frames without a tick.
+/// </summary>
 public static class Input
 {
     // One change of the button is taken per frame, so a click shorter than a frame is still a press and a release.
@@ -10,9 +14,12 @@ public static class Input
     static float nextWheel;
     static bool nextBack;
     static string nextTyped = "";
+    static Vector2 framePointer;
+    static Vector2 tickFrom;
+    static Vector2? tickPointer;
 
     /// <summary>A screen point; see <see cref="Display"/>.</summary>
-    public static Vector2 Pointer { get; private set; }
+    public static Vector2 Pointer => tickPointer ?? framePointer;
 
     public static bool IsDown { get; private set; }
     public static bool WentDown { get; private set; }
@@ -48,16 +55,25 @@ public static class Input
     {
         bool changed = buttonChanges.TryDequeue(out var change);
         (WentDown, WentUp) = (changed && change.IsDown, changed && !change.IsDown);
-        (IsDown, Pointer) = changed ? change : (IsDown, nextPointer);
+        // A press or a release happens where it was reported, and this frame's ticks start from there.
+        tickFrom = changed ? change.Position : framePointer;
+        (IsDown, framePointer) = changed ? change : (IsDown, nextPointer);
         (Wheel, BackPressed, Typed) = (nextWheel, nextBack, nextTyped);
         (nextWheel, nextBack, nextTyped) = (0, false, "");
     }
+
+    /// <summary>Puts the pointer where it was at the moment of the tick; see <see cref="Clock.TickMoment"/>.</summary>
+    internal static void BeginTick(float moment) => tickPointer = Vector2.Lerp(tickFrom, framePointer, moment);
+
+    internal static void EndTicks() => tickPointer = null;
 
     internal static void Reset()
     {
         buttonChanges.Clear();
         IsDown = nextIsDown = false;
+        tickPointer = null;
         BeginFrame();
+        tickFrom = framePointer;
     }
 
     static void SetButton(bool isDown)

@@ -76,10 +76,12 @@ public static class Stage
         RaiseInputArrived();
         while (Clock.NextTick())
         {
+            Input.BeginTick(Clock.TickMoment);
             ticks.Run();
             Physics.Tick();
             StartNewcomers();
         }
+        Input.EndTicks();
         updates.Run();
         Routine.AdvanceAll();
         Tween.AdvanceAll();

@@ -64,6 +64,42 @@ public sealed class SceneTests : StageTest
         Assert.True(Input.WentUp);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void EachTickSeesItsShareOfTheFramesMovement(int framesPerSecond)
+    {
+        // The pointer sweeps at an even 600 pixels a second, so every tick should see it move the same way.
+        float frame = 1f / framesPerSecond;
+        Input.MoveTo(new(100, 200));
+        Stage.Step(frame);
+        var hand = Spawn(new Hand());
+        for (float time = frame; time < 1; time += frame)
+        {
+            Input.MoveTo(new(100 + 600 * time, 200));
+            Stage.Step(frame);
+        }
+        float even = hand.Steps.Average();
+        Assert.True(hand.Steps.Count > 40, $"{hand.Steps.Count} ticks");
+        Assert.All(hand.Steps, step => Assert.InRange(step, even * 0.95f, even * 1.05f));
+    }
+
+    /// <summary>Notes how far the pointer went from each tick to the next.</summary>
+    sealed class Hand : Component
+    {
+        Vector2? last;
+
+        public List<float> Steps { get; } = [];
+
+        protected override void OnTick()
+        {
+            if (last is { } before)
+                Steps.Add(Vector2.Distance(before, Input.Pointer));
+            last = Input.Pointer;
+        }
+    }
+
     sealed class Diary : Component
     {
         public List<string> Entries { get; } = [];

@@ -32,4 +32,38 @@ public sealed class PiercingNeedleTests : LevelTest
             }
         }
     }
+
+    [Fact]
+    public void TheSameRubDrivesTheNeedleHomeAsFastAtAnyFrameRate()
+    {
+        Start(Heart);
+        float[] seconds = [.. new[] { 20, 60, 144 }.Select(SecondsToDriveHome)];
+        Assert.True(seconds.Max() - seconds.Min() < 0.1f, string.Join(", ", seconds));
+
+        // To and fro across the screen twice a second, sampled once a frame, as the window reports it.
+        static float SecondsToDriveHome(int framesPerSecond)
+        {
+            var needle = Catalogue.GetInstanceOfAnimPiercing();
+            needle.Node.Add(new Driver(needle));
+            needle.Play(DIRECTION_PIERCING.Hor, new Node());
+            needle.StartShowPiercing();
+            float frame = 1f / framesPerSecond,
+                time = 0;
+            while (needle.IsMove && time < 10)
+            {
+                time += frame;
+                Input.MoveTo(new(100 + 300 * MathF.Abs(Maths.Repeat(time * 2, 2) - 1), 400));
+                Stage.Step(frame);
+            }
+            needle.Node.Destroy();
+            Frames();
+            return time;
+        }
+    }
+
+    /// <summary>Drives the needle on every tick, as the piercing step does.</summary>
+    sealed class Driver(AnimPiercing needle) : Component
+    {
+        protected override void OnTick() => needle.Drag();
+    }
 }

@@ -43,7 +43,8 @@ public sealed class HairyBoard : Component
 
     protected override void OnEnable() => ReloadAllHairs();
 
-    protected override void OnLateUpdate() => counterToAvailable -= Clock.Delta;
+    // On the tick, where the razor is moved and catches.
+    protected override void OnTick() => counterToAvailable -= Clock.Delta;
 
     static Sprite Tuft(int number) => Sprite.Load($"skin/hair-{number}");
 

@@ -7,7 +7,7 @@ public sealed partial class AnimPiercing : Component
     const float EndAngle = 200;
     const float WaypointReach = 2;
     const float LargestBump = 1.8f;
-    const float BumpGrowth = 0.002f;
+    const float BumpGrowthPerSecond = 0.12f;
     const float HintSeconds = 0.4f;
 
     Node objHor = null!;
@@ -22,6 +22,8 @@ public sealed partial class AnimPiercing : Component
     int indexPos;
     Vector2 posOld;
     float stillSeconds;
+    float angle;
+    float angleLastTick;
 
     public bool IsMove { get; private set; }
 
@@ -38,6 +40,7 @@ public sealed partial class AnimPiercing : Component
         (var rig, listPosMove) = dir == DIRECTION_PIERCING.Ver ? (objVer, objMoveVer) : (objHor, objMoveHor);
         sewingNeedle = rig.SetActive(true).Children[0];
         sewingNeedle.At(listPosMove[0].LocalPosition).LocalEuler = listPosMove[0].LocalEuler;
+        angle = angleLastTick = sewingNeedle.LocalEuler.Y;
         indexPos = 1;
         // In front of the guest, where no hair or beard can hide it.
         Node.Position = target.Position.XY().WithZ(Node.Position.Z);
@@ -52,11 +55,14 @@ public sealed partial class AnimPiercing : Component
         Pen.instance.SetStateLoopSound(true);
     }
 
+    /// <summary>Every tick: pointer travel since the last tick speeds the needle up, and no travel stops it.</summary>
     public void Drag()
     {
         float travel = Vector2.Distance(Pointer, posOld);
         speed = travel < 1e-5f ? 0 : Math.Min(speed + travel / 10, TopSpeed);
         posOld = Pointer;
+        if (IsMove)
+            Turn();
     }
 
     public void UpMouse() => speed = 0;
@@ -67,18 +73,25 @@ public sealed partial class AnimPiercing : Component
             return;
         stillSeconds = speed > 0 ? 0 : stillSeconds + Clock.Delta;
         rubbingHint.SetActive(stillSeconds > HintSeconds);
+        // The needle turns on the tick, and glides between ticks.
+        sewingNeedle.Turned(0, float.Lerp(angleLastTick, angle, Clock.TickBlend), 0);
+    }
 
-        float angle = sewingNeedle.LocalEuler.Y - speed * Clock.Delta;
-        sewingNeedle.Turned(0, angle, 0);
-        // At full speed one frame turns it further than the reach, so passing a waypoint counts as meeting it.
+    // On the tick, so that the needle goes as far for the same rub however fast the frames come.
+    void Turn()
+    {
+        angleLastTick = angle;
+        angle -= speed * Clock.TickSeconds;
+        // At full speed one tick turns it further than the reach, so passing a waypoint counts as meeting it.
         while (indexPos < listPosMove.Length && angle <= posTarget.LocalEuler.Y + WaypointReach)
             if (++indexPos < listPosMove.Length)
                 sewingNeedle.LocalPosition = posTarget.LocalPosition;
 
         if (speed > 0 && modelBump.LocalScale.X < LargestBump)
-            modelBump.LocalScale += new Vector3(BumpGrowth);
+            modelBump.LocalScale += new Vector3(BumpGrowthPerSecond * Clock.TickSeconds);
         if (angle > EndAngle)
             return;
+        sewingNeedle.Turned(0, angle, 0);
         Halt();
         AudioAssistant.Shot(NameSound.CHOOSE_COLOR);
     }
