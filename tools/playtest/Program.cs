@@ -8,12 +8,12 @@ var script = new Argument<FileInfo?>("script")
     Description = "Standard input if none",
     Arity = ArgumentArity.ZeroOrOne,
 };
-var run = new Command("run", "Plays a script") { script };
+var run = setup.WithFrameRate(new Command("run", "Plays a script") { script });
 run.SetAction(line => setup.Drive(line, driver => Script.Run(driver, line.GetValue(script)?.OpenText() ?? Console.In)));
 
 var subject = new Argument<string>("subject").AcceptOnlyFromAmong([.. Sheets.BySubject.Keys]);
 var folder = new Argument<DirectoryInfo>("folder");
-var sheet = new Command("sheet", "Saves labelled contact sheets as PNG files") { subject, folder };
+var sheet = setup.WithFrameRate(new Command("sheet", "Saves labelled contact sheets as PNG files") { subject, folder });
 sheet.SetAction(line =>
     setup.Drive(
         line,

@@ -12,6 +12,12 @@ sealed class Setup
     readonly Option<string?> language = new("--language") { Description = "The code of the player's language" };
     readonly Option<int> seed = new("--seed") { Description = "The same seed and script give the same run" };
     readonly Option<DateTime?> now = new("--now") { Description = "The date and time at the start" };
+    readonly Option<int> fps = new("--fps")
+    {
+        Description = "Frames a second of game time",
+        DefaultValueFactory = _ => 60,
+        HelpName = "N",
+    };
     readonly Option<(int, int)> size = new("--size")
     {
         Description = "The window, as WxH",
@@ -22,6 +28,11 @@ sealed class Setup
     public void AddTo(RootCommand root)
     {
         preset.AcceptOnlyFromAmong(GameRun.Presets);
+        fps.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 1 or > 1000)
+                result.AddError("--fps must be a whole number from 1 to 1000.");
+        });
         scene.AcceptOnlyFromAmong([.. TestScenes.ByLabel.Keys]);
         language.AcceptOnlyFromAmong([
             .. Directory
@@ -36,11 +47,19 @@ sealed class Setup
         }
     }
 
+    /// <summary>Lets the command step the game at another frame rate than 60.</summary>
+    public Command WithFrameRate(Command command)
+    {
+        command.Add(fps);
+        return command;
+    }
+
     /// <summary>Returns the exit code.</summary>
     public int Drive(ParseResult line, Action<Driver> play)
     {
         var temporary = line.GetValue(data) is null ? Directory.CreateTempSubdirectory("steady-hand-") : null;
         var start = line.GetValue(now) ?? DateTime.Now;
+        Driver.FrameSeconds = 1f / line.GetValue(fps);
         var options = new RunOptions(temporary?.FullName ?? line.GetValue(data)!)
         {
             Preset = line.GetValue(preset),

@@ -16,7 +16,6 @@ sealed class PlaytestFailure(string message) : Exception(message)
 /// </summary>
 sealed partial class Driver : IDisposable
 {
-    public const float FrameSeconds = 1 / 60f;
     const float Patience = 120;
 
     readonly GameRun run;
@@ -33,6 +32,9 @@ sealed partial class Driver : IDisposable
     }
 
     public GameWindow Window => run.Window;
+
+    /// <summary>The game time that each frame covers; a slow or a fast machine, as the player's may be.</summary>
+    public static float FrameSeconds { get; set; } = 1 / 60f;
 
     public UntranslatedTexts Untranslated { get; }
 

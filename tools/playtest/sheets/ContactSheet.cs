@@ -9,7 +9,7 @@ static class ContactSheet
     const int Layer = 20;
 
     /// <param name="cells">Each builds a loose node that fits a square of one unit around its origin.</param>
-    /// <param name="seconds">How long the cells run before the picture is taken.</param>
+    /// <param name="seconds">How long the cells run before the picture is taken; a frame if none.</param>
     /// <param name="height">Of a cell, for pictures that are taller than they are wide.</param>
     public static void Write(
         Driver driver,
@@ -17,7 +17,7 @@ static class ContactSheet
         string subject,
         Color paper,
         IEnumerable<(string Caption, Func<Node> Build)> cells,
-        float seconds = Driver.FrameSeconds,
+        float? seconds = null,
         float height = 1
     )
     {
@@ -38,7 +38,7 @@ static class ContactSheet
             page.Add(new Node().With(camera).At((Columns - 1) / 2f, (1 - rows) * height / 2, -10));
             foreach (var (place, (caption, build)) in cellsOfPage.Index())
                 page.Add(Cell(caption, build(), height).At(place % Columns, -place / Columns * height));
-            driver.Wait(seconds);
+            driver.Wait(seconds ?? Driver.FrameSeconds);
             File.WriteAllBytes(Path.Combine(folder, $"{subject}-{number + 1}.png"), picture.ReadPixels().EncodePng());
             page.Destroy();
         }
