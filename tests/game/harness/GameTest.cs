@@ -19,11 +19,18 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Runs a playtest script, which must succeed, and returns what it printed.</summary>
-    protected string Play(string script, string preset = "default", string now = "2027-03-10T12:00", int seed = 1)
+    /// <param name="options">More of playtest's options, such as the window's size.</param>
+    protected string Play(
+        string script,
+        string preset = "default",
+        string now = "2027-03-10T12:00",
+        int seed = 1,
+        params string[] options
+    )
     {
         // A failure names a screenshot in the folder.
         isWorthKeeping = true;
-        using var game = Start(script, preset, now, seed);
+        using var game = Start(script, preset, now, seed, options);
         string output = game.Succeed();
         isWorthKeeping = false;
         return output;
@@ -33,11 +40,24 @@ public abstract class GameTest : IDisposable
         string script,
         string preset = "default",
         string now = "2027-03-10T12:00",
-        int seed = 1
+        int seed = 1,
+        params string[] options
     ) =>
         new(
             "dotnet",
-            [Launched.PlaytestDll, "run", "--data", Data, "--preset", preset, "--now", now, "--seed", $"{seed}"],
+            [
+                Launched.PlaytestDll,
+                "run",
+                "--data",
+                Data,
+                "--preset",
+                preset,
+                "--now",
+                now,
+                "--seed",
+                $"{seed}",
+                .. options,
+            ],
             script
         );
 
