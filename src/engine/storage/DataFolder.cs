@@ -6,7 +6,7 @@ public sealed class DataFolderException(string message) : Exception(message);
 /// <summary>The player's folder, held by one copy of the game at a time, with the store and this run's log open.</summary>
 public sealed class DataFolder : IDisposable
 {
-    readonly FileStream claim;
+    readonly FileStream? claim;
     readonly LogFile log;
 
     /// <param name="wholeMark">The key that a complete record holds, from the end of its first run.</param>
@@ -17,6 +17,7 @@ public sealed class DataFolder : IDisposable
         claim = Claim(path);
         Folders.DataRoot = path;
         log = new LogFile(Folders.Data("logs"));
+        KeepsLog = log.IsKept;
         if (moved is not null)
             Log.Warning($"A folder was where the game keeps its lock file, and is kept as {moved}.");
         try
@@ -29,6 +30,9 @@ public sealed class DataFolder : IDisposable
             throw;
         }
     }
+
+    /// <summary>False while the open folder could take no log, which the player should be told of.</summary>
+    public static bool KeepsLog { get; private set; } = true;
 
     /// <summary>Where this platform keeps such things.</summary>
     public static string UsualPath(string name)
@@ -43,7 +47,8 @@ public sealed class DataFolder : IDisposable
     {
         Store.Close();
         log.Dispose();
-        claim.Dispose();
+        KeepsLog = true;
+        claim?.Dispose();
     }
 
     // Nothing of the game's is a folder by that name; somebody's files may be in it, so it is kept.
@@ -66,7 +71,7 @@ public sealed class DataFolder : IDisposable
     }
 
     // The system drops the lock with the process, so a killed game never locks the next one out.
-    static FileStream Claim(string path)
+    static FileStream? Claim(string path)
     {
         string lockPath = Path.Combine(path, "lock");
         try
@@ -77,6 +82,11 @@ public sealed class DataFolder : IDisposable
         catch (IOException) when (File.Exists(lockPath))
         {
             throw new DataFolderException($"The game is already running on {path}.");
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path) && !File.Exists(lockPath))
+        {
+            // A folder that takes no lock file takes no progress either, so a second copy could spoil nothing.
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

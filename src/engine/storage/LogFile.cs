@@ -33,6 +33,8 @@ sealed class LogFile : IDisposable
         string PathOf(int age) => Path.Combine(folder, age == 0 ? "run.log" : $"run-{age}.log");
     }
 
+    public bool IsKept => file is not null;
+
     public void Dispose()
     {
         Log.Written -= Write;

@@ -18,6 +18,9 @@ public static class Store
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>The last commit failed, and none has succeeded since: what the player does now may be lost.</summary>
+    public static bool CannotSave => isFailing;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -7,11 +7,14 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
 {
     const int CorruptCode = 11;
     const int NotADatabaseCode = 26;
+    const int ReadOnlyCode = 8;
+    const int CantOpenCode = 14;
 
     // The value has no declared type, so that SQLite keeps each as what it is.
     const string CreateTable = "CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, value)";
 
     SqliteConnection? connection;
+    bool isReadOnly;
 
     string SparePath => path + ".good";
 
@@ -22,6 +25,23 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
         try
         {
             return (file, file.ReadOrRecover());
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is CantOpenCode or ReadOnlyCode)
+        {
+            // A folder that cannot be written can still be played from; every commit fails, and the player is told.
+            file.Dispose();
+            file = new StoreFile(path, wholeMark) { isReadOnly = true };
+            try
+            {
+                var values = file.TryRead() ?? throw new IOException("It is damaged too.", failure);
+                Log.Error($"The settings can only be read, and nothing will be saved: {failure.Message}");
+                return (file, values);
+            }
+            catch (Exception again) when (again is SqliteException or IOException or UnauthorizedAccessException)
+            {
+                file.Dispose();
+                throw new DataFolderException($"Cannot read {path}: {again.Message}");
+            }
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -34,6 +54,8 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
     /// <summary>All or nothing. A key that has no value any more is deleted.</summary>
     public void Write(IEnumerable<string> keys, IReadOnlyDictionary<string, object> values)
     {
+        if (isReadOnly)
+            throw new IOException($"{path} can only be read.");
         try
         {
             // Straight to SQLite: another program's lock must fail at once, not hold the frame while it waits.
@@ -112,7 +134,8 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
                 if (ours.ExecuteScalar() is 0L)
                     return null;
             }
-            Execute(CreateTable);
+            if (!isReadOnly)
+                Execute(CreateTable);
             using var select = Command("SELECT key, value FROM settings WHERE key NOT NULL AND value NOT NULL");
             using var rows = select.ExecuteReader();
             Dictionary<string, object> values = [];
@@ -169,7 +192,13 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
 
     SqliteCommand Command(string sql)
     {
-        if (connection is null)
+        if (connection is null && isReadOnly)
+        {
+            // Nothing is locked or logged beside the file, as nothing may be written there.
+            connection = new SqliteConnection($"Data Source={new Uri(path).AbsoluteUri}?immutable=1;Pooling=false");
+            connection.Open();
+        }
+        else if (connection is null)
         {
             var settings = new SqliteConnectionStringBuilder
             {

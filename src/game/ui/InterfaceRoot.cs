@@ -14,7 +14,8 @@ public static class InterfaceRoot
                 GlobalCurrency.Build(),
                 DynamicTextPopupManager.Build(),
                 UICanvasLoading.Build().As(out manager.layerLoading),
-                GlobalTutorial.Build()
+                GlobalTutorial.Build(),
+                SaveNotice.Build()
             );
     }
 }
@@ -24,6 +25,7 @@ static class OverlayOrder
 {
     public const int Currency = 500;
     public const int FloatingText = 600;
+    public const int Notice = 900;
     public const int Loading = 1000;
     public const int Hand = 2000;
 }

@@ -14,6 +14,35 @@ public sealed class BootTests : GameTest
     }
 
     [Fact]
+    public void AFolderThatCannotBeWrittenIsPlayedAndSaysSo()
+    {
+        Play("levels 1");
+        string[] locked = [Data, Path.Combine(Data, "logs")];
+        // Immutable, which holds for the owner of the files too.
+        Chattr("+i", locked);
+        string seen;
+        try
+        {
+            seen = Play("levels 0\nwait 1\ntree\nlevels 1\ntree");
+        }
+        finally
+        {
+            Chattr("-i", locked);
+        }
+
+        Assert.Contains("\"Progress can't be saved\"", seen);
+        Assert.Contains("\"This run keeps no log\"", seen);
+        Assert.Equal(1, StoredInt("keyDataUserCURRENT_LEVEL"));
+        Assert.DoesNotContain("saved\"", Play("levels 0\nwait 1\ntree"));
+
+        static void Chattr(string change, string[] paths)
+        {
+            using var tool = new Launched("chattr", [change, .. paths]);
+            Assert.Equal(0, tool.Finish().ExitCode);
+        }
+    }
+
+    [Fact]
     public void AnObsoleteVersionStopsAtTheUpdatePopup()
     {
         Configure("""{ "minVersionAllow": "99.0.0" }""");

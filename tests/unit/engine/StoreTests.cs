@@ -119,6 +119,30 @@ public sealed class StoreTests : StageTest
         Assert.Equal(7, Store.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData(
+        "CREATE TABLE settings(key TEXT PRIMARY KEY, value, note); INSERT INTO settings VALUES('level', -5, '')"
+    )]
+    [InlineData(
+        "CREATE TABLE settings(key TEXT PRIMARY KEY, value CHECK(value < 0)); INSERT INTO settings VALUES('level', -5)"
+    )]
+    [InlineData(
+        "CREATE TABLE kept(key, value); INSERT INTO kept VALUES('level', -5); CREATE VIEW settings AS SELECT * FROM kept"
+    )]
+    [InlineData(
+        "CREATE TABLE settings(key, value); INSERT INTO settings VALUES('level', -5); CREATE TRIGGER no BEFORE INSERT ON settings BEGIN SELECT RAISE(FAIL, 'no'); END"
+    )]
+    public void ASettingsTableThatCannotBeWrittenIsReadAndSaysSo(string shape)
+    {
+        Tamper(shape);
+        Store.Open(Database);
+        Assert.Equal(-5, Store.GetInt("level"));
+        Store.SetInt("coins", 7);
+        Store.Flush();
+        Frames();
+        Assert.True(Store.CannotSave);
+    }
+
     [Fact]
     public void AnotherProgramsLockNeverHoldsTheFrame()
     {

@@ -63,6 +63,36 @@ public class WidgetTests : InterfaceTest
         Assert.Equal(0, group.Alpha);
     }
 
+    [Fact]
+    public void TheNoticeThatNothingIsSavedStaysWhileWritesFailAndClearOfButtons()
+    {
+        Store.Open(Folders.Data("settings.db"));
+        Show(SafeArea.Around(Theme.Button("PLAY", Tone.Go, out var play).Pin(Anchor.BottomLeft, 30, 30)));
+        Show(SaveNotice.Build());
+        Refuse("CREATE TRIGGER refuse BEFORE INSERT ON settings BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        Store.SetInt("coins", 7);
+        Store.Flush();
+        Seconds(1);
+
+        var notice = Assert.Single(InterfaceProbe.Find("\"Progress can't be saved\""));
+        Assert.False(InterfaceProbe.ShownRect(notice).Overlaps(InterfaceProbe.ShownRect(play.Node)));
+
+        Refuse("DROP TRIGGER refuse");
+        Seconds(3);
+        Assert.Empty(InterfaceProbe.Find("\"Progress can't be saved\""));
+
+        static void Refuse(string sql)
+        {
+            using var other = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={Folders.Data("settings.db")};Pooling=false"
+            );
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = sql;
+            command.ExecuteNonQuery();
+        }
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(450, 1050)]
