@@ -25,6 +25,7 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
     public readonly PaintableTexture outlinePaintTexture = new(OutlineSide, OutlineSize)
     {
         SortingOrder = SkinOrder.OutlineLayer,
+        Material = SkinMaterials.InkHalo,
     };
     public readonly PaintableTexture colorTexture = new(Side, Size) { SortingOrder = SkinOrder.ColorLayer };
 

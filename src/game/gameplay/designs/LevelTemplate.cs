@@ -17,7 +17,10 @@ public static class LevelTemplate
         if (design.Kind is not (DesignKind.Side or DesignKind.Big))
             root.Add(new Node("Polish").With(new PolishingStepAction()));
 
-        root.Add(OnTattoo("Outline").With(new SpriteRenderer(design.Outline), out var outline));
+        root.Add(
+            OnTattoo("Outline")
+                .With(new SpriteRenderer(design.Outline) { Material = SkinMaterials.InkHalo }, out var outline)
+        );
         var shine = root.Add(new Shine([design.Outline, .. design.Regions.Select(region => region.Sprite)]));
         var stencil = root.Add(
             new SpriteRenderer(design.Outline)

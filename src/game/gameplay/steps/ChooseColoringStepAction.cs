@@ -35,7 +35,7 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
     {
         base.ReadyForNewLevel();
         indexMaterialColor = -1;
-        resultObject.Material = null;
+        resultObject.Material = PlainMaterial;
         RestartColor();
     }
 
@@ -124,9 +124,13 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
         if (index == indexMaterialColor)
             return;
         indexMaterialColor = index;
-        resultObject.Material = index < 0 ? null : ResourceManager.Instance.GetMatSpecialByIndexNewLogic(index);
+        resultObject.Material =
+            index < 0 ? PlainMaterial : ResourceManager.Instance.GetMatSpecialByIndexNewLogic(index);
         ShowColorSprite();
     }
+
+    /// <summary>The region's look without a special finish.</summary>
+    protected virtual Material? PlainMaterial => null;
 
     protected abstract void DrawColorPen();
 

@@ -8,6 +8,9 @@ public sealed class ColoringHenaStepAction(ColorRegion region) : ChooseColoringS
 
     Routine? coShowUpBoard;
 
+    // Henna's browns all but vanish on the darkest skin.
+    protected override Material? PlainMaterial => SkinMaterials.InkHalo;
+
     public override void ReadyForNewLevel()
     {
         base.ReadyForNewLevel();

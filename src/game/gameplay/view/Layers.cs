@@ -31,6 +31,7 @@ public static class SkinOrder
 
     /// <summary>The limb's grain and shading lie over the ink, which is how it comes to look sunk into the skin.</summary>
     public const int Limb = -400;
+    public const int Sleeve = -395;
     public const int Shine = -390;
     public const int Hair = -380;
     public const int HennaSheet = -370;

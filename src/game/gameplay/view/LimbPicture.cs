@@ -2,13 +2,16 @@ using System.Runtime.CompilerServices;
 
 namespace SteadyHand.Game.Gameplay;
 
-/// <summary>A forearm on the bench, with the skin itself left clear: only its light, shade and pores are painted.</summary>
+/// <summary>
+/// A forearm on the bench, with the skin itself left clear: only its light, shade and pores are painted. The sleeve,
+/// which takes the colour of the guest's top, lies over it.
+/// </summary>
 static class LimbPicture
 {
     const int PixelsPerUnit = 56;
 
-    /// <summary>Enough for the widest and the tallest view. The two SVG files have this frame, at 10 units to 1.</summary>
-    static readonly Vector2 Size = new(18, 32);
+    /// <summary>Enough for the widest and the tallest view. The SVG files have this frame, at 10 units to 1.</summary>
+    public static readonly Vector2 Size = new(18, 32);
 
     static readonly Color Shade = Color.Hex(0x450D12);
     static readonly Color Light = Color.Hex(0xFFE6D2);
@@ -19,7 +22,7 @@ static class LimbPicture
     /// <summary>Held clear of the bench, on which it drops a long shadow.</summary>
     public static Lazy<Sprite> Raised { get; } = new(() => Paint(lift: 1.3f));
 
-    /// <summary>Opaque where the bare skin is, for what must not spill onto the bench or the sleeve.</summary>
+    /// <summary>Opaque where the bare skin is, for what must not spill onto the bench or a sleeve.</summary>
     public static Lazy<Sprite> Bare { get; } = new(PaintBare);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -27,7 +30,7 @@ static class LimbPicture
     {
         var (width, height) = ((int)Size.X * PixelsPerUnit, (int)Size.Y * PixelsPerUnit);
         var picture = Sprite.Load("skin/bench").Rasterise(width, height);
-        var clothes = Sprite.Load("skin/sleeve").Rasterise(width, height);
+        var clothes = Sprite.Load("skin/beads").Rasterise(width, height);
         for (int y = 0; y < height; y++)
         {
             float along = (float)y / PixelsPerUnit - Size.Y / 2;

@@ -41,6 +41,11 @@ public static class PlayView
             RendersOnDemand = true,
         };
         var limb = new SpriteRenderer(Limb.Value) { SortingOrder = SkinOrder.Limb };
+        var sleeve = new SpriteRenderer(Sprite.Load("skin/sleeve"))
+        {
+            Size = LimbPicture.Size,
+            SortingOrder = SkinOrder.Sleeve,
+        };
         var studio = new Node("Studio")
             .At(0, 0, 2 * CameraDistance)
             .With(
@@ -57,13 +62,13 @@ public static class PlayView
 
         return new Node("PlayView") { Layer = Layers.Play }
             .With(new GameplayCameraManager(camera, resultCamera))
-            .With(new SkinManager(camera, limb, studio))
+            .With(new SkinManager(camera, limb, sleeve, studio))
             .With(new LevelManager())
             .With(new ArrowDirectionManager())
             .With(
                 new Node("gameCamera").With(camera).With(studio).At(0, 0, -CameraDistance),
                 new Node("resultCamera").With(resultCamera).At(0, 0, -CameraDistance).SetActive(false),
-                new Node("Limb").With(limb).With(bare),
+                new Node("Limb").With(limb).With(bare).With(new Node("Sleeve").With(sleeve)),
                 board.Node,
                 Pen.Build(board).Node,
                 PoolManager.Build().Node,

@@ -20,6 +20,32 @@ static class SkinMaterials
             )
         );
 
+    /// <summary>
+    /// Ink with a faint halo of lighter skin around it, in <c>_Halo</c>, so that dark lines still read on the darkest
+    /// skin. A clear halo leaves the ink as it is.
+    /// </summary>
+    public static Material InkHalo { get; } =
+        new Material(
+            new Shader(
+                "ink halo",
+                """
+                uniform vec4 _Halo;
+                vec4 shade() {
+                    vec4 ink = base();
+                    vec2 step = 3.5 / vec2(textureSize(_MainTex, 0));
+                    float near = 0.;
+                    for (int i = 0; i < 8; i++) {
+                        float turn = float(i) * .785;
+                        near = max(near, texture(_MainTex, uv + vec2(cos(turn), sin(turn)) * step).a);
+                    }
+                    float halo = near * _Halo.a * (1. - ink.a);
+                    float alpha = ink.a + halo;
+                    return vec4(mix(_Halo.rgb, ink.rgb, ink.a / max(alpha, .001)), alpha);
+                }
+                """
+            )
+        ).Set("_Halo", Color.Clear);
+
     /// <summary>Stripes over what is still to be coloured.</summary>
     public static Material Hatching { get; } =
         new(
@@ -89,7 +115,7 @@ static class SkinMaterials
 
     public static void Rehearse()
     {
-        Material[] all = [Stencil, Hatching, new(Shine), new(Foam), new(HennaSheet)];
+        Material[] all = [Stencil, InkHalo, Hatching, new(Shine), new(Foam), new(HennaSheet)];
         Array.ForEach(all, Rehearsal.AddFlat);
     }
 }

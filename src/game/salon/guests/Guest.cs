@@ -85,6 +85,7 @@ public sealed partial class Guest : Component
         Room.onStopDeepFocus += StopDeepFocus;
 
         SkinManager.Instance?.ApplySkin(guestSkin);
+        SkinManager.Instance?.ApplyClothes(Look.Top);
         animator.Set("AnimSetVersion", Chance.Range(0, 2));
         animator.Set("IsNewRoom", IsNewRoom);
         animator.Set("RandomAnim", randomIndex = Chance.Range(0, 4));
