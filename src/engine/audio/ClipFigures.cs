@@ -3,6 +3,10 @@ namespace SteadyHand.Engine;
 /// <summary>What a clip measures, as an ear and a meter would take it. Levels are in decibels below full scale.</summary>
 /// <param name="Peak">The loudest sample, of either side.</param>
 /// <param name="Loudness">The loudest tenth of a second, measured as the tape sets it.</param>
+/// <param name="Heard">
+/// The loudest 0.4 s as broadcasters weigh it (in LUFS): the ear's lesser care for the bass and greater for the
+/// treble, which a plain level misses.
+/// </param>
 /// <param name="Quietest">The quietest half second: where a loop drops out.</param>
 /// <param name="Tail">The last 30 ms: a clip that ends should have died away.</param>
 /// <param name="Offset">The mean sample, as a share of full scale.</param>
@@ -16,6 +20,7 @@ public sealed record ClipFigures(
     float Seconds,
     float Peak,
     float Loudness,
+    float Heard,
     float Average,
     float Quietest,
     float Tail,
@@ -50,6 +55,7 @@ public sealed record ClipFigures(
             (float)mono.Length / Synth.Rate,
             Decibels(Math.Max(left.Max(Math.Abs), right.Max(Math.Abs))),
             Decibels(Math.Sqrt(Windows(power, 0.1f).Max())),
+            HeardLoudness(left, right),
             Decibels(Math.Sqrt(power.Average())),
             Decibels(Math.Sqrt(Windows(power, 0.5f).Min())),
             Decibels(Math.Sqrt(power[^Math.Min(power.Length, Synth.Count(0.03f))..].Average())),
@@ -82,6 +88,19 @@ public sealed record ClipFigures(
                 sum += power[i + window] - power[i];
             yield return sum / window;
         }
+    }
+
+    static float HeardLoudness(float[] left, float[] right)
+    {
+        // A sound shorter than the window counts as that much louder silence, as it does to the ear.
+        float[] weighed = new float[Math.Max(left.Length, Synth.Count(0.4f))];
+        foreach (float[] side in (float[][])[left, right])
+        {
+            var (shelf, cut) = (Biquad.Shelf(), Biquad.LowCut());
+            for (int i = 0; i < side.Length; i++)
+                weighed[i] += MathF.Pow(cut.Next(shelf.Next(side[i])), 2);
+        }
+        return (float)(-0.691 + 10 * Math.Log10(Windows(weighed, 0.4f).Max() + 1e-14));
     }
 
     static float TrebleShare(float[] mono)
@@ -125,5 +144,50 @@ public sealed record ClipFigures(
             Step(reach) / Math.Max(nearStep, SeamFloor),
             Math.Max(Bend(reach - 1), Bend(reach)) / Math.Max(nearBend, SeamFloor)
         );
+    }
+
+    /// <summary>The two filters of the broadcast weighting, made for the synthesiser's rate.</summary>
+    sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
+    {
+        double x1,
+            x2,
+            y1,
+            y2;
+
+        /// <summary>About 4 dB more above 2 kHz: the head's own boost.</summary>
+        public static Biquad Shelf()
+        {
+            const double Gain = 3.999843853973347,
+                Hertz = 1681.974450955533,
+                Q = 0.7071752369554196;
+            double k = Math.Tan(Math.PI * Hertz / Synth.Rate),
+                high = Math.Pow(10, Gain / 20),
+                band = Math.Pow(high, 0.4996667741545416),
+                a0 = 1 + k / Q + k * k;
+            return new(
+                (high + band * k / Q + k * k) / a0,
+                2 * (k * k - high) / a0,
+                (high - band * k / Q + k * k) / a0,
+                2 * (k * k - 1) / a0,
+                (1 - k / Q + k * k) / a0
+            );
+        }
+
+        /// <summary>Less and less below 40 Hz.</summary>
+        public static Biquad LowCut()
+        {
+            const double Hertz = 38.13547087602444,
+                Q = 0.5003270373238773;
+            double k = Math.Tan(Math.PI * Hertz / Synth.Rate),
+                a0 = 1 + k / Q + k * k;
+            return new(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / Q + k * k) / a0);
+        }
+
+        public float Next(float x)
+        {
+            double y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;
+            (x2, x1, y2, y1) = (x1, x, y1, y);
+            return (float)y;
+        }
     }
 }

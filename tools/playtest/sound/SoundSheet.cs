@@ -80,12 +80,12 @@ static class SoundSheet
         }
 
         Console.WriteLine(
-            "kind       name                      seconds  peak  loudest  mean  quietest  tail  treble  offset   seam"
+            "kind       name                      seconds  peak  loudest  heard  mean  quietest  tail  treble  offset   seam"
         );
         foreach (var (kind, clip, figures, _) in entries)
             Console.WriteLine(
                 $"{SoundCheck.Describe(kind), -10} {clip.Name, -25} {figures.Seconds, 7:0.00} {figures.Peak, 5:0.0}"
-                    + $" {figures.Loudness, 8:0.0} {figures.Average, 5:0} {figures.Quietest, 9:0} {figures.Tail, 5:0}"
+                    + $" {figures.Loudness, 8:0.0} {figures.Heard, 6:0.0} {figures.Average, 5:0} {figures.Quietest, 9:0} {figures.Tail, 5:0}"
                     + $" {figures.Treble, 7:0} {figures.Offset, 7:0.0000}"
                     + (clip.IsSeamless ? $" {figures.SeamStep, 4:0.00} {figures.SeamBend:0.00}" : "")
             );
@@ -135,7 +135,7 @@ static class SoundSheet
         canvas.DrawText(clip.Name, 0, 22, SKTextAlign.Left, title, inked);
         string[] lines =
         [
-            $"{figures.Seconds:0.00} s   peak {figures.Peak:0.0} dB   loudest {figures.Loudness:0.0} dB",
+            $"{figures.Seconds:0.00} s   peak {figures.Peak:0.0} dB   loudest {figures.Loudness:0.0} dB   heard {figures.Heard:0.0} LUFS",
             $"mean {figures.Average:0} dB   quietest {figures.Quietest:0} dB   tail {figures.Tail:0} dB",
             $"treble {figures.Treble:0} dB   offset {figures.Offset:0.0000}"
                 + (clip.IsSeamless ? $"   seam {figures.SeamStep:0.00} / {figures.SeamBend:0.00}" : ""),
