@@ -134,7 +134,7 @@ static class Effects
                 tape.Run(0, Ball, "A6 G6 A6", gap: 0.07f, gain: 0.5f);
                 tape.Add(
                     0.18f,
-                    Voices.Hiss(0.33f, t => Glide(t, 0.33f, 2600, 4200), 1.5f, t => Hold(t, 0.03f, 0.1f, 0.22f))
+                    Voices.Hiss(0.33f, t => Glide(t, 0.33f, 2000, 3200), 1.5f, t => Hold(t, 0.03f, 0.1f, 0.22f))
                 );
 
                 static float[] Ball(float hertz, float _) =>

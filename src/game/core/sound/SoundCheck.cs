@@ -23,7 +23,7 @@ public static class SoundCheck
     const float Silent = -40;
     const float DroppedOut = -45;
     const float DiedAway = -55;
-    const float Harsh = -24;
+    const float Harsh = -28;
     const float SeamStandsOut = 1.1f;
 
     /// <summary>Every clip of the bank, in the order in which the bank lists them.</summary>
