@@ -33,13 +33,15 @@ public class WidgetTests : InterfaceTest
         Assert.Empty(InterfaceProbe.Find("handPoint"));
     }
 
-    [Fact]
-    public void AHandStaysThroughTapsUntilItsTargetGoes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHandStaysThroughTapsUntilItsTargetGoes(bool byFading)
     {
         Stage.Spawn(InterfaceRoot.Build());
         var target = Space(100).Pin(Anchor.Bottom);
         var elsewhere = Space(100).Pin(Anchor.Top);
-        Show(target, elsewhere);
+        Show(Group(target).Fadeable(), elsewhere);
         GlobalTutorial.Instance.PointToPosition(target);
         Frames(3);
         Tap(elsewhere);
@@ -47,7 +49,10 @@ public class WidgetTests : InterfaceTest
         Seconds(1);
         Assert.Single(InterfaceProbe.Find("handPoint"));
 
-        target.SetActive(false);
+        if (byFading)
+            target.Parent!.Require<CanvasGroup>().SetActive(false);
+        else
+            target.SetActive(false);
         Frames();
         Assert.Empty(InterfaceProbe.Find("handPoint"));
     }

@@ -68,7 +68,7 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
     // A tap does not send the hand away, but a hand left over a screen that has gone would point at nothing.
     protected override void OnLateUpdate()
     {
-        if (pointedAt is { IsActive: false })
+        if (pointedAt is not null && (!pointedAt.IsActive || CanvasGroup.AlphaOf(pointedAt) == 0))
             ForceDisableHandPoint();
     }
 
