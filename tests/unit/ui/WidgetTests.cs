@@ -39,7 +39,9 @@ public class WidgetTests : InterfaceTest
     public void AHandStaysThroughTapsUntilItsTargetGoes(bool byFading)
     {
         Stage.Spawn(InterfaceRoot.Build());
-        var target = Space(100).Pin(Anchor.Bottom);
+        int presses = 0;
+        var target = Theme.Button("GO", Tone.Go, out var button).Pin(Anchor.Bottom);
+        button.Clicked += () => presses++;
         var elsewhere = Space(100).Pin(Anchor.Top);
         Show(Group(target).Fadeable(), elsewhere);
         GlobalTutorial.Instance.PointToPosition(target);
@@ -48,6 +50,7 @@ public class WidgetTests : InterfaceTest
         Tap(target);
         Seconds(1);
         Assert.Single(InterfaceProbe.Find("handPoint"));
+        Assert.Equal(1, presses);
 
         if (byFading)
             target.Parent!.Require<CanvasGroup>().SetActive(false);
