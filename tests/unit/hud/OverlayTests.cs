@@ -117,6 +117,23 @@ public sealed class OverlayTests : LevelTest
     }
 
     [Fact]
+    public void TheReviveOfferWaitsWhileThePlayerIsAway()
+    {
+        Start(Heart, """ "DisableFailDuringPlay": 0 """);
+        HoldOnTheDesign(8.5f);
+        Seconds(4.5f);
+        Assert.True(Sees("UI_REVIVE"));
+
+        Stage.SetFocus(false);
+        Seconds(10);
+        Stage.SetFocus(true);
+        Seconds(1);
+        Assert.True(Sees("UI_REVIVE"));
+        Seconds(6);
+        Assert.False(Sees("UI_REVIVE"));
+    }
+
+    [Fact]
     public void LosingTheFocusLiftsTheNeedle()
     {
         Start(Heart, """ "DisableFailDuringPlay": 0 """);

@@ -63,7 +63,8 @@ public sealed class UI_Revive : AbsUICanvas
         for (
             float counter = CountDownTime;
             counter > -LastWordSeconds;
-            counter -= AdsManager.Instance.IsRewardedAdShowing ? 0 : Clock.UnscaledDelta
+                // Neither an ad nor time away from the window uses up the player's seconds.
+                counter -= AdsManager.Instance.IsRewardedAdShowing || !Stage.HasFocus ? 0 : Clock.UnscaledDelta
         )
         {
             imgFillDown.FillAmount = counter / CountDownTime;
