@@ -19,7 +19,10 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
 
     const float FadeSeconds = 0.6f;
 
-    /// <summary>How far past the design's frame a rubbing tool may go, so that its edge can still reach the frame.</summary>
+    /// <summary>
+    /// How far above and below the design's frame a rubbing tool may go, for the hair that grows past it. Sideways it
+    /// keeps to the frame, or the figure that stands out to its right would leave the screen.
+    /// </summary>
     const float ToolMargin = 1;
 
     public readonly PaintableTexture outlinePaintTexture = new(OutlineSide, OutlineSize)
@@ -42,7 +45,10 @@ public sealed partial class Board : SingletonMonoBehavior<Board>
 
     /// <summary>Where a rubbing tool may go.</summary>
     public static Rect ToolReach =>
-        Rect.Around(Vector2.Zero, new Vector2((GameManager.isBigTattooLevel ? 2 : 1) * Size + 2 * ToolMargin));
+        Rect.Around(
+            Vector2.Zero,
+            new Vector2(0, 2 * ToolMargin) + new Vector2((GameManager.isBigTattooLevel ? 2 : 1) * Size)
+        );
 
     /// <param name="bare">Where the skin is bare: the foam stays on it.</param>
     public static Board Build(SpriteMask bare)
