@@ -14,9 +14,22 @@ public sealed record LanguageSheet(string Code, string Name, string DecimalMark 
     public NumberFormatInfo Numbers { get; } =
         new() { NumberDecimalSeparator = DecimalMark, NumberGroupSeparator = GroupSeparator };
 
-    /// <summary>Read from content/languages when first asked for.</summary>
-    public IReadOnlyDictionary<string, string> Phrases =>
-        phrases ??= Parse(File.ReadAllText(Folders.Content($"languages/{Code}.csv")));
+    /// <summary>Read from content/languages when first asked for. Without its file, the English texts stand.</summary>
+    public IReadOnlyDictionary<string, string> Phrases => phrases ??= Read();
+
+    Dictionary<string, string> Read()
+    {
+        string path = Folders.Content($"languages/{Code}.csv");
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be read, so {Name} is shown in English: {failure.Message}");
+            return [];
+        }
+    }
 
     /// <summary>False, and nothing changes, if the text holds no phrases: an error page must not wipe a language.</summary>
     internal bool Replace(string csv)

@@ -65,6 +65,27 @@ public sealed class AppServiceTests : CoreTest
     }
 
     [Fact]
+    public void AChosenLanguageWithoutItsSheetIsShownInEnglish()
+    {
+        string content = Folders.ContentRoot;
+        var copy = Directory.CreateTempSubdirectory("steady-hand-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(copy.FullName, "languages"));
+            Folders.ContentRoot = copy.FullName;
+            var languages = new Localisation("de");
+            Assert.Equal("Deutsch", languages.Current.Name);
+            Assert.Equal("CUSTOMER LEFT", languages.Translate("CUSTOMER LEFT", "CUSTOMER LEFT"));
+            AssertLogged("languages/de.csv cannot be read");
+        }
+        finally
+        {
+            Folders.ContentRoot = content;
+            copy.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void ADownloadedSheetReplacesItsLanguageAndAFailedOneChangesNothing()
     {
         string address = Serve(request =>

@@ -24,6 +24,8 @@ public class ControllerTests : LevelTest
         AssertLogged("cannot be loaded");
         Until(() => Game.currentState == GameState.Lobby);
         Assert.NotNull(RoomManager.Instance.currentGuest);
+        // Offering the same design again would keep the player there for good.
+        Assert.Equal((1, 1), (Player.Data.currentLevelReach, GameManager.nextLevelToPlay));
     }
 
     [Theory]

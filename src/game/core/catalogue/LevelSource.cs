@@ -21,9 +21,31 @@ public sealed record LevelSource(int Id, int Index, LevelMode Mode, string? Desi
                     line.idLevel,
                     line.indexLevel,
                     line.mode,
-                    designs[$"{line.idLevel:D3}"].FirstOrDefault()
+                    designs[$"{line.idLevel:D3}"].FirstOrDefault(IsReadable)
                 )),
         ];
+    }
+
+    // The list is read more than once, and on more than one thread.
+    static readonly HashSet<string> Told = [];
+
+    /// <summary>A file that is not even XML would fail wherever it is drawn; its level counts as having no design.</summary>
+    static bool IsReadable(string path)
+    {
+        try
+        {
+            using var reader = System.Xml.XmlReader.Create(Folders.Content(path));
+            while (reader.Read()) { }
+            return true;
+        }
+        catch (Exception failure)
+            when (failure is System.Xml.XmlException or IOException or UnauthorizedAccessException)
+        {
+            lock (Told)
+                if (Told.Add(path))
+                    Log.Error($"content/{path} cannot be read, and its level is left out: {failure.Message}");
+            return false;
+        }
     }
 
     internal const string BotchedFolder = "designs/botched";

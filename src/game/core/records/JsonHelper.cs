@@ -24,9 +24,60 @@ public static class JsonHelper
             ? rows
             : throw new JsonException("The table, or a row of it, is null.");
 
-    /// <summary>Reads content/tables/<paramref name="name"/>.json.</summary>
-    public static T[] ReadBuiltIn<T>(string name) =>
-        ReadTable<T>(File.ReadAllText(Folders.Content($"tables/{name}.json")));
+    /// <summary>
+    /// Reads content/tables/<paramref name="name"/>.json. A damaged file is named in the log, and its records that
+    /// can be read are used: a salon with some of its tools is better than an empty one.
+    /// </summary>
+    public static T[] ReadBuiltIn<T>(string name)
+    {
+        string file = $"tables/{name}.json";
+        string text = File.ReadAllText(Folders.Content(file));
+        try
+        {
+            return ReadTable<T>(text);
+        }
+        catch (JsonException error)
+        {
+            var rows = WholeRows<T>(text);
+            Log.Error(
+                $"content/{file}, line {error.LineNumber + 1}: {error.Message} Only {rows.Length} of its records are used."
+            );
+            return rows;
+        }
+    }
+
+    /// <summary>The records of an array that each read alone, up to where the text stops making sense.</summary>
+    static T[] WholeRows<T>(string text)
+    {
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
+        List<T> rows = [];
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+                return [];
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                int start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                var row = bytes.AsSpan(start, (int)reader.BytesConsumed - start);
+                try
+                {
+                    if (JsonSerializer.Deserialize<T>(row, Compact) is { } whole)
+                        rows.Add(whole);
+                }
+                catch (JsonException)
+                {
+                    // One bad record; the next may be sound.
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // The rest is cut off or garbled.
+        }
+        return [.. rows];
+    }
 
     public static string ToJson<T>(T[] array, bool prettyPrint = false) =>
         JsonSerializer.Serialize(new Wrapper<T>(array), prettyPrint ? Indented : Compact);

@@ -92,6 +92,9 @@ public sealed partial class GameManager
     {
         ChangeGameState(GameState.CutScene);
         UICanvasPopup.OpenPopup(StringHelper.TITTLE_OOPS, "This design could not be loaded.");
+        // Asking for the same design at every visit would end the game here.
+        if (!IsVipLevel && !isBigTattooLevel)
+            PassLevel(shouldInstantUpdate: true);
         Room.SetStateVisibleCamera(true);
         // A first level that skips the lobby fails before its guest is in, and an absent guest cannot be sent home.
         yield return Wait.Until(() => Room.currentGuest is { HasWalkedIn: true });
