@@ -27,6 +27,7 @@ public class SoundCheckTests
     [InlineData("whisper", SoundKind.Effect, 0.5f, "all but silent")]
     [InlineData("shout", SoundKind.Effect, 0.5f, "lies between -24 and -14 dB")]
     [InlineData("hiss", SoundKind.Effect, 0.5f, "harsh")]
+    [InlineData("bright", SoundKind.Effect, 0.5f, "seems louder than any effect should")]
     [InlineData("held", SoundKind.Effect, 0.5f, "cut off")]
     [InlineData("tone", SoundKind.Effect, 2.5f, "should be over in 2 s")]
     [InlineData("stepped", SoundKind.ToolLoop, 4, "the join jumps")]
@@ -45,13 +46,15 @@ public class SoundCheckTests
             "whisper" => t => 0.01f * Tone(t),
             "shout" => t => 3 * Tone(t),
             "hiss" => _ => noise.Next(),
+            // Held at a level that the meter passes, but where the ear is keenest.
+            "bright" => t => 0.8f * MathF.Sin(MathF.Tau * 3000 * t),
             // Half a cycle left over: from a peak to a trough, or from falling through zero to rising through it.
             "stepped" => t => MathF.Cos(MathF.Tau * 440.125f * t),
             "bent" => t => MathF.Sin(MathF.Tau * 440.125f * t),
             "gap" => t => t % 2 < 1 ? Tone(t) : 0,
             _ => Tone,
         };
-        bool diesAway = kind == SoundKind.Effect && wave != "held";
+        bool diesAway = kind == SoundKind.Effect && wave is not ("held" or "bright");
         int count = Synth.Count(seconds);
         var samples = new short[2 * count];
         for (int i = 0; i < count; i++)

@@ -143,11 +143,12 @@ static class Effects
         );
 
     /// <summary>A few onlookers who happen to gasp in harmony.</summary>
+    // Their vowels ring where the ear is keenest, so they stand a little back to seem as proud as the rest.
     public static AudioClip Wow() =>
         Effect(
             "wow",
             1.5f,
-            Proud,
+            Proud - 2.5f,
             tape =>
             {
                 Vector3[] wow = [Vowel.Oo, Vowel.Ah, Vowel.Ah, Vowel.Ah, Vowel.Oh, Vowel.Oo];

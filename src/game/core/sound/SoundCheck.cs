@@ -24,6 +24,7 @@ public static class SoundCheck
     const float DroppedOut = -45;
     const float DiedAway = -55;
     const float Harsh = -28;
+    const float LoudestHeardEffect = -14;
     const float SeamStandsOut = 1.1f;
 
     /// <summary>Every clip of the bank, in the order in which the bank lists them.</summary>
@@ -65,6 +66,10 @@ public static class SoundCheck
             float longest = kind == SoundKind.Effect ? LongestEffectSeconds : LongestJingleSeconds;
             if (clip.Seconds > longest)
                 faults.Add($"lasts {clip.Seconds:0.0} s, and every {Describe(kind)} should be over in {longest} s");
+            if (clip.Heard > LoudestHeardEffect)
+                faults.Add(
+                    $"seems louder than any {Describe(kind)} should: {clip.Heard:0.0} LUFS, over {LoudestHeardEffect}"
+                );
             if (clip.Tail > DiedAway)
                 faults.Add($"is cut off: its last 30 ms are at {clip.Tail:0} dB");
         }
