@@ -19,6 +19,7 @@ static class SoundSheet
     // Fine in time for a short clip, and fine in pitch for a long one.
     const int ShortSpectrum = 512;
     const int LongSpectrum = 2048;
+    const float CrossoverHertz = 500;
     const float LowestHertz = 30;
     const float HighestHertz = Synth.Rate / 2;
     const float FloorDecibels = -100;
@@ -189,38 +190,18 @@ static class SoundSheet
     {
         int width = (int)box.Width,
             height = (int)box.Height;
-        int size = isSeamless ? LongSpectrum : ShortSpectrum;
         using var bitmap = new SKBitmap(width, height);
-        float[] energies = new float[size / 2],
-            stretch = new float[size];
         for (int column = 0; column < width; column++)
         {
-            // Every stretch that falls in the column counts, so a brief click is not skipped, nor one stroke of many.
-            Array.Clear(energies);
-            int from = (int)((long)column * sound.Length / width) - size / 2;
-            int to = Math.Max(from + 1, (int)((long)(column + 1) * sound.Length / width) - size / 2);
-            int count = 0;
-            for (int start = from; start < to; start += size / 2, count++)
-            {
-                // A loop goes on past its ends, and anything else is silent there.
-                for (int i = 0; i < size; i++)
-                {
-                    int at = start + i;
-                    stretch[i] =
-                        isSeamless ? sound[(at % sound.Length + sound.Length) % sound.Length]
-                        : at >= 0 && at < sound.Length ? sound[at]
-                        : 0;
-                }
-                float[] bands = Spectrum.Of(stretch, size);
-                for (int i = 0; i < bands.Length; i++)
-                    energies[i] += bands[i] * bands[i];
-            }
+            // The short stretches blur the low notes together, so those always come from the long.
+            float[] fine = Levels(sound, column, width, LongSpectrum, isSeamless);
+            float[] quick = isSeamless ? fine : Levels(sound, column, width, ShortSpectrum, isSeamless);
             for (int y = 0; y < height; y++)
             {
                 float hertz = LowestHertz * MathF.Pow(HighestHertz / LowestHertz, 1 - (y + 0.5f) / height);
-                int band = Math.Min(energies.Length - 1, (int)MathF.Round(hertz * size / Synth.Rate));
-                float level = ClipFigures.Decibels(MathF.Sqrt(energies[band] / count));
-                float share = (level - FloorDecibels) / (CeilingDecibels - FloorDecibels);
+                float[] levels = hertz < CrossoverHertz ? fine : quick;
+                int band = Math.Min(levels.Length - 1, (int)MathF.Round(hertz * 2 * levels.Length / Synth.Rate));
+                float share = (levels[band] - FloorDecibels) / (CeilingDecibels - FloorDecibels);
                 bitmap.SetPixel(column, y, Heat(Math.Clamp(share, 0, 1)));
             }
         }
@@ -241,6 +222,33 @@ static class SoundSheet
                 label
             );
         }
+    }
+
+    /// <summary>The level of each band over the stretches that fall in one column of the picture, in decibels.</summary>
+    static float[] Levels(float[] sound, int column, int width, int size, bool isSeamless)
+    {
+        float[] energies = new float[size / 2],
+            stretch = new float[size];
+        // Every stretch that falls in the column counts, so a brief click is not skipped, nor one stroke of many.
+        int from = (int)((long)column * sound.Length / width) - size / 2;
+        int to = Math.Max(from + 1, (int)((long)(column + 1) * sound.Length / width) - size / 2);
+        int count = 0;
+        for (int start = from; start < to; start += size / 2, count++)
+        {
+            // A loop goes on past its ends, and anything else is silent there.
+            for (int i = 0; i < size; i++)
+            {
+                int at = start + i;
+                stretch[i] =
+                    isSeamless ? sound[(at % sound.Length + sound.Length) % sound.Length]
+                    : at >= 0 && at < sound.Length ? sound[at]
+                    : 0;
+            }
+            float[] bands = Spectrum.Of(stretch, size);
+            for (int i = 0; i < bands.Length; i++)
+                energies[i] += bands[i] * bands[i];
+        }
+        return [.. energies.Select(energy => ClipFigures.Decibels(MathF.Sqrt(energy / count)))];
     }
 
     /// <summary>The last and first few milliseconds of a loop, side by side, with the join marked.</summary>
