@@ -121,7 +121,10 @@ public sealed partial class UI_InGame
         if (!objPlay.Node.IsActive)
             return null;
         var (bottom, top) = (0f, (float)Display.Height);
-        foreach (var above in (ReadOnlySpan<Node>)[objImageRef, satisfyManager.Node, stepProcessController.Node])
+        foreach (
+            var above in (ReadOnlySpan<Node>)
+                [objImageRef, satisfyManager.Node, stepProcessController.Node, rectButtonReplay]
+        )
             if (above.IsActive && above.Get<Box>() is { } box)
                 top = Math.Min(top, box.ScreenRect.Y);
         foreach (var below in (ReadOnlySpan<Node>)[btnConfirm.Node, objProcessPolishing, objChoosePallete])
