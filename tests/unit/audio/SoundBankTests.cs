@@ -25,6 +25,22 @@ public class SoundBankTests
     }
 
     [Fact]
+    public void EveryClipPassesTheChecksOfItsKind()
+    {
+        (SoundKind Kind, AudioClip Clip)[] clips =
+        [
+            .. SoundCheck.Catalogue(bank),
+            (SoundKind.Jingle, Services.AudioAdIcon.Jingle),
+        ];
+        var faults = clips
+            .AsParallel()
+            .SelectMany(entry =>
+                SoundCheck.Faults(entry.Kind, ClipFigures.Of(entry.Clip)).Select(fault => $"{entry.Clip} {fault}")
+            );
+        Assert.Empty(faults.ToArray());
+    }
+
+    [Fact]
     public void LevelsAreEvenWithHeadroomAndNoOffset()
     {
         AssertLoudness(effects, -22, -14);

@@ -2,22 +2,6 @@ namespace SteadyHand.Tests;
 
 public class SoundCheckTests
 {
-    [Fact]
-    public void EveryClipOfTheBankPassesTheChecks()
-    {
-        (SoundKind Kind, AudioClip Clip)[] clips =
-        [
-            .. SoundCheck.Catalogue(SoundBank.Load()),
-            (SoundKind.Jingle, Services.AudioAdIcon.Jingle),
-        ];
-        var faults = clips
-            .AsParallel()
-            .SelectMany(entry =>
-                SoundCheck.Faults(entry.Kind, ClipFigures.Of(entry.Clip)).Select(fault => $"{entry.Clip} {fault}")
-            );
-        Assert.Empty(faults.ToArray());
-    }
-
     // A tone at a level that suits its kind, which an effect lets die away; each other wave breaks one rule.
     [Theory]
     [InlineData("tone", SoundKind.Effect, 0.5f, null)]
