@@ -13,6 +13,7 @@ static class Bench
     {
         ["first"] = FirstLaunch.Measure,
         ["veteran"] = VeteranLaunch.Measure,
+        ["large"] = launch => VeteranLaunch.Measure(launch with { WindowSize = Launch.Large }, "_large"),
     };
 
     public static Command Command()
@@ -51,6 +52,7 @@ static class Bench
     static void Run(bool isQuick)
     {
         var folder = Directory.CreateTempSubdirectory("steady-hand-");
+        var large = Directory.CreateTempSubdirectory("steady-hand-");
         try
         {
             Start("first", folder.FullName, isQuick);
@@ -59,12 +61,24 @@ static class Bench
                 Print("commit_growth", save.MeasureCommitGrowth());
                 save.Furnish();
             }
+            // The same save for both sizes, as the first of them plays a level on it.
+            CopyFolder(folder, large.FullName);
             Start("veteran", folder.FullName, isQuick);
+            Start("large", large.FullName, isQuick);
         }
         finally
         {
             folder.Delete(recursive: true);
+            large.Delete(recursive: true);
         }
+    }
+
+    static void CopyFolder(DirectoryInfo from, string to)
+    {
+        foreach (var file in from.EnumerateFiles())
+            file.CopyTo(Path.Combine(to, file.Name), overwrite: true);
+        foreach (var folder in from.EnumerateDirectories())
+            CopyFolder(folder, Directory.CreateDirectory(Path.Combine(to, folder.Name)).FullName);
     }
 
     static void Start(string launch, string folder, bool isQuick)

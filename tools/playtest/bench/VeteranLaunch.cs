@@ -1,12 +1,17 @@
 namespace SteadyHand.Playtest;
 
-/// <summary>The cost of a steady frame in the lobby, the shop and a level, on a <see cref="VeteranSave"/>.</summary>
+/// <summary>
+/// The cost of a steady frame in the lobby, the shop and a level, on a <see cref="VeteranSave"/>. In a large window
+/// the figures carry a suffix, and the shop is left out.
+/// </summary>
 static class VeteranLaunch
 {
     const int EmptyFrames = 150;
     const float SettleSeconds = 2;
 
-    public static void Measure(Launch launch)
+    public static void Measure(Launch launch) => Measure(launch, suffix: "");
+
+    public static void Measure(Launch launch, string suffix)
     {
         using var driver = launch.Start();
         var meter = new FrameMeter(driver) { SkipsFrames = launch.IsQuick };
@@ -18,16 +23,22 @@ static class VeteranLaunch
         player.PlayLevels(0);
         driver.Until(() => RoomManager.Instance.currentGuest is { IsDoneMoveIn: true }, "a guest");
         var lobby = Watch();
-        driver.Tap("btnGoToShop");
-        var shop = Watch();
-        driver.Tap("UI_SHOP/btnClose");
+        List<FrameCost>? shop = null;
+        if (suffix == "")
+        {
+            driver.Tap("btnGoToShop");
+            shop = Watch();
+            driver.Tap("UI_SHOP/btnClose");
+        }
         empty.AddRange(meter.TimeEmptyFrames(EmptyFrames));
         var coloring = meter.Record(() => player.PlayLevels(1)).FindAll(frame => frame.IsColoring);
         empty.AddRange(meter.TimeEmptyFrames(EmptyFrames));
 
-        Bench.Print("empty_ms", empty.Median());
-        Bench.Print("play_ms", coloring.Select(frame => frame.Ms).Median());
-        Bench.Print("lobby_ms", lobby.Select(frame => frame.Ms).Median());
+        Bench.Print("empty" + suffix + "_ms", empty.Median());
+        Bench.Print("play" + suffix + "_ms", coloring.Select(frame => frame.Ms).Median());
+        Bench.Print("lobby" + suffix + "_ms", lobby.Select(frame => frame.Ms).Median());
+        if (shop is null)
+            return;
         Bench.Print("shop_ms", shop.Select(frame => frame.Ms).Median());
         Bench.Print("logic_ms", coloring.Select(frame => frame.LogicMs).Median());
         Bench.Print("alloc_bytes", coloring.Average(frame => frame.Bytes));
