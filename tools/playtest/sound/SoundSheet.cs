@@ -47,6 +47,20 @@ static class SoundSheet
     /// <summary>Returns the exit code.</summary>
     public static int Write(string folder)
     {
+        // Found out before a quarter of a minute of synthesis, not after.
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Delete(Path.Combine(folder, ".written"));
+            File.WriteAllBytes(Path.Combine(folder, ".written"), []);
+            File.Delete(Path.Combine(folder, ".written"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The sounds cannot be written into {folder}: {exception.Message}");
+            return 2;
+        }
+
         var bank = SoundBank.Load();
         (SoundKind Kind, AudioClip Clip)[] clips =
         [
@@ -65,7 +79,6 @@ static class SoundSheet
             }
         );
 
-        Directory.CreateDirectory(folder);
         foreach (var group in entries.GroupBy(entry => entry.Kind))
         {
             string kind = Slug(SoundCheck.Describe(group.Key)) + "s";
