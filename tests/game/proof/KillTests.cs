@@ -46,7 +46,8 @@ public sealed class KillTests : Proof
     public void AKillBetweenTheWinAndTheGuestsExitKeepsThePicture()
     {
         var random = new Random(2);
-        for (int win = 1; win <= (IsLong ? 6 : 2); win++)
+        // Three guests take turns, and none of them fills her spots in three visits.
+        for (int win = 1; win <= (IsLong ? 3 : 2); win++)
         {
             // The marker comes from somewhere on the end screens, before any tap leads the guest out.
             string wait = $"{random.Next(2, 60) / 10.0}";
