@@ -13,6 +13,11 @@ static class LimbPicture
     /// <summary>Enough for the widest and the tallest view. The SVG files have this frame, at 10 units to 1.</summary>
     public static readonly Vector2 Size = new(18, 32);
 
+    /// <summary>The sleeve's picture is only the top of that frame, from 3 units above it to 11 below its top.</summary>
+    public static readonly Vector2 SleeveSize = new(18, 14);
+
+    public static readonly Vector2 SleeveCentre = new(0, Size.Y / 2 + 3 - SleeveSize.Y / 2);
+
     static readonly Color Shade = Color.Hex(0x450D12);
     static readonly Color Light = Color.Hex(0xFFE6D2);
     static readonly Color CastShadow = Color.Hex(0x1B2A4A);
@@ -54,7 +59,8 @@ static class LimbPicture
     {
         const int perUnit = PixelsPerUnit / 4;
         var (width, height) = ((int)Size.X * perUnit, (int)Size.Y * perUnit);
-        var clothes = Sprite.Load("skin/sleeve").Rasterise(width, height);
+        var sleeve = Sprite.Load("skin/sleeve").Rasterise(width, (int)SleeveSize.Y * perUnit);
+        int sleeveBottom = (int)((SleeveCentre.Y - SleeveSize.Y / 2 + Size.Y / 2) * perUnit);
         var mask = new Pixels(width, height);
         for (int y = 0; y < height; y++)
         {
@@ -64,7 +70,9 @@ static class LimbPicture
             {
                 float across = (x + 0.5f) / perUnit - Size.X / 2 - centre;
                 float inside = Maths.Clamp01((halfWidth - Math.Abs(across)) * perUnit / 1.5f + 0.5f);
-                float bare = inside * (1 - Color.FromPacked(clothes.Data[i]).A);
+                int row = y - sleeveBottom;
+                float covered = row >= 0 && row < sleeve.Height ? sleeve[x, row].A : 0;
+                float bare = inside * (1 - covered);
                 mask.Data[i] = Color.White.WithAlpha(bare).Packed;
             }
         }

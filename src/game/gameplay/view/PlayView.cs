@@ -43,7 +43,7 @@ public static class PlayView
         var limb = new SpriteRenderer(Limb.Value) { SortingOrder = SkinOrder.Limb };
         var sleeve = new SpriteRenderer(Sprite.Load("skin/sleeve"))
         {
-            Size = LimbPicture.Size,
+            Size = LimbPicture.SleeveSize,
             SortingOrder = SkinOrder.Sleeve,
         };
         var studio = new Node("Studio")
@@ -68,7 +68,10 @@ public static class PlayView
             .With(
                 new Node("gameCamera").With(camera).With(studio).At(0, 0, -CameraDistance),
                 new Node("resultCamera").With(resultCamera).At(0, 0, -CameraDistance).SetActive(false),
-                new Node("Limb").With(limb).With(bare).With(new Node("Sleeve").With(sleeve)),
+                new Node("Limb")
+                    .With(limb)
+                    .With(bare)
+                    .With(new Node("Sleeve").At(LimbPicture.SleeveCentre.WithZ(0)).With(sleeve)),
                 board.Node,
                 Pen.Build(board).Node,
                 PoolManager.Build().Node,
