@@ -13,6 +13,28 @@ public class RoomTests : CoreTest
     public void WallPicturesAreDifferentSeasonalIfPossibleAndFewerIfNeedBe(int[] levels, bool isHoliday, int[] hung) =>
         Assert.Equal(hung, RoomManager.DrawWallPictures(levels, 3, isHoliday).Order());
 
+    [Fact]
+    public void TheRoomCameraEasesRoundAlikeAtAnyFrameRate()
+    {
+        float[] degreesLeft = [.. new[] { 20, 60, 144 }.Select(AfterAFifthOfASecond)];
+        Assert.True(degreesLeft.Max() - degreesLeft.Min() < 0.5f, string.Join(", ", degreesLeft));
+
+        static float AfterAFifthOfASecond(int framesPerSecond)
+        {
+            var target = Stage.Spawn(new Node("Target").At(10, 0, 0));
+            var camera = new CameraLookAtTarget();
+            Stage.Spawn(new Node("Eye").With(camera));
+            camera.SetTarget(target);
+            camera.SetStateFollow(true);
+            for (float time = 0; time < 0.2f - 1e-4f; time += 1f / framesPerSecond)
+                Stage.Step(1f / framesPerSecond);
+            var facing = Vector3.Transform(Vector3.UnitZ, camera.Node.Rotation);
+            camera.Node.Destroy();
+            target.Destroy();
+            return float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(facing, Vector3.UnitX), -1, 1)));
+        }
+    }
+
     [Theory]
     [InlineData("not Base64!")]
     [InlineData("bm90IGEgUE5H")]

@@ -20,7 +20,8 @@ public sealed class CameraLookAtTarget : Component
         if (!isFollow || target is not { IsDestroyed: false })
             return;
         var facing = Maths.LookRotation(target.Position + offset - Node.Position);
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, facing, Maths.Clamp01(Clock.Delta * Eagerness));
+        // A share that compounds over time, so that the camera eases round alike at any frame rate.
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, facing, 1 - MathF.Exp(-Eagerness * Clock.Delta));
     }
 }
 
