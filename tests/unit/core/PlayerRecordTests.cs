@@ -117,4 +117,16 @@ public sealed class PlayerRecordTests : CoreTest
         Launch();
         Assert.Equal(days == 0, TimeManager.IsStillInFirstDay());
     }
+
+    [Fact]
+    public void AClockSetBackAndRightAgainIsNoNewDay()
+    {
+        Now = DateTime.Parse("2027-03-10 12:00");
+        Launch();
+        Now = Now.AddDays(-1);
+        Launch();
+        Now = Now.AddDays(1).AddHours(1);
+
+        Assert.Equal(0, TimeManager.DaysSinceLastStart());
+    }
 }

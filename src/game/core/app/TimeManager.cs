@@ -22,7 +22,9 @@ public sealed class TimeManager : SingletonMonoBehavior<TimeManager>
             Store.SetInt(KEY_SAVE_FIRST_DAY, 1);
         UILuckySpin.OnNextDayCome(days);
         UI_DailyReward.OnNextDayCome(days);
-        PlayerPrefsX.SetDateTime(KEY_TIME_MANAGER_SAVE_DAY, GetNow);
+        // A clock set back keeps the later day, or setting it right again would count as a new day.
+        if (days >= 0)
+            PlayerPrefsX.SetDateTime(KEY_TIME_MANAGER_SAVE_DAY, GetNow);
         Store.Flush();
     }
 }
