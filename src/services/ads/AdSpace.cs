@@ -6,6 +6,9 @@ public static class AdSpace
     /// <summary>The standard banner spans the bottom of the screen.</summary>
     public const float BannerHeight = 150;
 
+    /// <summary>A collapsible banner opens this high, until the player folds it.</summary>
+    public const float ExpandedBannerHeight = 500;
+
     public const float RectangleWidth = 840;
     public const float RectangleHeight = 700;
 

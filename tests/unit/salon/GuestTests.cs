@@ -64,6 +64,21 @@ public class GuestTests : CoreTest
     }
 
     [Fact]
+    public void TheDesignStaysOnTheSpotWhenTheGuestIsNotReadyToChangeIt()
+    {
+        var guest = Welcome(LevelMode.Tattoo, presented: false);
+        guest.HighLightPosTattoo();
+        var spot = guest.allTattooPos[guest.indexTattoo];
+        var preview = spot.surfaceRender.Material;
+        Assert.False(guest.acting.IsPresenting);
+
+        guest.ChangeTattooPos(Guest.AnotherSpot);
+
+        Assert.Same(spot, guest.allTattooPos[guest.indexTattoo]);
+        Assert.Same(preview, spot.surfaceRender.Material);
+    }
+
+    [Fact]
     public void ARayFromTheFrontFindsEveryPiercingSpot() =>
         Assert.All(
             Welcome(LevelMode.Piercing).allPiercingPos,
@@ -82,7 +97,7 @@ public class GuestTests : CoreTest
         Assert.Equal(1, guest.canvasRequest.imgRequest.Color.A);
     }
 
-    static Guest Welcome(LevelMode mode)
+    static Guest Welcome(LevelMode mode, bool presented = true)
     {
         var guest = GuestTemplate.Build(Model);
         Stage.Spawn(guest.Node);
@@ -90,7 +105,8 @@ public class GuestTests : CoreTest
         guest.SetLevelMode(mode);
         guest.Run(guest.CoStartMoveIn());
         StepUntil(() => guest.IsDoneMoveIn);
-        Seconds(1.5f);
+        if (presented)
+            Seconds(1.5f);
         return guest;
     }
 }

@@ -6,6 +6,9 @@ static class GalleryLayout
 {
     const float Frame = 430;
 
+    // The audio ad's icon, beside the title and above the frames.
+    const float AudioAdSide = 170;
+
     [Screen(UICanvasKey.BIG_TATTOO)]
     static Node Build(UI_BigTattooChoose screen)
     {
@@ -19,7 +22,8 @@ static class GalleryLayout
                         )
                         .Fill(new Edges(0, 200, 0, 0)),
                     Theme.Ribbon("GALLERY", Tone.Reward).Pin(Anchor.Top, 0, -20),
-                    Theme.CloseButton(out screen.btnClose).Pin(Anchor.TopRight, -30, -28)
+                    Theme.CloseButton(out screen.btnClose).Pin(Anchor.TopRight, -30, -28),
+                    Space(AudioAdSide).Pin(Anchor.TopLeft, 30, -16).As(out screen.rectAudioAds)
                 ),
                 Group(
                         Theme.Dim(0.9f),
@@ -50,7 +54,9 @@ static class GalleryLayout
                 )
                 .Size(740)
                 .With(screen.skeletonGraphic = UI_BigTattooUnlockPopup.Unveiling(curtains)),
-            Theme.Body("The gallery is open! Work on a masterpiece for as long as you like: every step is kept."),
+            Theme.Body(
+                "The gallery is open! Work on a masterpiece for as long as you like: every finished step is kept."
+            ),
             Theme.Button("LET'S GO", Tone.Go, out screen.btnNext).Pulsing()
         );
 

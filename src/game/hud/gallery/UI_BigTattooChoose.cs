@@ -12,7 +12,8 @@ public sealed class UI_BigTattooChoose : AbsUICanvas, IElementController
 
     public Func<int, BigTattooChooseElement> bigTattooColoringStepActionPrefab = null!;
     public Node parentElements = null!,
-        objLockWhileTut = null!;
+        objLockWhileTut = null!,
+        rectAudioAds = null!;
     public WatchAdsObject watchAdsObject = null!;
     public CanvasGroup objPopupUnlocked = null!;
     public Image imgAvatarPass = null!;
@@ -73,7 +74,24 @@ public sealed class UI_BigTattooChoose : AbsUICanvas, IElementController
         if (IsTutorialDue)
             Run(CheckShowTut());
         if (RemoteConfig.Instance.isEnableLogicShowAudioAds == 1)
+        {
+            // The head-up layer's corner lies over the first frame here.
+            PlaceAudioAd(rectAudioAds);
             AudioAdsManager.Instance.ShowAds(TrackingLocation.BigTattoo);
+        }
+    }
+
+    public override void BeforeHideLayer()
+    {
+        base.BeforeHideLayer();
+        if (RemoteConfig.Instance.isEnableLogicShowAudioAds == 1)
+            PlaceAudioAd(UICanvasController.Instance.GetLayer<UI_InGame>()?.rectAudioAdsAtHome);
+    }
+
+    static void PlaceAudioAd(Node? place)
+    {
+        if (place is not null && AudioAdsManager.Instance is { IsInited: true } audioAds)
+            audioAds.CreateAds(place);
     }
 
     public override void OnLayerOpenDone()

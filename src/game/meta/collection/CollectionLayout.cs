@@ -34,13 +34,17 @@ static class CollectionLayout
                 .CenterOn(Anchor.Center)
                 .As(out screen.objLock)
         );
-        dialog
+        var panel = dialog
             .Find(Theme.PanelName)!
             .Width(960)
             .Gap(26)
             .Padded(new Edges(64, 116, 64, 60))
             .CenterOn(Anchor.Center, 0, 30);
-        return dialog;
+
+        // The panel is too tall to stand whole above an open collapsible banner.
+        var room = Group().With(new BannerLift(shrink: 0.8f));
+        panel.SetParent(room);
+        return dialog.With(room);
     }
 
     // An album's empty pockets show how much there is still to collect.

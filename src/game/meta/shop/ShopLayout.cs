@@ -46,8 +46,10 @@ static class ShopLayout
         return box.Node;
     }
 
-    static Node Counter(UI_Shop shop) =>
-        Group(
+    static Node Counter(UI_Shop shop) => Group(Group(CounterParts(shop)).With(new BannerLift()));
+
+    static Node[] CounterParts(UI_Shop shop) =>
+        [
             Theme.Surface(Skins.Sticker(Tone.Calm, 0)).Height(64).FillWidth(-20).CenterOn(Anchor.Top),
             Theme
                 .Well(Shelves(shop).Fill(new Edges(0, 8, 0, 0)))
@@ -63,8 +65,8 @@ static class ShopLayout
                 ])
                 .Gap(16)
                 .CenterOn(Anchor.Top, 0, -6),
-            Buttons(shop).Size(ShelfWidth, ButtonsHeight).Pin(Anchor.Bottom, 0, AdSpace.BannerHeight)
-        );
+            Buttons(shop).Size(ShelfWidth, ButtonsHeight).Pin(Anchor.Bottom, 0, AdSpace.BannerHeight),
+        ];
 
     static Node Tab(UI_Shop shop, int index, string icon) =>
         Theme

@@ -61,9 +61,10 @@ public sealed partial class Guest
     {
         if (currentMode != LevelMode.Tattoo || album.IsOnlyAvailableLastTattoo)
             return;
-        StopHighLight();
+        // A guest who is still walking in keeps the preview where it is.
         if ((targetIndex == AnotherSpot ? AskForAnotherSpot() : targetIndex) is not int next)
             return;
+        StopHighLight();
         indexTattoo = next;
         HighLightPosTattoo();
         Pose(Spot.tattooPose, Spot.isRight);

@@ -1,4 +1,5 @@
 using static SteadyHand.Game.Ads.AdNetwork;
+using static SteadyHand.Game.Ads.BannerCollapsibleNetwork;
 
 namespace SteadyHand.Game.Ui;
 
@@ -44,7 +45,7 @@ public sealed class SafeArea : Component
     {
         UpdateSizeToSafeArea();
         bool isBottom = BannerEdge == BannerPosition.BOTTOM;
-        float banner = ConvertDPToPixel(GetBannerHeight(), isBottom);
+        float banner = ConvertDPToPixel(GetBannerHeight(), isBottom) + ExpandedExtra(isBottom);
         var box = Node.Box();
         float inset = isBottom ? banner + bottomBannerShift : banner - topBannerShift;
         (box.Size, box.Offset) = (new Vector2(0, -inset), new Vector2(0, isBottom ? inset : -inset) / 2);
@@ -54,14 +55,23 @@ public sealed class SafeArea : Component
     {
         UpdateBanner();
         TattooAdsManagerInitializer.OnBannerShow += UpdateBanner;
+        AdsManager.OnExpandedChange += UpdateBanner;
         Display.Resized += UpdateBanner;
     }
 
     protected override void OnDestroy()
     {
         TattooAdsManagerInitializer.OnBannerShow -= UpdateBanner;
+        AdsManager.OnExpandedChange -= UpdateBanner;
         Display.Resized -= UpdateBanner;
     }
+
+    /// <summary>While a collapsible banner lies open, what is pinned to its edge stands above it, not under it.</summary>
+    internal static float ExpandedExtra(bool isBottom) =>
+        AdsManager.Instance is { IsBannerExpanded: true } ads
+        && ads.BannerCollapsiblePositionCollapsed == BannerCollapsiblePosition.BOTTOM == isBottom
+            ? AdSpace.ExpandedBannerHeight - AdSpace.BannerHeight
+            : 0;
 
     static float ReferenceHeight(Node source) => (source.GetInParent<Canvas>()?.ReferenceSize ?? Canvas.DesignSize).Y;
 

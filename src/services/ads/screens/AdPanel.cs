@@ -15,7 +15,7 @@ enum AdShape
 /// <summary>A house ad at the top or the bottom of the screen, beside the running game.</summary>
 sealed class AdPanel(HouseAd ad, AdEdge edge) : Component
 {
-    const float ExpandedHeight = 500;
+    const float ExpandedHeight = AdSpace.ExpandedBannerHeight;
     const float SlideSeconds = 0.3f;
 
     Node? spread;
@@ -55,7 +55,7 @@ sealed class AdPanel(HouseAd ad, AdEdge edge) : Component
             .With(
                 Theme
                     .Tappable(Group(chevron.Fill()).Size(104), out var btnCloseAd)
-                    .CenterOn(Anchor.Right, -84, Inwards * ExpandedHeight / 2)
+                    .CenterOn(edge == AdEdge.Top ? Anchor.BottomRight : Anchor.TopRight, -84, -Inwards * 76)
             )
             .With(new BackKeyCatcher(Fold));
         btnCloseAd.Clicked += Fold;

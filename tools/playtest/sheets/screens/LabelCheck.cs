@@ -32,7 +32,9 @@ static class LabelCheck
         var clips = Ancestors(label.Node).Where(box => box.Clips).Select(box => box.ScreenRect);
         if (clips.Append(new Rect(0, 0, Display.Width, Display.Height)).Any(clip => !Holds(clip, text)))
             return "is cut off";
-        bool isTheGames = label.Node.GetInParent<ServiceHost>() is null;
+        // The store's review sheet lies over the banner, as the services' own screens do.
+        bool isTheGames =
+            label.Node.GetInParent<ServiceHost>() is null && label.Node.GetInParent<ReviewPrompt>() is null;
         return isTheGames && text.Y < (AdSpace.BannerHeight - Slack) * Canvas.PixelsPerUnit
             ? "lies under the banner"
             : null;

@@ -31,13 +31,15 @@ sealed partial class ScreenSheet
         Visit("ad-break-rectangle", UICanvasKey.COLLAPSE_BREAK, 2);
         Visit("ad-rewarded", () => FullScreenAdScreen.Open(host, HouseAd.All[0], seconds: 3, isRewarded: true));
         Clear();
+
+        // These are opened bare, for their own labels; TourAds shows them where the game puts them.
         foreach (var ad in HouseAd.All)
         foreach (var shape in Enum.GetValues<AdShape>())
         {
             var panel = AdPanel.Open(host, ad, AdEdge.Bottom, shape);
             driver.Wait(0.5f);
             if (ad == HouseAd.All[^1] && shape == AdShape.Expanded)
-                Stop("ad-expanded");
+                Stop("ad-expanded", isAdPlaced: false);
             ReadLabels($"ad {ad.Key}");
             panel.Node.Destroy();
         }

@@ -31,9 +31,11 @@ sealed partial class ScreenSheet(Driver driver, string folder)
         TourFeatures();
         TourMessages();
         TourServices();
+        TourLevelAds();
         TourTattoo();
         TourPiercing();
         TourEndings();
+        TourLobbyAds();
         foreach (var key in ScreenTemplates.Keys.Except(seen).ToList())
             Visit($"{key}".ToLowerInvariant(), key);
 
@@ -50,8 +52,8 @@ sealed partial class ScreenSheet(Driver driver, string folder)
     static Func<Node> Show(Pixels picture, Vector2 size) =>
         () => new Node().With(new SpriteRenderer(new Sprite(new Texture(picture) { Mipmaps = true })) { Size = size });
 
-    /// <summary>Takes the picture and reads the labels.</summary>
-    void Stop(string name, float seconds = SettleSeconds)
+    /// <summary>Takes the picture, reads the labels, and looks for controls under ads.</summary>
+    void Stop(string name, float seconds = SettleSeconds, bool isAdPlaced = true)
     {
         driver.Wait(seconds);
         var picture = driver.Window.Screenshot();
@@ -59,6 +61,9 @@ sealed partial class ScreenSheet(Driver driver, string folder)
         File.WriteAllBytes(Path.Combine(folder, "screens", $"{name}.png"), picture.EncodePng());
         seen.UnionWith(Screens.OpenLayers.Select(layer => layer.layerKey));
         ReadLabels(name);
+        if (isAdPlaced)
+            foreach (string fault in AdCheck.Faults())
+                faults.TryAdd(fault, name);
     }
 
     void ReadLabels(string name)

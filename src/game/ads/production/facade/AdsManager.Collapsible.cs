@@ -31,6 +31,11 @@ public sealed partial class AdsManager
         set => _enableBannerCollapsible = _allowBannerCollapsible = value;
     }
 
+    /// <summary>Raised as a collapsible banner opens large, and as it is folded or goes.</summary>
+    public static event Action? OnExpandedChange;
+
+    public bool IsBannerExpanded => _isCollapBannerShowing;
+
     public BannerCollapsiblePosition BannerCollapsiblePositionCollapsed { get; set; } =
         BannerCollapsiblePosition.BOTTOM;
     public bool IsBannerCollapsibleAvailable => _bannerCollapsible is { IsAvailable: true };
@@ -151,8 +156,13 @@ public sealed partial class AdsManager
 
     void BannerCollapsible_OnAdLoadFailed(AdError error) => EndExpandedView();
 
-    void BannerCollapsible_OnAdScreenPresented(AdInfo info, bool isCollapsible) =>
-        _isCollapBannerShowing |= isCollapsible;
+    void BannerCollapsible_OnAdScreenPresented(AdInfo info, bool isCollapsible)
+    {
+        if (!isCollapsible || _isCollapBannerShowing)
+            return;
+        _isCollapBannerShowing = true;
+        OnExpandedChange?.Invoke();
+    }
 
     void BannerCollapsible_OnAdScreenDismissed(AdInfo info) => EndExpandedView();
 
@@ -173,7 +183,11 @@ public sealed partial class AdsManager
 
     void EndExpandedView()
     {
-        _isCollapBannerShowing = false;
+        if (_isCollapBannerShowing)
+        {
+            _isCollapBannerShowing = false;
+            OnExpandedChange?.Invoke();
+        }
         RunOnce(ref onShowCollapseDoneAction);
     }
 
