@@ -69,6 +69,28 @@ public sealed class EndScreenTests : LevelTest
     }
 
     [Fact]
+    public void AfterTheGiftTheMeterShowsTheNextOneAndTheStageLeavesWhole()
+    {
+        Start(Heart, """ "PercentGunTattooGainEchTimeWin": 100, "reEnableItemUnlockNotShowBox": 1 """);
+        Game.CompleteGame(true, 3);
+        Until(() => Screens.GetLayer<UI_UnlockItem>() is { IsLayerOpenDone: true });
+        var popup = Screens.GetLayer<UI_UnlockItem>()!;
+        int given = Store.GetInt("ItemUnlockManager_LastItem");
+        popup.OnWatchAdsDone(true, "test", new());
+        Seconds(1.05f);
+
+        var stage = popup.Node.Find("backdrop")!;
+        var rect = stage.Box().ScreenRect;
+        Assert.True(InterfaceProbe.IsVisible(stage));
+        Assert.True(rect.Contains(Vector2.Zero) && rect.Contains(Display.Size), $"{rect}");
+
+        Until(() => End?.btnNext.IsActive == true);
+        var meter = End.itemUnlockManager;
+        Assert.NotEqual(ResourceManager.Instance.GetItemSpriteIconById(given), meter.imgFiller.Sprite);
+        Assert.Equal("0%", meter.txtPercent.Text);
+    }
+
+    [Fact]
     public void AWinIsStoredAtOnceAndStandsThoughTheGuestGivesUpInThatFrame()
     {
         Start(Heart);

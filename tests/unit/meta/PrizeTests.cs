@@ -29,6 +29,22 @@ public sealed class PrizeTests : LobbyScreenTest
     }
 
     [Fact]
+    public void EverySlotOfTheWheelSaysWhatItPays()
+    {
+        Boot();
+        Open(UICanvasKey.LUCKY_SPIN);
+
+        Assert.All(
+            Stage.Find<UILuckySpin>()!.Node.GetAllInChildren<LuckySpinRewardElement>(),
+            slot =>
+                Assert.Contains(
+                    slot.Node.Tree(),
+                    node => InterfaceProbe.IsVisible(node) && InterfaceProbe.TextOf(node) is { Length: > 0 }
+                )
+        );
+    }
+
+    [Fact]
     public void AfterSixFreeSpinsOnlyAdsSpinAndAnOwnedGunPaysCoins()
     {
         Boot();

@@ -6,7 +6,7 @@ public static class BigTattooButtonLayout
 {
     public static Node Build(out BigTattooButton badges, out Button btnBigLevelTattoo)
     {
-        var button = Theme.FeatureButton("gallery", "GALLERY", Tone.Paper, out btnBigLevelTattoo);
+        var button = Theme.FeatureButton("gallery", "GALLERY", Tone.Paper, out btnBigLevelTattoo).SnowCapped();
         badges = new BigTattooButton { btnBigTattoo = btnBigLevelTattoo };
         return button
             .With(

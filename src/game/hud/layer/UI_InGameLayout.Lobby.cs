@@ -10,21 +10,29 @@ static partial class UI_InGameLayout
 
     static Node Lobby(UI_InGame hud)
     {
-        var play = Theme.Button("PLAY", Tone.Go, out hud.btnPlay, "play").Size(540, PlayHeight).Pulsing(0.035f);
-        return SafeArea.Around(
-            Notices(hud).Pin(Anchor.Top, 0, Top),
-            Group(
-                    LeftFeatures(hud).Pin(Anchor.BottomLeft, Edge, Foot),
-                    RightFeatures(hud).Pin(Anchor.BottomRight, -Edge, Foot)
-                )
-                .Fadeable()
-                .As(out hud.canvasAllButtonCanBeDisable),
-            ChangeSpot(hud).Pin(Anchor.TopRight, -Edge, Top - 136),
-            play.Pin(Anchor.Bottom, 0, Foot),
-            Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo),
-            Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
-            VipGuestLayout.Build(hud.btnPlay),
-            UISecondTattoo.Build()
+        var play = Theme
+            .Button("PLAY", Tone.Go, out hud.btnPlay, "play")
+            .Size(540, PlayHeight)
+            .SnowCapped()
+            .With(Festive.Holly(130).CenterOn(Anchor.TopLeft, 36, -10))
+            .Pulsing(0.035f);
+        return Group(
+            Festive.Garland(),
+            SafeArea.Around(
+                Notices(hud).Pin(Anchor.Top, 0, Top),
+                Group(
+                        LeftFeatures(hud).Pin(Anchor.BottomLeft, Edge, Foot),
+                        RightFeatures(hud).Pin(Anchor.BottomRight, -Edge, Foot)
+                    )
+                    .Fadeable()
+                    .As(out hud.canvasAllButtonCanBeDisable),
+                ChangeSpot(hud).Pin(Anchor.TopRight, -Edge, Top - 136),
+                play.Pin(Anchor.Bottom, 0, Foot),
+                Banner("COVER-UP", Tone.Warn).As(out hud.objBannerRedo),
+                Banner("PIERCING", Tone.Calm).As(out hud.objBannerPiercing),
+                VipGuestLayout.Build(hud.btnPlay),
+                UISecondTattoo.Build()
+            )
         );
     }
 
@@ -47,19 +55,22 @@ static partial class UI_InGameLayout
 
     static Node LeftFeatures(UI_InGame hud) =>
         Features(
-            Theme.FeatureButton("trophy", "AWARDS", Tone.Paper, out hud.btnAchievement),
+            Theme.FeatureButton("trophy", "AWARDS", Tone.Paper, out hud.btnAchievement).SnowCapped(),
             BigTattooButtonLayout.Build(out hud.bigTattooButton, out hud.btnBigLevelTattoo),
-            Theme.FeatureButton("collection", "COLLECTION", Tone.Paper, out hud.btnCollection),
-            Theme.FeatureButton("shop", "SHOP", Tone.Paper, out hud.btnGoToShop).With(Glints(hud))
+            Theme.FeatureButton("collection", "COLLECTION", Tone.Paper, out hud.btnCollection).SnowCapped(),
+            Theme.FeatureButton("shop", "SHOP", Tone.Paper, out hud.btnGoToShop).SnowCapped().With(Glints(hud))
         );
 
     static Node RightFeatures(UI_InGame hud) =>
         Features(
-            DailyRewardNotify.On(Theme.FeatureButton("ticket", "TICKETS", Tone.Paper, out hud.btnDailyReward)),
+            DailyRewardNotify.On(
+                Theme.FeatureButton("ticket", "TICKETS", Tone.Paper, out hud.btnDailyReward).SnowCapped()
+            ),
             Theme
                 .FeatureButton("wheel", "SPIN", Tone.Paper, out hud.btnLuckySpin)
+                .SnowCapped()
                 .With(Theme.Dot().As(out hud.objNotiLuckySpin)),
-            Theme.FeatureButton("decorate", "DECORATE", Tone.Paper, out hud.btnDecorate).With(Glints(hud))
+            Theme.FeatureButton("decorate", "DECORATE", Tone.Paper, out hud.btnDecorate).SnowCapped().With(Glints(hud))
         );
 
     static Node Features(params ReadOnlySpan<Node> buttons) => Column(buttons).Gap(26);

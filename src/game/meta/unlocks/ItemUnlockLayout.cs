@@ -25,7 +25,7 @@ static class ItemUnlockLayout
     {
         var item = Theme.Icon("gift", 500).As(out screen.imgItem);
         item.With(screen.tweenAnimation = new Idle(seconds => item.Turned(0, 0, 5 * float.SinPi(seconds))));
-        return Group(
+        var root = Group(
             Celebration.Stage(Tone.Calm),
             SafeArea.Around(
                 Group(
@@ -53,6 +53,10 @@ static class ItemUnlockLayout
                     .As(out screen.objShopIcon)
             )
         );
+
+        // Only the board zooms away: the stage behind it fades where it is, and leaves no strip.
+        screen.targetTween = screen.board.Node;
+        return root;
     }
 
     static Node Stats(UI_UnlockItem screen) =>

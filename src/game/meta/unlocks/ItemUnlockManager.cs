@@ -167,8 +167,26 @@ public sealed class ItemUnlockManager : Component
         else
             popup.SetUpItem(target);
         sprTempProgression = null;
-        popup.OnClosePanel = () => isDoneCalculate = true;
+        popup.OnClosePanel = () =>
+        {
+            ShowNextTarget();
+            isDoneCalculate = true;
+        };
         popup.OnUserBoughtItem = OnUserBoughtItem;
+    }
+
+    /// <summary>Once the gift is given, the meter looks ahead to the next one, or goes if there is none.</summary>
+    void ShowNextTarget()
+    {
+        int next = ChooseTarget();
+        if (next == NoItem)
+        {
+            SetActiveRewardPanel(false);
+            return;
+        }
+        SetItemAvatar(Remote.reEnableItemUnlockNotShowBox == 1 ? IconOf(next) : sprBoxDefault);
+        objFbx.SetActive(false);
+        ShowPercent(Progress);
     }
 
     void ShowPercent(float percent)

@@ -50,7 +50,8 @@ static class LuckySpinLayout
                         Theme.Title("", 58).Size(150, 70).As(out slot.txtAmount)
                     )
                     .Gap(-6)
-                    .As(out slot.objMoney)
+                    .As(out slot.objMoney),
+                Theme.Title("", 44).Size(190, 56).CenterOn(Anchor.Bottom, 0, -14).As(out slot.txtKind)
             )
             .Size(200)
             .At((Vector2.UnitY.Rotated(degrees) * PrizeRadius).WithZ(0))

@@ -10,6 +10,9 @@ public sealed class LuckySpinRewardElement : Component
     internal Node objMoney = null!;
     internal Label txtAmount = null!;
 
+    /// <summary>Names an item's kind, since a picture alone (a trail of gold coins) can pass for an amount.</summary>
+    internal Label txtKind = null!;
+
     public void Show(RewardContent prize)
     {
         bool isTicket = prize.rewardType == MysteryRewardType.DAILY_TICKET;
@@ -22,5 +25,8 @@ public sealed class LuckySpinRewardElement : Component
             : "coin"
         );
         txtAmount.Text = isTicket ? $"x{prize.amount}" : $"{prize.amount}";
+        txtKind.Node.SetActive(isItem);
+        if (isItem)
+            txtKind.Translate(prize.rewardType == MysteryRewardType.GUN ? "TOOL" : "TRAIL");
     }
 }
