@@ -18,24 +18,33 @@ static class EndgameLayout
         return Group(
             Celebration.Stage(Tone.Vip),
             Group(
-                    Column(
-                            Group(
-                                    Win(screen).As(out screen.objWin),
-                                    Loss(screen).As(out screen.objLose),
-                                    Theme
-                                        .Ribbon("", Tone.Warn, 700)
-                                        .CenterOn(Anchor.Top, 0, TitleY)
-                                        .As(out screen.txtTitle),
-                                    DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 24, -18),
-                                    Rewards(screen).Fadeable().As(out screen.panelNotProgression),
-                                    StarBars(screen).As(out screen.panelNewLogic)
+                    Group(
+                            Column(
+                                    Group(
+                                            Win(screen).As(out screen.objWin),
+                                            Loss(screen).As(out screen.objLose),
+                                            Theme
+                                                .Ribbon("", Tone.Warn, 700)
+                                                .CenterOn(Anchor.Top, 0, TitleY)
+                                                .As(out screen.txtTitle),
+                                            DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 24, -18),
+                                            Rewards(screen).Fadeable().As(out screen.panelNotProgression),
+                                            StarBars(screen).As(out screen.panelNewLogic)
+                                        )
+                                        .Size(1000, 1590),
+                                    Group(
+                                            NativeAdHolder
+                                                .Build(out screen.nativeAdHolder)
+                                                .Hidden()
+                                                .As(out screen.objNativeAds)
+                                        )
+                                        .Size(1000, 170)
+                                        .As(out screen.objNativeAdsSlot)
                                 )
-                                .Size(1000, 1590),
-                            Group(NativeAdHolder.Build(out screen.nativeAdHolder).Hidden().As(out screen.objNativeAds))
-                                .Size(1000, 170)
-                                .As(out screen.objNativeAdsSlot)
+                                .Gap(0)
                         )
-                        .Gap(0)
+                        // Too tall to stand whole above an open collapsible banner, so it shrinks while one is open.
+                        .With(new BannerLift(shrink: 0.8f))
                 )
                 .Fill(new Edges(0, 0, 0, AdSpace.BannerHeight))
         );

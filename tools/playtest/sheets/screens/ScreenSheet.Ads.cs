@@ -38,6 +38,19 @@ sealed partial class ScreenSheet
         Finish();
         driver.Until(() => Shows("AudioAd"), "the audio icon");
         Stop("ads-ending-audio");
+        CloseAudioIcon();
+
+        // The collapsible banner may open on either page of the ending.
+        ShowExpandedBanner();
+        Stop("ads-ending-expanded");
+        driver.TryTap("btnCloseAd");
+        if (driver.TryTap("btnContinue"))
+        {
+            driver.Until(() => Targets.IsVisible("UI_END_GAME/btnNext"), "the ending's rewards");
+            ShowExpandedBanner();
+            Stop("ads-ending-rewards-expanded");
+            driver.TryTap("btnCloseAd");
+        }
         Remote.isEnableLogicShowAudioAds = 0;
         Remote.isEnableNativeAdsAtEndGame = 0;
         GoToLobby();
