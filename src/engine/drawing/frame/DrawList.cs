@@ -34,44 +34,13 @@ sealed class DrawList(SceneLayer? scene)
     public void Play(Viewport target, ReadOnlySpan<Patch> patches)
     {
         Gpu.LoadFlat(CollectionsMarshal.AsSpan(vertices));
-        int early = RenderEarly(target, patches);
         for (int i = 0; i < calls.Count; i++)
         {
             if (calls[i].DeepRun == 0)
                 Play(i, target, patches);
             else
-                i = PlayDeep(i, target, patches, isRendered: i <= early);
+                i = PlayDeep(i, target, patches);
         }
-    }
-
-    /// <summary>
-    /// Switching surfaces makes a software renderer finish all that it was given, so the models are drawn first: the
-    /// scene into its kept picture, and the first other run into the layer, which holds it until it is laid. Returns
-    /// the last call that has been rendered so.
-    /// </summary>
-    int RenderEarly(Viewport target, ReadOnlySpan<Patch> patches)
-    {
-        int rendered = -1;
-        for (int first = 0; first < calls.Count; first++)
-        {
-            if (calls[first].DeepRun == 0)
-                continue;
-            rendered = LastOfRun(first);
-            RenderDeep(first, rendered, target, patches);
-            if (calls[first].DeepRun != scene?.Run)
-                break;
-            first = rendered;
-        }
-        return rendered;
-    }
-
-    int LastOfRun(int first)
-    {
-        var all = CollectionsMarshal.AsSpan(calls);
-        int last = first;
-        while (last + 1 < all.Length && all[last + 1].DeepRun == all[first].DeepRun)
-            last++;
-        return last;
     }
 
     void Play(int index, Viewport target, ReadOnlySpan<Patch> patches)
@@ -96,55 +65,39 @@ sealed class DrawList(SceneLayer? scene)
         }
     }
 
-    /// <summary>Lays the run that starts here, rendering it first unless that is done, and returns its last call.</summary>
-    int PlayDeep(int first, Viewport target, ReadOnlySpan<Patch> patches, bool isRendered)
-    {
-        int last = LastOfRun(first);
-        if (!isRendered)
-            RenderDeep(first, last, target, patches);
-        var wanted = Wanted(first, last, patches);
-        if (wanted.IsEmpty)
-            return last;
-        bool isScene = calls[first].DeepRun == scene?.Run;
-        var layer = isScene ? null : DeepLayer.OfSize(target.Whole);
-        foreach (var patch in wanted)
-        {
-            target.Bind(patch.Box);
-            if (layer is null)
-                Gpu.Lay(scene!.Picture);
-            else
-                Gpu.Lay(layer);
-        }
-        return last;
-    }
-
-    /// <summary>The patches that the run crosses.</summary>
-    ReadOnlySpan<Patch> Wanted(int first, int last, ReadOnlySpan<Patch> patches)
+    /// <summary>Plays the run that starts here, and returns the index of its last call.</summary>
+    int PlayDeep(int first, Viewport target, ReadOnlySpan<Patch> patches)
     {
         var all = CollectionsMarshal.AsSpan(calls);
+        int last = first;
         var cover = all[first].Cover;
-        for (int i = first + 1; i <= last; i++)
-            cover = cover.Union(all[i].Cover);
+        while (last + 1 < all.Length && all[last + 1].DeepRun == all[first].DeepRun)
+            cover = cover.Union(all[++last].Cover);
+
         deepPatches.Clear();
         foreach (var patch in patches)
             if (first >= patch.FirstCall && patch.Box.Intersect(cover) is { IsEmpty: false } box)
                 deepPatches.Add(new Patch(box));
-        return CollectionsMarshal.AsSpan(deepPatches);
-    }
+        if (deepPatches.Count == 0)
+            return last;
 
-    /// <summary>Renders the run into the layer, and the scene on into its kept picture.</summary>
-    void RenderDeep(int first, int last, Viewport target, ReadOnlySpan<Patch> patches)
-    {
-        var wanted = Wanted(first, last, patches);
-        if (wanted.IsEmpty)
-            return;
+        var wanted = CollectionsMarshal.AsSpan(deepPatches);
         var layer = DeepLayer.OfSize(target.Whole);
-        bool isScene = calls[first].DeepRun == scene?.Run;
+        bool isScene = all[first].DeepRun == scene?.Run;
         var stale = isScene ? scene!.Damage.End(wanted) : Joined(wanted);
         Render(first, last, layer, stale);
         if (isScene)
             foreach (var patch in stale)
                 layer.Viewport.CopyTo(scene!.Picture.AsViewport(), patch.Box);
+        foreach (var patch in wanted)
+        {
+            target.Bind(patch.Box);
+            if (isScene)
+                Gpu.Lay(scene!.Picture);
+            else
+                Gpu.Lay(layer);
+        }
+        return last;
     }
 
     /// <summary>A model is sent once for each patch, so those that touch become one.</summary>
