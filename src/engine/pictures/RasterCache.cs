@@ -62,7 +62,8 @@ sealed class RasterCache(VectorArt art)
 
     Raster Keep(int step, Pixels pixels)
     {
-        rasters.Add(new Raster(rasters, step, new Texture(pixels) { Inked = InkedPart(pixels) }));
+        var texture = new Texture(pixels) { Inked = InkedPart(pixels), Remake = () => Rasterise(step) };
+        rasters.Add(new Raster(rasters, step, texture));
         return rasters[^1];
     }
 

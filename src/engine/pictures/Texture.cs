@@ -16,22 +16,24 @@ public class Texture(Pixels pixels) : IDisposable
 
     public static Texture White { get; } = new(new Pixels(1, 1).Fill(Color.White));
 
+    Pixels? held = pixels;
+
     /// <summary>After writing to these, call <see cref="MarkDirty()"/>.</summary>
     public Pixels Pixels
     {
-        get;
+        get => held ??= Remake!();
         set
         {
-            if (value.Size != field.Size)
+            if (value.Size != Size)
                 Dispose();
-            field = value;
+            (held, Width, Height) = (value, value.Width, value.Height);
             MarkDirty();
         }
-    } = pixels;
+    }
 
-    public int Width => Pixels.Width;
-    public int Height => Pixels.Height;
-    public Vector2 Size => Pixels.Size;
+    public int Width { get; private set; } = pixels.Width;
+    public int Height { get; private set; } = pixels.Height;
+    public Vector2 Size => new(Width, Height);
 
     /// <summary>Tiles beyond its edges instead of stretching them.</summary>
     public bool Repeats { get; init; }
@@ -41,6 +43,12 @@ public class Texture(Pixels pixels) : IDisposable
 
     /// <summary>Makes the real pixels, the first time that they are wanted.</summary>
     internal Func<Pixels>? Source { get; set; }
+
+    /// <summary>
+    /// For a picture that never changes and can be made again: its pixels are let go once they are on the card, and
+    /// made again only if something asks for them.
+    /// </summary>
+    internal Func<Pixels>? Remake { get; init; }
 
     /// <summary>For a picture that never changes: the uvs outside which it is clear.</summary>
     internal Rect? Inked { get; init; }
@@ -99,8 +107,16 @@ public class Texture(Pixels pixels) : IDisposable
         if (!dirty.IsEmpty)
             copy.Write(Pixels, dirty);
         dirty = default;
+        LetGoOfPixels();
         copy.Touch();
         return copy;
+    }
+
+    /// <summary>Once the card has them, a picture that can be made again need not keep its pixels.</summary>
+    internal void LetGoOfPixels()
+    {
+        if (Remake is not null)
+            held = null;
     }
 
     /// <summary>The texels that have changed since the texture was last in a frame on the screen.</summary>

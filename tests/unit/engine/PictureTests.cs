@@ -41,6 +41,22 @@ public class PictureTests
     }
 
     [Fact]
+    public void ARasterThatLetsGoOfItsPixelsMakesTheSamePictureAgain()
+    {
+        var sprite = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 30"><rect x="5" y="0" width="30" height="10" fill="#f00"/></svg>"""
+        );
+        var raster = sprite.TextureAt(1.7f);
+        var (size, held) = (raster.Size, raster.Pixels);
+
+        raster.LetGoOfPixels();
+
+        Assert.Equal(size, raster.Size);
+        Assert.NotSame(held, raster.Pixels);
+        Assert.Equal(held.Data, raster.Pixels.Data);
+    }
+
+    [Fact]
     public void VectorArtIsUprightAndItsSoftEdgeKeepsItsColour()
     {
         var art = VectorArt.FromText(
