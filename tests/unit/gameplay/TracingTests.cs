@@ -107,10 +107,17 @@ public sealed class TracingTests : LevelTest
         Assert.True(Sees("colorCell0"));
     }
 
-    [Fact]
-    public void LettingGoJustShortOfTheEndBringsTheHintBack()
+    // A player past the first levels gets the stalled-line delay elsewhere, but not here: a let-go short of the end
+    // looks finished to them, and a tap within the longer delay would hide the hint for good.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void LettingGoJustShortOfTheEndBringsTheHintBack(int playerLevel)
     {
-        Start(Heart);
+        Start(
+            Heart,
+            before: () => UserProfileController.Instance.Data[USER_DATA_BASIC.CURRENT_USER_LEVEL] = playerLevel
+        );
         var line = Line;
         Press();
         Until(() => line.Remaining < 2 * DrawingStepAction.radiusPerfectRange);
@@ -118,7 +125,7 @@ public sealed class TracingTests : LevelTest
         Seconds(1);
 
         Assert.Equal(line, Level.currentStep);
-        Assert.True(Sees("objTapToPlay"));
+        Assert.True(TutorialManager.Instance.objTapToPlay.Children[0].IsActive);
     }
 
     [Fact]

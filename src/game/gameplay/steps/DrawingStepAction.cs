@@ -114,7 +114,7 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
         RunTool(false);
         Pen.TriggerStartStopVibrate();
         if (!isDoneStep && !isTreatAsDone && Remaining < NearEnd)
-            TutorialManager.Instance.ShowTapToPlay();
+            TutorialManager.Instance.RemindTapToPlay();
     }
 
     public override void UpdateAction()

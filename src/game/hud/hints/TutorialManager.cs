@@ -43,6 +43,9 @@ public sealed class TutorialManager : SingletonMonoBehavior<TutorialManager>
 
     public void ShowTapToPlay() => Prompt(objTapToPlay);
 
+    /// <summary>After a let-go just short of a line's end: the player thinks it done, so no stall is waited for.</summary>
+    public void RemindTapToPlay() => Prompt(objTapToPlay, BeginnerDelay);
+
     public void ShowInfinityMove() => Prompt(objInfinity);
 
     public void ShowConfirm() => Prompt(objConfirmTut);
@@ -79,12 +82,13 @@ public sealed class TutorialManager : SingletonMonoBehavior<TutorialManager>
 
     static void CountUp(string key) => Store.SetInt(key, Store.GetInt(key) + 1);
 
-    void Prompt(Node hint)
+    void Prompt(Node hint, float? delay = null)
     {
         HideAll();
         bool isBeginner =
             UserProfileController.Instance.GetBaseItem(USER_DATA_BASIC.CURRENT_USER_LEVEL) <= LastBeginnerLevel;
-        hint.Require<ShowObjectAfterTime>().delayTime = isBeginner || hint == objHandPoint ? BeginnerDelay : StuckDelay;
+        hint.Require<ShowObjectAfterTime>().delayTime =
+            delay ?? (isBeginner || hint == objHandPoint ? BeginnerDelay : StuckDelay);
         hint.SetActive(true);
     }
 }
