@@ -132,6 +132,25 @@ public sealed class ColoringTests : LevelTest
     }
 
     [Fact]
+    public void TheStripReadsAHundredOnlyWhenTheLastColourIsDone()
+    {
+        Start(Heart, """ "isEnableProcessStep": 1 """);
+        GoToColors();
+        Pick();
+        RubAndConfirm();
+        Pick();
+
+        Level.LogProcessColoringStep(0.99f, true);
+        Seconds(0.1f);
+
+        var shown = Game
+            .ingameUI.stepProcessController.Node.GetAllInChildren<Label>()
+            .Select(label => label.Text)
+            .ToList();
+        Assert.Contains("99", shown);
+    }
+
+    [Fact]
     public void TheSpecialSwatchIsARightAnswerAndUndoRemovesItsLayer()
     {
         Start(Heart);

@@ -25,7 +25,8 @@ public sealed class StepProcessController : Component
     public void UpdateProgress(TattooLevelStep step, float value)
     {
         sldProcess.Value = value;
-        txtProcessText.ShowPercent(value);
+        // Rounded, a stage 99.5 % of the way would read "100%" while its step still waits for the rest.
+        txtProcessText.ShowPercent(value, most: value < 1 ? 99 : 100);
     }
 
     protected override void OnEnable()
