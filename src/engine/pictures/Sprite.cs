@@ -71,6 +71,15 @@ public sealed record Sprite
     public Pixels Rasterise(int width, int height) =>
         Art?.Rasterise(width, height) ?? Texture!.Realised().Pixels.Resized(width, height);
 
+    /// <summary>The same copy, made on a worker, since a large one takes longer than a frame. Ask on the main thread.</summary>
+    public Task<Pixels> RasteriseOnWorker(int width, int height)
+    {
+        if (Art is { } art)
+            return Workers.Run(() => art.Rasterise(width, height));
+        var pixels = Texture!.Realised().Pixels;
+        return Workers.Run(() => pixels.Resized(width, height));
+    }
+
     public override string ToString() => Name;
 
     /// <param name="scale">Pixels on screen to one of the sprite's own.</param>

@@ -73,12 +73,22 @@ public sealed partial class Level
 
     IEnumerator<Wait> DrawFinalOutline()
     {
+        // At the outline's size the design takes longer than a frame to draw, so a worker draws it meanwhile.
+        var sprite = GetFinalSprite();
+        int side = Board.Instance.outlinePaintTexture.Texture.Width;
+        var drawn = sprite?.RasteriseOnWorker(side, side);
         yield return Wait.Frames(2);
+        if (drawn is not null)
+            yield return drawn;
 
         // Saved before the stamp: the final result lays the details on again, and doubled shading would darken.
         Board.Instance.SaveOutlineTexture();
         Board.Instance.ApplyDecalShapeBoardOutLine();
-        Pen.instance.DrawFinalDecalShape(GetFinalSprite());
+        Pen.instance.DrawFinalDecalShape(
+            sprite,
+            Color.White,
+            drawn is { IsCompletedSuccessfully: true } ? drawn.Result : null
+        );
         stencil?.Enabled = false;
         yield return Wait.Frame;
         onShowFullyOutline?.Invoke();
