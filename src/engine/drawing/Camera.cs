@@ -33,6 +33,13 @@ public sealed class Camera : Component
     public Color? Background { get; set; }
     public Lighting Lighting { get; set; } = Lighting.Default;
 
+    /// <summary>
+    /// Under an orthographic camera that draws to the screen, everything before the first renderer of this sorting
+    /// order or above (its outermost group's order, if it has one) is kept as one picture, and drawn again only where
+    /// it changes. What moves over it then costs that picture and itself, not every layer beneath.
+    /// </summary>
+    public int? KeepsUnder { get; set; }
+
     public RenderTexture? Target
     {
         get;

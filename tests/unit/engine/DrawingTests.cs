@@ -47,6 +47,39 @@ public class DrawingTests : StageTest
         Assert.Equal("abcdef", string.Concat(drawn));
     }
 
+    [Theory]
+    [InlineData(0, "a b c d | e f g")]
+    [InlineData(6, "a b c d e f | g")]
+    [InlineData(100, "a b c d e f g |")]
+    [InlineData(-100, "| a b c d e f g")]
+    public void WhatIsKeptEndsAtTheFirstRendererOfTheOrderOrAboveByItsOutermostGroup(int keepsUnder, string expected)
+    {
+        List<string> drawn = [];
+        var batch = new Batch(new Damage());
+        Node Probe(string name, int order) =>
+            new Node(name).With(new Witness(drawn) { SortingOrder = order, Batch = batch });
+        Node Group(int order) => new Node().With(new SortingGroup { SortingOrder = order });
+        var scene = new Node().With(
+            Probe("g", 50),
+            Group(5).With(Probe("f", -100)),
+            Probe("e", 0),
+            Group(-1).With(Probe("d", 100)),
+            Probe("c", -2),
+            Probe("b", -3),
+            Probe("a", -9)
+        );
+        var pass = new Pass();
+
+        batch.BeginFrame(new PixelBox(0, 0, 540, 960));
+        scene.GetAllInChildren<Renderer>().ForEach(pass.Add);
+        batch.Begin(View.OfPixels(Display.Size, Matrix4x4.Identity));
+        pass.Draw(batch, keepsUnder);
+        if (!batch.IsKeeping && !drawn.Contains("|"))
+            drawn.Add("|");
+
+        Assert.Equal(expected, string.Join(' ', drawn));
+    }
+
     [Fact]
     public void MergingKeepsAMirroredPartFacingOutAndLeavesHiddenPartsAlone()
     {
@@ -112,6 +145,14 @@ public class DrawingTests : StageTest
 
     sealed class Witness(List<string> drawn) : Renderer
     {
-        protected internal override void Draw(Batch batch) => drawn.Add(Node.Name);
+        /// <summary>If set, a bar is written before the first renderer drawn after it closed its kept picture.</summary>
+        public Batch? Batch { get; init; }
+
+        protected internal override void Draw(Batch batch)
+        {
+            if (Batch is { IsKeeping: false } && !drawn.Contains("|"))
+                drawn.Add("|");
+            drawn.Add(Node.Name);
+        }
     }
 }

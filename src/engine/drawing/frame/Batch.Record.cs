@@ -14,6 +14,7 @@ public sealed partial class Batch
     readonly DrawList list;
     readonly Damage? damage;
     readonly SceneLayer? scene;
+    readonly KeptLayer? kept;
 
     /// <summary>What the last call draws with, while triangles can still join it.</summary>
     (Texture? Texture, Material? Material, bool Additive) open;
@@ -23,16 +24,35 @@ public sealed partial class Batch
     internal Batch(Damage? damage = null)
     {
         this.damage = damage;
-        scene = damage is null ? null : new SceneLayer();
-        list = new DrawList(scene);
+        (scene, kept) = damage is null ? (null, null) : (new SceneLayer(), new KeptLayer());
+        list = new DrawList(scene, kept);
+    }
+
+    /// <summary>What is recorded now will be part of the kept picture, if this frame keeps one.</summary>
+    internal bool IsKeeping => kept is { IsOpen: true };
+
+    /// <summary>A new frame of this size starts.</summary>
+    internal void BeginFrame(PixelBox size) => kept?.Begin(size);
+
+    /// <summary>
+    /// What has been recorded so far this frame is kept as one picture, and drawn again only where it changes. Only
+    /// the first call in a frame counts, and none inside a deep run.
+    /// </summary>
+    internal void Keep()
+    {
+        EndCall();
+        if (deepRun == 0)
+            kept?.Close(list.Count);
     }
 
     internal void Clear(Color color)
     {
         EndCall();
         list.Add(new DrawCall { Color = color, Cover = Clip });
-        damage?.Hide(Clip, list.Count - 1);
+        Hide(Clip, list.Count - 1);
         damage?.Note(Clip, color.GetHashCode());
+        if (kept is { IsOpen: true })
+            kept.Damage.Note(Clip, color.GetHashCode());
     }
 
     internal void Mesh(Mesh mesh, Material material, Blend blend, Color color)
@@ -57,6 +77,7 @@ public sealed partial class Batch
         {
             list.Clear();
             scene?.End();
+            kept?.Finish();
         }
     }
 
@@ -103,7 +124,7 @@ public sealed partial class Batch
             return;
 
         if (texture.IsOpaque && HidesAllBehind(triangles))
-            damage.Hide(PixelBox.Nearest(area.Intersect(Clip.Rect)), list.Count - 1);
+            Hide(PixelBox.Nearest(area.Intersect(Clip.Rect)), list.Count - 1);
         var print = new HashCode();
         print.Add(openPrint);
         print.AddBytes(MemoryMarshal.AsBytes(triangles));
@@ -118,6 +139,15 @@ public sealed partial class Batch
         damage?.Note(box, print);
         if (deepRun > 0 && deepRun == scene?.Run)
             scene.Damage.Note(box, print);
+        if (kept is { IsOpen: true })
+            kept.Damage.Note(box, print);
+    }
+
+    void Hide(PixelBox box, int call)
+    {
+        damage?.Hide(box, call);
+        if (kept is { IsOpen: true })
+            kept.Damage.Hide(box, call);
     }
 
     Rect AreaOf(ReadOnlySpan<FlatVertex> triangles)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace SteadyHand.Engine;
 
 /// <summary>A picture recorded as calls, so that it can be played back only where it has changed.</summary>
-sealed class DrawList(SceneLayer? scene)
+sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
 {
     readonly List<DrawCall> calls = [];
     readonly List<FlatVertex> vertices = [];
@@ -34,7 +34,23 @@ sealed class DrawList(SceneLayer? scene)
     public void Play(Viewport target, ReadOnlySpan<Patch> patches)
     {
         Gpu.LoadFlat(CollectionsMarshal.AsSpan(vertices));
-        for (int i = 0; i < calls.Count; i++)
+        int first = 0;
+        // The kept picture is brought up to date where it is stale, then copied wherever the screen is.
+        if (kept is { End: > 0 })
+        {
+            var picture = kept.PictureOfSize(target.Whole).AsViewport();
+            Play(0, kept.End, picture, kept.Damage.End(patches));
+            foreach (var patch in patches)
+                if (patch.FirstCall < kept.End)
+                    picture.CopyTo(target, patch.Box);
+            first = kept.End;
+        }
+        Play(first, calls.Count, target, patches);
+    }
+
+    void Play(int first, int end, Viewport target, ReadOnlySpan<Patch> patches)
+    {
+        for (int i = first; i < end; i++)
         {
             if (calls[i].DeepRun == 0)
                 Play(i, target, patches);

@@ -32,6 +32,7 @@ public static class Graphics
         // The first picture is not kept waiting, and a scripted run has no player to feel a stall.
         bool rehearsed = FramesDrawn > 1 && !Workers.Lockstep && Rehearsal.PlayNext(screen);
         damage.Begin(screen.Whole, holdsLastFrame && !rehearsed);
+        batch.BeginFrame(screen.Whole);
         var pixels = View.OfPixels(screen.Whole.Size, Matrix4x4.Identity);
         batch.Begin(pixels);
         // Whatever a later camera clears away need not be drawn.
@@ -71,7 +72,7 @@ public static class Graphics
             if (camera.Sees(renderer.Node))
                 pass.Add(renderer);
         into.Begin(camera.View);
-        pass.Draw(into);
+        pass.Draw(into, camera.Orthographic ? camera.KeepsUnder : null);
     }
 
     static void RecordOverlay(in View pixels)

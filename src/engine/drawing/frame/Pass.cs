@@ -17,7 +17,8 @@ sealed class Pass
         entries.Add(new Entry { Renderer = renderer });
     }
 
-    public void Draw(Batch batch)
+    /// <param name="keepsUnder">The batch keeps what is drawn before the first renderer of this order or above.</param>
+    public void Draw(Batch batch, int? keepsUnder = null)
     {
         IsWaiting = false;
         try
@@ -25,11 +26,18 @@ sealed class Pass
             Sort(batch.View, batch.Clip);
             for (int i = 0; i < entries.Count; )
             {
+                if (keepsUnder is { } order && OrderOf(i) >= order)
+                {
+                    batch.Keep();
+                    keepsUnder = null;
+                }
                 if (entries[i].Renderer is MeshRenderer)
-                    i = DrawDeep(batch, i);
+                    i = DrawDeep(batch, i, keepsUnder ?? int.MaxValue);
                 else
                     entries[i++].Renderer.DrawInto(batch);
             }
+            if (keepsUnder is not null)
+                batch.Keep();
         }
         finally
         {
@@ -39,15 +47,24 @@ sealed class Pass
     }
 
     /// <summary>Draws the meshes from here on, with whatever they can hide, and returns where it stopped.</summary>
-    int DrawDeep(Batch batch, int first)
+    /// <param name="end">The order at which to stop, so that a kept picture can end there.</param>
+    int DrawDeep(Batch batch, int first, int end)
     {
         batch.BeginDeep();
         int next = first;
-        for (; next < entries.Count && (batch.View.IsPerspective || entries[next].Renderer is MeshRenderer); next++)
+        for (
+            ;
+            next < entries.Count
+                && (batch.View.IsPerspective || entries[next].Renderer is MeshRenderer && OrderOf(next) < end);
+            next++
+        )
             entries[next].Renderer.DrawInto(batch);
         batch.EndDeep();
         return next;
     }
+
+    /// <summary>The order of the outermost group around the renderer, or its own.</summary>
+    int OrderOf(int entry) => places[entries[entry].FirstPlace].Order;
 
     void Sort(in View view, PixelBox clip)
     {
