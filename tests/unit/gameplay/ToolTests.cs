@@ -44,6 +44,54 @@ public sealed class ToolTests : CoreTest
     }
 
     [Fact]
+    public void AFigureBesideItsTipTurnsSmoothlyToStayOnTheScreenAtItsRightEdge()
+    {
+        Launch(preset: "default");
+        var camera = new Camera
+        {
+            IsMain = true,
+            Orthographic = true,
+            OrthographicSize = 10.2f,
+        };
+        Stage.Spawn(new Node().At(0, 0, -50).With(camera).With(new GameplayCameraManager(camera, new Camera())));
+        PenType[] kinds = [PenType.OUTLINE, PenType.COLOR, PenType.FOAM_BUBBLE, PenType.LAZER_GUN];
+        var figures = kinds.Select(kind => Hold(kind, launch: false)).ToArray();
+        List<string> faults = [];
+        var cases =
+            from screen in new[] { (540, 960), (1080, 1920), (1287, 2288) }
+            from size in new[] { 8.8f, 10.2f }
+            from figure in figures
+            select (screen, size, figure);
+        foreach (var ((width, height), size, figure) in cases)
+        {
+            Display.Fit(width, height);
+            camera.OrthographicSize = size;
+            float lastTurn = float.NaN;
+
+            // A line is framed, and a rubbing tool kept within the design, with at least this much room beside it.
+            for (float x = 0; x <= GameplayCameraManager.Instance.View.Max.X - 0.5f; x += 0.05f)
+            {
+                figure.Node.Position = new Vector3(x, 2, 0);
+                Frames();
+                var box = figure
+                    .transfCurrentSkin!.GetAllInChildren<MeshRenderer>()
+                    .Select(part => part.Bounds)
+                    .Aggregate((all, part) => all.Including(part));
+                var (left, right) = (camera.WorldToScreen(box.Min).X, camera.WorldToScreen(box.Max).X);
+                float turn = (figure.Node.LocalEuler.Y + 180) % 360 - 180;
+                string where = $"{figure.Node.Name} at {x:0.00} on {width}x{height}, size {size}";
+                if (left < 0 || right > width)
+                    faults.Add($"{where} spans {left:0} to {right:0}");
+                if (Math.Abs(turn - lastTurn) > 10)
+                    faults.Add($"{where} turned from {lastTurn:0} to {turn:0} at once");
+                lastTurn = turn;
+            }
+        }
+        Display.Fit(540, 960);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(60)));
+    }
+
+    [Fact]
     public void OfTwoQuickEquipsTheLaterIsWornEvenIfItLoadsFirst()
     {
         var figure = Hold(PenType.OUTLINE);
@@ -97,9 +145,10 @@ public sealed class ToolTests : CoreTest
         Assert.Null(gun.objCurrentFx);
     }
 
-    VirtualPenObject Hold(PenType kind)
+    VirtualPenObject Hold(PenType kind, bool launch = true)
     {
-        Launch(preset: "default");
+        if (launch)
+            Launch(preset: "default");
         var figure = ToolFigures.Build(kind);
         Stage.Spawn(figure.Node.At(2, 3));
         figure.Init();

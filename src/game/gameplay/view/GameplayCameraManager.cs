@@ -97,6 +97,10 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
 
     public Vector2 GetPositionRelateToCamera(Vector2 p) => p - GetGameCameraPosition;
 
+    /// <summary>What the camera sees, in world units.</summary>
+    public Rect View =>
+        Rect.Around(GetGameCameraPosition, 2 * new Vector2(gameCamera.Aspect, 1) * gameCamera.OrthographicSize);
+
     /// <summary>
     /// The screen, in pixels, that the head-up layer leaves open between its meters above and its controls below;
     /// none when it covers nothing.
@@ -104,15 +108,15 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     public static Func<Rect?>? uncoveredScreen;
 
     /// <summary>The nearest point that is in view; in a tattoo, also between the meters and the controls.</summary>
-    public Vector2 VerifyPointByCameraSize(Vector2 p)
+    /// <param name="figure">The tool's box around its tip: then all of it stays above the controls.</param>
+    public Vector2 VerifyPointByCameraSize(Vector2 p, Rect? figure = null)
     {
-        var limit = new Vector2(gameCamera.Aspect, 1) * gameCamera.OrthographicSize;
-        var (min, max) = (GetGameCameraPosition - limit, GetGameCameraPosition + limit);
+        var (min, max) = (View.Min, View.Max);
 
         // A guest being pierced may have a spot anywhere the camera shows.
         if (GameManager.Instance?.currentLevelMode != LevelMode.Piercing && uncoveredScreen?.Invoke() is { } open)
         {
-            float bottom = gameCamera.ScreenToWorld(open.Min).Y;
+            float bottom = gameCamera.ScreenToWorld(open.Min).Y - Math.Min(0, figure?.Min.Y ?? 0);
             float top = gameCamera.ScreenToWorld(open.Max).Y;
             if (top > bottom)
                 (min.Y, max.Y) = (Math.Clamp(bottom, min.Y, max.Y), Math.Clamp(top, min.Y, max.Y));

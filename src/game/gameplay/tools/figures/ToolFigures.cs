@@ -43,7 +43,8 @@ public static class ToolFigures
 
     static Node Held(VirtualPenObject figure) => new Node { LocalEuler = WritingGrip }.With(figure);
 
-    static Node Gun(SkinType skinType) => Held(new VirtualTattooPenObject(skinType)).With(CastShadow());
+    static Node Gun(SkinType skinType) =>
+        Held(new VirtualTattooPenObject(skinType) { TurnsFromEdge = true }).With(CastShadow());
 
     static Node Spray()
     {
@@ -65,7 +66,7 @@ public static class ToolFigures
             SortingOrder = EffectOrder,
         };
         var splash = new Node("targetTransform").With(Bubbles(rate: 14));
-        var figure = new VirtualFoamObject(jet, splash, -Vector3.UnitZ) { Holder = holder };
+        var figure = new VirtualFoamObject(jet, splash, -Vector3.UnitZ) { Holder = holder, TurnsFromEdge = true };
         return new Node()
             .Turned(0, 0, 20)
             .With(figure)
@@ -111,7 +112,7 @@ public static class ToolFigures
             .With(sparks)
             .SetActive(false);
         var holder = new Node("holder").At(0, BeamLength);
-        return Held(new VirtualLaserAccessoryObject(beam) { Holder = holder })
+        return Held(new VirtualLaserAccessoryObject(beam) { Holder = holder, TurnsFromEdge = true })
             .With(holder, Light(pink, 0.4f, 0.4f), beam);
 
         static Node Light(Color color, float width, float height) =>
