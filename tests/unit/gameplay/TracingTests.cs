@@ -84,6 +84,7 @@ public sealed class TracingTests : LevelTest
             Heart,
             $""" "isEnableWrongLineHurt": {isOn}, "DisableFailDuringPlay": 1, "speedSatisfyCounterAtDrawingStep": 50, "SpeedMax": 0.1 """
         );
+        Until(() => Pen.instance.IsReady);
         float furthest = 0;
         Press();
         for (int frame = 0; frame < 160; frame++, Frames())

@@ -11,6 +11,9 @@ public sealed partial class Pen : Component
 
     public static Pen instance = null!;
 
+    /// <summary>While it answers true the pen stays where it is: a tool coming in would show through the meters.</summary>
+    public static Func<bool>? isHeldBack;
+
     /// <summary>Units a second, once the pen has arrived for work.</summary>
     public float speedPenDraw = 25;
 
@@ -23,6 +26,7 @@ public sealed partial class Pen : Component
     bool shouldWait;
     bool isResting = true;
     bool hasMovedThisTick;
+    bool keepsFigureClear;
 
     public event Action<bool>? onStateSpecialColorChange;
 
@@ -40,6 +44,9 @@ public sealed partial class Pen : Component
 
     /// <summary>The figure of the tool in hand.</summary>
     public Node? PenPlaying => currentPenObject?.Node;
+
+    /// <summary>The box of the tool in hand around its tip, in world units.</summary>
+    public Rect Figure => currentPenObject?.Extent ?? default;
 
     public static Pen Build(Board board)
     {
@@ -68,15 +75,18 @@ public sealed partial class Pen : Component
     {
         // A big tattoo's view is wide enough to see the usual place.
         penPointTarget = GameManager.isBigTattooLevel ? PenRestPont * 2 : PenRestPont;
-        (speedPen, shouldWait, isResting) = (speedPenRest, false, true);
+        (speedPen, shouldWait, isResting, keepsFigureClear) = (speedPenRest, false, true, false);
         GameManager.Instance?.SetStatePen(false);
     }
 
     /// <param name="shouldWait">Nothing may be drawn until the pen is there.</param>
-    public void PointToDrawPos(float x, float y, bool shouldWait)
+    /// <param name="keepsFigureClear">
+    /// A tool that is rubbed about keeps its whole figure above the controls, even those that come up after it stops.
+    /// </param>
+    public void PointToDrawPos(float x, float y, bool shouldWait, bool keepsFigureClear = false)
     {
-        penPointTarget = GameplayCameraManager.Instance.VerifyPointByCameraSize(new Vector2(x, y));
-        (this.shouldWait, isResting) = (shouldWait, false);
+        (this.shouldWait, isResting, this.keepsFigureClear) = (shouldWait, false, keepsFigureClear);
+        penPointTarget = Reachable(new Vector2(x, y));
     }
 
     public void InstantPointToPos(float x, float y) =>
@@ -126,6 +136,8 @@ public sealed partial class Pen : Component
 
     protected override void OnTick()
     {
+        if (keepsFigureClear && !isResting)
+            penPointTarget = Reachable(penPointTarget);
         Move();
         hasMovedThisTick = false;
         Hum();
@@ -134,12 +146,17 @@ public sealed partial class Pen : Component
     protected override void OnUpdate() =>
         Node.Position = Vector2.Lerp(positionLastTick, Position, Clock.TickBlend).WithZ(0);
 
+    Vector2 Reachable(Vector2 point) =>
+        GameplayCameraManager.Instance.VerifyPointByCameraSize(point, keepsFigureClear ? Figure : null);
+
     /// <summary>Once a tick. A stroke asks for it early, so that the ink is not a tick behind the finger.</summary>
     void Move()
     {
         if (hasMovedThisTick)
             return;
         (positionLastTick, hasMovedThisTick) = (Position, true);
+        if (isHeldBack?.Invoke() == true)
+            return;
         Position = Maths.MoveTowards(Position, penPointTarget, speedPen * Clock.TickSeconds);
     }
 

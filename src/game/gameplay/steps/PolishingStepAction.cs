@@ -176,7 +176,7 @@ public sealed class PolishingStepAction : RubbingStepAction
             return;
         var path = isFoaming ? AutoPathManager.Instance.GetPathSpray : AutoPathManager.Instance.GetPathFoam;
         var point = path.PointAt(counterPath += WalkPerTick);
-        Pen.PointToDrawPos(point.X, point.Y, shouldWait: false);
+        Pen.PointToDrawPos(point.X, point.Y, shouldWait: false, keepsFigureClear: true);
         Pen.DrawSoapPen();
         bool isAtEnd = counterPath >= path.Length;
         Report(isAtEnd ? 1 : Progress(maxRatio, Counter.GetRatio, Goal));

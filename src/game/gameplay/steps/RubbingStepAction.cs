@@ -58,8 +58,8 @@ public abstract class RubbingStepAction : TattooModeStepAction
         offset += moved * ExtraTravel;
         var reach = Board.ToolReach;
         var target = Vector2.Clamp(finger + offset, reach.Min, reach.Max);
-        target = GameplayCameraManager.Instance.VerifyPointByCameraSize(target);
-        Pen.PointToDrawPos(target.X, target.Y, shouldWait: false);
+        target = GameplayCameraManager.Instance.VerifyPointByCameraSize(target, Pen.Figure);
+        Pen.PointToDrawPos(target.X, target.Y, shouldWait: false, keepsFigureClear: true);
 
         // Held at an edge, the tool does not store up the finger's travel beyond it: it comes back at once.
         offset = target - finger;

@@ -12,17 +12,23 @@ public sealed partial class UI_InGame
     public Image imgRoom = null!;
     public Image imgBroken = null!;
 
+    bool isPlayComing;
+
     void StartFades()
     {
         canvasBlackScreen.SetActive(false);
         Room.onStartFadingInToGame += () => Run(OnStartFadingToGame());
         Room.onStartFadingInToLobby += OnStartFadingToLobby;
         Room.onChairBrokeScreen += PlayBroken;
+
+        // The tool comes in once the meters are opaque, or it would show through them as they fade in.
+        Pen.isHeldBack = () => isPlayComing && (isPlayComing = objPlay.Alpha < 1);
     }
 
     IEnumerator<Wait> OnStartFadingToGame()
     {
         ShowReference(GameManager.nextIdLevelToPlay);
+        isPlayComing = true;
         canvasBlackScreen.SetActive(true, isHaveAnim: true);
         yield return Wait.Seconds(DarkSeconds);
         GameplayCameraManager.Instance.EnableMainCam(true);

@@ -21,6 +21,7 @@ public sealed partial class UI_InGame
     public Image imgSideAvatar = null!;
     public Label txtLevel = null!;
     public Node objProcessPolishing = null!;
+
     public Slider sldPolishing = null!;
     public Label txtPolishingPercent = null!;
     public Image imgPolishIcon = null!;
@@ -42,6 +43,9 @@ public sealed partial class UI_InGame
 
     /// <summary>Forgets its listeners whenever play starts, and at every undo.</summary>
     public static event Action? OnClickConfirmButton;
+
+    /// <summary>The hint over the confirm button, which the tool keeps above as it does the button.</summary>
+    Node confirmCaption = null!;
 
     static Sprite? sprSpray => EquippedIcon(USER_DATA_BASIC.CURRENT_SPRAY_FOAM);
     static Sprite? sprFoam => EquippedIcon(USER_DATA_BASIC.CURRENT_CLEAN_PAD);
@@ -107,6 +111,7 @@ public sealed partial class UI_InGame
         Game.onGameForceQuitToMainMenu += HideStepWidgets;
         PolishingStepAction.onUpdateProcess = UpdateProgressPolishing;
         GameplayCameraManager.uncoveredScreen = UncoveredScreen;
+        confirmCaption = tutorialManager.objConfirmTut.Find("caption")!;
 
         tutorialManager.Init();
         satisfyManager.Init();
@@ -127,7 +132,9 @@ public sealed partial class UI_InGame
         )
             if (above.IsActive && above.Get<Box>() is { } box)
                 top = Math.Min(top, box.ScreenRect.Y);
-        foreach (var below in (ReadOnlySpan<Node>)[btnConfirm.Node, objProcessPolishing, objChoosePallete])
+        foreach (
+            var below in (ReadOnlySpan<Node>)[btnConfirm.Node, objProcessPolishing, objChoosePallete, confirmCaption]
+        )
             if (below.IsActive && below.Get<Box>() is { } box)
                 bottom = Math.Max(bottom, box.ScreenRect.Max.Y);
         return Rect.Between(new Vector2(0, bottom), new Vector2(Display.Width, top));
