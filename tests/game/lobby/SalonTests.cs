@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace SteadyHand.GameTests;
 
 public sealed class SalonTests : GameTest
@@ -42,6 +44,44 @@ public sealed class SalonTests : GameTest
         Assert.Equal((0, 110), (StoredInt("keyDataUserDECOR_INTERIOR"), StoredInt("keyDataUserCOIN")));
         Assert.Equal(["coin", "coin", "watchAds"], Events("building_success").Select(report => $"{report!["mode"]}"));
         Assert.Contains("LEVEL 3", afterRestart);
+    }
+
+    [Theory]
+    [InlineData(93, "Interior", 80)]
+    [InlineData(130, "Wall", 120)]
+    [InlineData(50, null, 0)]
+    public void TheFirstDecorationLessonLeadsToAnUpgradeThatThePlayerCanPayFor(int coins, string? row, int price)
+    {
+        Configure("""{"isEnableFeatureDecorate": 0}""");
+        SkipTo(2);
+        Store("keyDataUserCOIN", coins);
+
+        string tree = Play(
+            row is null
+                ? $"{OpenDecoration}\ntree"
+                : $"{OpenDecoration}\ntree\ntap {row}/btnPreview\ntap {row}/btnUpgrade\nwait 1"
+        );
+
+        var hand = Regex.Match(tree, @"handPoint \[(\d+) (\d+) (\d+)x(\d+)\]");
+        if (row is null)
+        {
+            Assert.False(hand.Success, "The hand points at an upgrade that the player cannot pay for.");
+            Assert.Null(Stored("KEY_SAVE_FIRST_TIME_COME_TO_DECORATE"));
+            return;
+        }
+        var card = Regex.Match(tree, $@"\b{row} \[\d+ \d+ \d+x\d+\]\s+btnPreview \[(\d+) (\d+) (\d+)x(\d+)\]");
+        var (x, y) = (Number(hand, 1) + Number(hand, 3) / 2, Number(hand, 2) + Number(hand, 4) / 2);
+        Assert.True(
+            x >= Number(card, 1)
+                && x <= Number(card, 1) + Number(card, 3)
+                && y >= Number(card, 2)
+                && y <= Number(card, 2) + Number(card, 4),
+            $"The hand is at {x}, {y}, not on the {row} card: {card.Value}"
+        );
+        Assert.Equal(coins - price, StoredInt("keyDataUserCOIN"));
+        Assert.Equal(["coin"], Events("building_success").Select(report => $"{report!["mode"]}"));
+
+        static int Number(Match match, int group) => int.Parse(match.Groups[group].Value);
     }
 
     [Theory]

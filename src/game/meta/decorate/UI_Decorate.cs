@@ -55,8 +55,11 @@ public sealed class UI_Decorate : AbsUICanvas, IDragHandler
             ScreenOpeningAd.Show(TrackingLocation.Decorate);
             return;
         }
+        // The lesson ends on the upgrade button, so it waits for a visit on which the player can pay for one.
+        if (RowToTeach() is not { } row)
+            return;
         Store.SetInt(KEY_SAVE_FIRST_TIME_COME_TO_DECORATE, 1);
-        GlobalTutorial.Instance?.PointToPosition(allDecorElement[TutorialRow].btnPreview.Node);
+        GlobalTutorial.Instance?.PointToPosition(allDecorElement[row].btnPreview.Node);
         DecorElement.isActiveTut = true;
     }
 
@@ -115,6 +118,9 @@ public sealed class UI_Decorate : AbsUICanvas, IDragHandler
 
     static bool CanAfford(DecorUpgradeData part) => Player.Data.coin >= PriceOf(part);
 
+    static bool CanUpgrade(DecorUpgradeData part) =>
+        !part.IsOutOfLevel(LevelOf(part)) && (HasTokenFor(part) || CanAfford(part));
+
     static bool HasTokenFor(DecorUpgradeData part) =>
         part.decorType == DecorType.Interior && Player.Data.decorInteriorAmount > 0;
 
@@ -122,6 +128,15 @@ public sealed class UI_Decorate : AbsUICanvas, IDragHandler
     {
         DecorElement.isActiveTut = false;
         GlobalTutorial.Instance?.ForceDisableHandPoint();
+    }
+
+    /// <summary>The usual row when the player can upgrade it, or else the first that they can.</summary>
+    int? RowToTeach()
+    {
+        if (CanUpgrade(allDecorDatas[TutorialRow]))
+            return TutorialRow;
+        int first = Array.FindIndex(allDecorDatas, CanUpgrade);
+        return first < 0 ? null : first;
     }
 
     void OnWatchAdsDone(bool isDone)
