@@ -107,8 +107,14 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
     /// </summary>
     public static Func<Rect?>? uncoveredScreen;
 
+    /// <summary>The top, in pixels, of the confirm button and its hint while they are up; none while they are not.</summary>
+    public static Func<float?>? confirmTop;
+
     /// <summary>The nearest point that is in view; in a tattoo, also between the meters and the controls.</summary>
-    /// <param name="figure">The tool's box around its tip: then all of it stays above the controls.</param>
+    /// <param name="figure">
+    /// The tool's box around its tip: then all of it stays above the confirm button. It may go under the other
+    /// controls, which are drawn over it, or a tool that hangs below its tip could not reach the design's foot.
+    /// </param>
     public Vector2 VerifyPointByCameraSize(Vector2 p, Rect? figure = null)
     {
         var (min, max) = (View.Min, View.Max);
@@ -116,7 +122,9 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
         // A guest being pierced may have a spot anywhere the camera shows.
         if (GameManager.Instance?.currentLevelMode != LevelMode.Piercing && uncoveredScreen?.Invoke() is { } open)
         {
-            float bottom = gameCamera.ScreenToWorld(open.Min).Y - Math.Min(0, figure?.Min.Y ?? 0);
+            float bottom = gameCamera.ScreenToWorld(open.Min).Y;
+            if (figure is { } box && confirmTop?.Invoke() is { } done)
+                bottom = Math.Max(bottom, gameCamera.ScreenToWorld(new Vector2(0, done)).Y - Math.Min(0, box.Min.Y));
             float top = gameCamera.ScreenToWorld(open.Max).Y;
             if (top > bottom)
                 (min.Y, max.Y) = (Math.Clamp(bottom, min.Y, max.Y), Math.Clamp(top, min.Y, max.Y));

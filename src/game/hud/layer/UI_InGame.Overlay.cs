@@ -44,7 +44,7 @@ public sealed partial class UI_InGame
     /// <summary>Forgets its listeners whenever play starts, and at every undo.</summary>
     public static event Action? OnClickConfirmButton;
 
-    /// <summary>The hint over the confirm button, which the tool keeps above as it does the button.</summary>
+    /// <summary>The hint over the confirm button, which a rubbed tool keeps above as it does the button.</summary>
     Node confirmCaption = null!;
 
     static Sprite? sprSpray => EquippedIcon(USER_DATA_BASIC.CURRENT_SPRAY_FOAM);
@@ -111,6 +111,7 @@ public sealed partial class UI_InGame
         Game.onGameForceQuitToMainMenu += HideStepWidgets;
         PolishingStepAction.onUpdateProcess = UpdateProgressPolishing;
         GameplayCameraManager.uncoveredScreen = UncoveredScreen;
+        GameplayCameraManager.confirmTop = ConfirmTop;
         confirmCaption = tutorialManager.objConfirmTut.Find("caption")!;
 
         tutorialManager.Init();
@@ -132,12 +133,20 @@ public sealed partial class UI_InGame
         )
             if (above.IsActive && above.Get<Box>() is { } box)
                 top = Math.Min(top, box.ScreenRect.Y);
-        foreach (
-            var below in (ReadOnlySpan<Node>)[btnConfirm.Node, objProcessPolishing, objChoosePallete, confirmCaption]
-        )
+        foreach (var below in (ReadOnlySpan<Node>)[btnConfirm.Node, objProcessPolishing, objChoosePallete])
             if (below.IsActive && below.Get<Box>() is { } box)
                 bottom = Math.Max(bottom, box.ScreenRect.Max.Y);
         return Rect.Between(new Vector2(0, bottom), new Vector2(Display.Width, top));
+    }
+
+    float? ConfirmTop()
+    {
+        float? top = null;
+        if (objPlay.Node.IsActive)
+            foreach (var part in (ReadOnlySpan<Node>)[btnConfirm.Node, confirmCaption])
+                if (part.IsActive && part.Get<Box>() is { } box)
+                    top = Math.Max(top ?? 0, box.ScreenRect.Max.Y);
+        return top;
     }
 
     void ShowReference(int idLevel) =>
