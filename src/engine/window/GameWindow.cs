@@ -28,6 +28,7 @@ public sealed partial class GameWindow : IDisposable
     {
         this.options = options;
         Gpu.Begin(OpenGlLibrary.AddressOf);
+        NativeHeap.Drawing(Gpu.Name);
         Graphics.IsAvailable = true;
         Rehearsal.AddUsual();
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -190,6 +191,7 @@ public sealed partial class GameWindow : IDisposable
     void Present()
     {
         Raylib.SwapScreenBuffer();
+        NativeHeap.TidyNowAndThen();
         var spare = shortestFrame - Stopwatch.GetElapsedTime(lastPresented);
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);

@@ -1,16 +1,26 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace SteadyHand.Engine;
 
-/// <summary>A software renderer keeps its textures on the C library's heap.</summary>
-static class NativeHeap
+/// <summary>A software renderer keeps its textures on the C library's heap, and compiles its shaders as it goes.</summary>
+static unsafe class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
     const int Megabyte = 1024 * 1024;
+    const int DontNeed = 4;
+    static readonly TimeSpan TidyEvery = TimeSpan.FromSeconds(5);
+
+    static delegate* unmanaged[Cdecl]<nuint, int> trim;
+    static delegate* unmanaged[Cdecl]<nint, nuint, int, int> advise;
+    static bool compilesShaders;
+    static long lastTidied = Stopwatch.GetTimestamp();
+    static int isTidying;
 
     /// <summary>Left alone, glibc stops giving large blocks back, and each level's pictures leave holes behind.</summary>
-    public static unsafe void GiveBackLargeBlocks()
+    public static void GiveBackLargeBlocks()
     {
         if (
             !OperatingSystem.IsLinux()
@@ -22,5 +32,70 @@ static class NativeHeap
         setOption(MapThreshold, Megabyte);
         // What one frame takes and frees must stay, or it would be faulted in anew on every frame.
         setOption(TrimThreshold, 8 * Megabyte);
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out address))
+            trim = (delegate* unmanaged[Cdecl]<nuint, int>)address;
+        if (NativeLibrary.TryGetExport(library, "madvise", out address))
+            advise = (delegate* unmanaged[Cdecl]<nint, nuint, int, int>)address;
+    }
+
+    /// <summary>Once the driver is known.</summary>
+    public static void Drawing(string renderer) =>
+        compilesShaders = renderer.StartsWith("llvmpipe", StringComparison.Ordinal);
+
+    /// <summary>Now and then, and off the main thread, gives back memory that is resident but idle.</summary>
+    public static void TidyNowAndThen()
+    {
+        if (trim is null || Stopwatch.GetElapsedTime(lastTidied) < TidyEvery)
+            return;
+        lastTidied = Stopwatch.GetTimestamp();
+        if (Interlocked.Exchange(ref isTidying, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(
+                _ =>
+                {
+                    try
+                    {
+                        Tidy();
+                    }
+                    catch (Exception exception)
+                    {
+                        // It only saves memory: a system that will not have it tidied is left alone.
+                        trim = null;
+                        Log.Fault(exception);
+                    }
+                    Volatile.Write(ref isTidying, 0);
+                },
+                null
+            );
+    }
+
+    static void Tidy()
+    {
+        // The renderer's textures, meshes and compiled shaders come and go with each screen. The holes that they leave
+        // inside a heap stay resident, as glibc only trims a heap's top by itself.
+        trim(0);
+        if (compilesShaders && advise is not null)
+            ForgetCompilerCode();
+    }
+
+    /// <summary>
+    /// The compiler behind the software renderer runs only while it makes a new shader, but every page of its code
+    /// that it has run stays resident: some 50 MB. Code pages are never written, so the system reads them back from
+    /// the file, which it still caches, when the compiler is next at work.
+    /// </summary>
+    static void ForgetCompilerCode()
+    {
+        foreach (string line in File.ReadLines("/proc/self/maps"))
+        {
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (
+                fields is not [var range, "r-xp", _, _, _, var path]
+                || !path.Contains("/libLLVM", StringComparison.Ordinal)
+            )
+                continue;
+            int dash = range.IndexOf('-');
+            nint start = nint.Parse(range.AsSpan(0, dash), NumberStyles.HexNumber);
+            nint end = nint.Parse(range.AsSpan(dash + 1), NumberStyles.HexNumber);
+            advise(start, (nuint)(end - start), DontNeed);
+        }
     }
 }
