@@ -16,6 +16,12 @@ public class Texture(Pixels pixels) : IDisposable
 
     public static Texture White { get; } = new(new Pixels(1, 1).Fill(Color.White));
 
+    /// <summary>
+    /// For a large picture that never changes: its pixels are let go once they are on the card, and
+    /// <paramref name="remake"/> is only called if something asks for them again.
+    /// </summary>
+    public static Texture Remakable(Pixels pixels, Func<Pixels> remake) => new(pixels) { Remake = remake };
+
     Pixels? held = pixels;
 
     /// <summary>After writing to these, call <see cref="MarkDirty()"/>.</summary>

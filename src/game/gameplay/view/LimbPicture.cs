@@ -30,8 +30,12 @@ static class LimbPicture
     /// <summary>Opaque where the bare skin is, for what must not spill onto the bench or a sleeve.</summary>
     public static Lazy<Sprite> Bare { get; } = new(PaintBare);
 
+    // It stays on the card for the whole run, so the pixels need not stay as well.
+    static Sprite Paint(float lift) =>
+        new(Texture.Remakable(PaintPixels(lift), () => PaintPixels(lift))) { PixelsPerUnit = PixelsPerUnit };
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Sprite Paint(float lift)
+    static Pixels PaintPixels(float lift)
     {
         var (width, height) = ((int)Size.X * PixelsPerUnit, (int)Size.Y * PixelsPerUnit);
         var picture = Sprite.Load("skin/bench").Rasterise(width, height);
@@ -51,7 +55,7 @@ static class LimbPicture
                 picture.Data[i] = Color.FromVector(sum / Math.Max(sum.W, 1e-4f)).WithAlpha(sum.W).Packed;
             }
         }
-        return new Sprite(new Texture(picture)) { PixelsPerUnit = PixelsPerUnit };
+        return picture;
     }
 
     /// <summary>A soft mask wants little detail: a quarter of the picture's resolution does.</summary>
