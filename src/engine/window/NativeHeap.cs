@@ -15,7 +15,7 @@ static unsafe class NativeHeap
 
     static delegate* unmanaged[Cdecl]<nuint, int> trim;
     static delegate* unmanaged[Cdecl]<nint, nuint, int, int> advise;
-    static bool compilesShaders;
+    static (nint Start, nuint Length)[] compilerCode = [];
     static long lastTidied = Stopwatch.GetTimestamp();
     static int isTidying;
 
@@ -38,9 +38,20 @@ static unsafe class NativeHeap
             advise = (delegate* unmanaged[Cdecl]<nint, nuint, int, int>)address;
     }
 
-    /// <summary>Once the driver is known.</summary>
-    public static void Drawing(string renderer) =>
-        compilesShaders = renderer.StartsWith("llvmpipe", StringComparison.Ordinal);
+    /// <summary>Once the driver is known, and so its compiler loaded.</summary>
+    public static void Drawing(string renderer)
+    {
+        if (advise is null || !renderer.StartsWith("llvmpipe", StringComparison.Ordinal))
+            return;
+        try
+        {
+            compilerCode = [.. CodeOf("/libLLVM")];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The renderer's compiler could not be found: {exception.Message}");
+        }
+    }
 
     /// <summary>Now and then, and off the main thread, gives back memory that is resident but idle.</summary>
     public static void TidyNowAndThen()
@@ -73,29 +84,29 @@ static unsafe class NativeHeap
         // The renderer's textures, meshes and compiled shaders come and go with each screen. The holes that they leave
         // inside a heap stay resident, as glibc only trims a heap's top by itself.
         trim(0);
-        if (compilesShaders && advise is not null)
-            ForgetCompilerCode();
+
+        // The compiler behind the software renderer runs only while it makes a new shader, but every page of its code
+        // that it has run stays resident: some 50 MB. Code pages are never written, so the system reads them back from
+        // the file, which it still caches, when the compiler is next at work.
+        foreach (var (start, length) in compilerCode)
+            advise(start, length, DontNeed);
     }
 
-    /// <summary>
-    /// The compiler behind the software renderer runs only while it makes a new shader, but every page of its code
-    /// that it has run stays resident: some 50 MB. Code pages are never written, so the system reads them back from
-    /// the file, which it still caches, when the compiler is next at work.
-    /// </summary>
-    static void ForgetCompilerCode()
+    /// <summary>Where the code of a library lies.</summary>
+    static IEnumerable<(nint, nuint)> CodeOf(string library)
     {
         foreach (string line in File.ReadLines("/proc/self/maps"))
         {
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
             if (
                 fields is not [var range, "r-xp", _, _, _, var path]
-                || !path.Contains("/libLLVM", StringComparison.Ordinal)
+                || !path.Contains(library, StringComparison.Ordinal)
             )
                 continue;
             int dash = range.IndexOf('-');
             nint start = nint.Parse(range.AsSpan(0, dash), NumberStyles.HexNumber);
             nint end = nint.Parse(range.AsSpan(dash + 1), NumberStyles.HexNumber);
-            advise(start, (nuint)(end - start), DontNeed);
+            yield return (start, (nuint)(end - start));
         }
     }
 }
