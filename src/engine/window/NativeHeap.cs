@@ -93,7 +93,7 @@ static unsafe class NativeHeap
     }
 
     /// <summary>Where the code of a library lies.</summary>
-    static IEnumerable<(nint, nuint)> CodeOf(string library)
+    internal static IEnumerable<(nint Start, nuint Length)> CodeOf(string library)
     {
         foreach (string line in File.ReadLines("/proc/self/maps"))
         {
