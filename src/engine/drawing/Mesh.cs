@@ -7,13 +7,22 @@ public readonly record struct BoneWeights(byte A, byte B, byte C, byte D, Vector
         : this((byte)bone, 0, 0, 0, Vector4.UnitX) { }
 }
 
+/// <summary>The triangles of a mesh in one cell of a coarse grid, and a fingerprint of where their corners are and which way they face.</summary>
+readonly record struct MeshPiece(Bounds Bounds, int Print);
+
 /// <summary>
 /// Triangles; can be made on a worker. The front of triangle a, b, c is the side that Cross(b - a, c - a) points to,
 /// from which its corners run clockwise.
 /// </summary>
 public sealed class Mesh(Vector3[] positions, int[] indices)
 {
+    // Cells along the longest side, at most: a piece of a guest is then about a hand's width.
+    const int PieceCells = 16;
+    const int TrianglesPerCell = 512;
+
     Vector3[]? normals;
+    (int Version, MeshPiece[]? Pieces) pieces;
+    (int[] Order, int[] Starts)? pieceOrder;
     Bounds? bounds;
     GpuMesh? onCard;
     int uploadedVersion;
@@ -36,6 +45,22 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
     public Bounds Bounds => bounds ??= Bounds.Of(positions);
 
     internal int Version { get; private set; }
+
+    /// <summary>
+    /// Set on a pose of another mesh, of which only the positions and normals differ: where its corners stand still,
+    /// it need not be drawn again.
+    /// </summary>
+    internal Mesh? PosedFrom { get; init; }
+
+    internal ReadOnlySpan<MeshPiece> Pieces
+    {
+        get
+        {
+            if (pieces.Pieces is null || pieces.Version != Version)
+                pieces = (Version, CutIntoPieces());
+            return pieces.Pieces;
+        }
+    }
 
     /// <summary>One mesh out of many, each moved by its pose and multiplied by its tint. Bones are dropped.</summary>
     public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Pose, Color Tint)> parts)
@@ -81,6 +106,57 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
         uploadedVersion = Version;
         onCard.Touch();
         return onCard;
+    }
+
+    MeshPiece[] CutIntoPieces()
+    {
+        var (normals, corners) = (Normals, new uint[positions.Length]);
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = Print(positions[i]) ^ BitOperations.RotateLeft(Print(normals[i]), 16);
+        var (order, starts) = pieceOrder ??= GroupTriangles();
+        var cut = new MeshPiece[starts.Length - 1];
+        for (int piece = 0; piece < cut.Length; piece++)
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            uint print = 0;
+            for (int t = starts[piece]; t < starts[piece + 1]; t++)
+            for (int i = order[t] * 3; i < order[t] * 3 + 3; i++)
+            {
+                var corner = positions[indices[i]];
+                (min, max) = (Vector3.MinNative(min, corner), Vector3.MaxNative(max, corner));
+                print = (BitOperations.RotateLeft(print, 5) ^ corners[indices[i]]) * 0x9E3779B1;
+            }
+            cut[piece] = new MeshPiece(Bounds.Between(min, max), (int)print);
+        }
+        return cut;
+
+        static uint Print(Vector3 v) =>
+            (BitConverter.SingleToUInt32Bits(v.X) * 0x85EBCA77)
+            ^ (BitConverter.SingleToUInt32Bits(v.Y) * 0xC2B2AE3D)
+            ^ (BitConverter.SingleToUInt32Bits(v.Z) * 0x27D4EB2F);
+    }
+
+    /// <summary>The triangles by the cell that their middles lie in, and where each cell starts.</summary>
+    (int[] Order, int[] Starts) GroupTriangles()
+    {
+        var box = Bounds;
+        int side = Math.Clamp(TriangleCount / TrianglesPerCell, 1, PieceCells);
+        float cell = Math.Max(1e-6f, Math.Max(box.Size.X, Math.Max(box.Size.Y, box.Size.Z)) / side);
+        var cells = new int[TriangleCount];
+        for (int t = 0; t < cells.Length; t++)
+        {
+            var middle =
+                (positions[indices[3 * t]] + positions[indices[3 * t + 1]] + positions[indices[3 * t + 2]]) / 3;
+            var at = Vector3.Clamp((middle - box.Min) / cell, Vector3.Zero, new Vector3(side - 1));
+            cells[t] = ((int)at.X * side + (int)at.Y) * side + (int)at.Z;
+        }
+        int[] order = [.. Enumerable.Range(0, cells.Length).OrderBy(t => cells[t])];
+        List<int> starts = [0];
+        for (int t = 1; t < order.Length; t++)
+            if (cells[order[t]] != cells[order[t - 1]])
+                starts.Add(t);
+        starts.Add(order.Length);
+        return (order, [.. starts]);
     }
 
     Vector3[] SmoothNormals()

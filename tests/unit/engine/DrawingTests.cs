@@ -116,6 +116,47 @@ public class DrawingTests : StageTest
         Near(new Vector3(1, 4, 0), skin.Shape.Positions[2]);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APoseChangesThePiecesOfTheSkinThatItMovesAndNoOthers(int movedBone)
+    {
+        // Two arms of many small triangles, far apart, each on a bone of its own.
+        const int PerArm = 900;
+        List<Vector3> corners = [];
+        List<BoneWeights> weights = [];
+        foreach (int arm in new[] { 0, 1 })
+            for (int i = 0; i < PerArm; i++)
+            {
+                var at = new Vector3(arm * 10 + i % 30 * 0.03f, i / 30 * 0.03f, 0);
+                corners.AddRange([at, at + new Vector3(0, 0.02f, 0), at + new Vector3(0.02f, 0, 0)]);
+                weights.AddRange(Enumerable.Repeat(new BoneWeights(arm), 3));
+            }
+        var mesh = new Mesh([.. corners], [.. Enumerable.Range(0, corners.Count)]) { Weights = [.. weights] };
+        var body = new Node();
+        Node[] bones = [body.Add(new Node()), body.Add(new Node().At(10, 0))];
+        var skin = body.Add(new SkinnedMeshRenderer(mesh)).Bind(bones);
+        var before = skin.Shape!.Pieces.ToArray();
+
+        if (movedBone >= 0)
+            bones[movedBone].Turned(0, 0, 5);
+        else
+            bones[0].At(0, 0);
+        var after = skin.Shape.Pieces.ToArray();
+
+        Assert.True(before.Length >= 2);
+        Assert.All(skin.Shape.Positions, corner => Assert.Contains(after, piece => Contains(piece.Bounds, corner)));
+        for (int i = 0; i < after.Length; i++)
+        {
+            int arm = after[i].Bounds.Center.X < 5 ? 0 : 1;
+            Assert.Equal(arm == movedBone, before[i] != after[i]);
+        }
+
+        static bool Contains(Bounds box, Vector3 point) =>
+            Vector3.Clamp(point, box.Min - new Vector3(1e-5f), box.Max + new Vector3(1e-5f)) == point;
+    }
+
     [Fact]
     public void AnEmitterBurstsFlowsAndDiesAwayWithoutTouchingTheGamesChance()
     {

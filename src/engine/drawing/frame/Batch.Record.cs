@@ -61,8 +61,13 @@ public sealed partial class Batch
         var cover = view.Cover(mesh.Bounds.Transformed(Transform)).Intersect(Clip);
         int print = AddCall(material, material.Texture, blend, mesh.Upload(), color);
         list.Last.Cover = cover;
-        print = HashCode.Combine(print, mesh, mesh.Version, Transform, color, material.Texture?.Version ?? 0);
+        var (shape, version) = mesh.PosedFrom is { } rest ? (rest, rest.Version) : (mesh, mesh.Version);
+        print = HashCode.Combine(print, shape, version, Transform, color, material.Texture?.Version ?? 0);
         Note(cover, print);
+        // A guest breathes with the chest, and the legs can be left as they are.
+        if (mesh.PosedFrom is not null && damage is not null)
+            foreach (var piece in mesh.Pieces)
+                Note(view.Cover(piece.Bounds.Transformed(Transform)).Intersect(Clip), print ^ piece.Print);
     }
 
     /// <summary>Draws what has been recorded, and forgets it.</summary>

@@ -29,6 +29,7 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh = null, Material? material = 
                     Normals = [.. Mesh.Normals],
                     Uvs = Mesh.Uvs,
                     Colors = Mesh.Colors,
+                    PosedFrom = Mesh,
                 };
             source = (Mesh, Mesh.Version);
             if (FollowBones() || isNew)
