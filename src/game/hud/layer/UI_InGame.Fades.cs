@@ -31,6 +31,7 @@ public sealed partial class UI_InGame
         isPlayComing = true;
         canvasBlackScreen.SetActive(true, isHaveAnim: true);
         yield return Wait.Seconds(DarkSeconds);
+        PackTheHeap();
         GameplayCameraManager.Instance.EnableMainCam(true);
         canvasBlackScreen.SetActive(false, isHaveAnim: true);
         yield return Wait.Seconds(DawnSeconds);
@@ -39,6 +40,12 @@ public sealed partial class UI_InGame
         btnSetting.Node.SetActive(true);
         AudioAssistant.Instance.PlayMusic(NameMusic.Game_Play);
     }
+
+    /// <summary>
+    /// Every level leaves large pictures behind, and the holes between what stays would keep the heap growing from level
+    /// to level. While the screen is black, a pause to pack it tight is not seen.
+    /// </summary>
+    static void PackTheHeap() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void OnStartFadingToLobby()
     {
