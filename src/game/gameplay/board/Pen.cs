@@ -45,7 +45,7 @@ public sealed partial class Pen : Component
     /// <summary>The figure of the tool in hand.</summary>
     public Node? PenPlaying => currentPenObject?.Node;
 
-    /// <summary>The box of the tool in hand around its tip, in world units.</summary>
+    /// <summary>The room that the tool in hand needs around its tip, in world units.</summary>
     public Rect Figure => currentPenObject?.Extent ?? default;
 
     public static Pen Build(Board board)

@@ -112,12 +112,15 @@ public sealed partial class GameplayCameraManager(Camera gameCamera, Camera resu
 
     /// <summary>The nearest point that is in view; in a tattoo, also between the meters and the controls.</summary>
     /// <param name="figure">
-    /// The tool's box around its tip: then all of it stays above the confirm button. It may go under the other
-    /// controls, which are drawn over it, or a tool that hangs below its tip could not reach the design's foot.
+    /// The room that the tool needs around its tip: then all of it stays in view, and above the confirm button. It
+    /// may go under the other controls, which are drawn over it, or a tool that hangs below its tip could not reach
+    /// the design's foot.
     /// </param>
     public Vector2 VerifyPointByCameraSize(Vector2 p, Rect? figure = null)
     {
         var (min, max) = (View.Min, View.Max);
+        if (figure is { } room && room.Width < max.X - min.X)
+            (min.X, max.X) = (min.X - Math.Min(0, room.Min.X), max.X - Math.Max(0, room.Max.X));
 
         // A guest being pierced may have a spot anywhere the camera shows.
         if (GameManager.Instance?.currentLevelMode != LevelMode.Piercing && uncoveredScreen?.Invoke() is { } open)

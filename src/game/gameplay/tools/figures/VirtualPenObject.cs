@@ -54,7 +54,10 @@ public abstract class VirtualPenObject(ObjectPenUsingType objectPenUsingType) : 
     /// </summary>
     public bool TurnsFromEdge { get; init; }
 
-    /// <summary>The figure's box as it was last posed, from its tip, in world units.</summary>
+    /// <summary>
+    /// The room that the figure needs around its tip as it was last posed, in world units. One that turns from the
+    /// edge needs none beside the tip.
+    /// </summary>
     public Rect Extent { get; private set; }
 
     protected bool IsInUse { get; private set; }
@@ -116,7 +119,8 @@ public abstract class VirtualPenObject(ObjectPenUsingType objectPenUsingType) : 
             Node.LocalEuler = pose + new Vector3(0, turn, 0);
             upright = Measure();
         }
-        Extent = upright.Rect;
+        var box = upright.Rect;
+        Extent = TurnsFromEdge ? Rect.Between(new(0, box.Min.Y), new(0, box.Max.Y)) : box;
     }
 
     /// <summary>
