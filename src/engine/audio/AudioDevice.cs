@@ -41,7 +41,17 @@ public static unsafe class AudioDevice
 
         var block = new Vector2[Synth.Rate / BlocksPerSecond];
         Mixer = new Mixer();
-        nowhere = new Timer(_ => Mixer?.Fill(block), null, 0, 1000 / BlocksPerSecond);
+        // On a busy machine a timer may call again before the last call is done; a device never does.
+        nowhere = new Timer(
+            _ =>
+            {
+                lock (block)
+                    Mixer?.Fill(block);
+            },
+            null,
+            0,
+            1000 / BlocksPerSecond
+        );
     }
 
     public static void Close()
