@@ -6,6 +6,7 @@ public sealed class ShavingHairStepAction : PreparingStepAction
     const float LongestShave = 10;
 
     float timeInStep;
+    int hairsAtStart;
 
     public static Node Template() => new Node("Shave").With(new ShavingHairStepAction());
 
@@ -17,6 +18,7 @@ public sealed class ShavingHairStepAction : PreparingStepAction
         SatisfactionManager.Instance.SetStateMeasure(false);
         TakeUp(PenType.RAZOR, NameLoop.Razor);
         timeInStep = 0;
+        hairsAtStart = Board.getHairyBoard.Hairs.Count;
     }
 
     public override void UpdateAction()
@@ -27,7 +29,12 @@ public sealed class ShavingHairStepAction : PreparingStepAction
         timeInStep += Clock.Delta;
         DragPen();
         if (!hairyBoard.IsDieAllHair && timeInStep < LongestShave)
+        {
+            // The strip follows the razor, by whichever rule is nearer to ending the step.
+            float shaved = hairsAtStart > 0 ? 1 - hairyBoard.Hairs.Count / (float)hairsAtStart : 0;
+            tattooLevel.UpdateProcessStep(TattooLevelStep.Shaving, Math.Max(shaved, timeInStep / LongestShave));
             return;
+        }
         Game.ShowDoneConfirm();
         hairyBoard.FadeAway();
         tattooLevel.UpdateProcessStep(TattooLevelStep.Shaving, 1);
