@@ -32,7 +32,6 @@ public static class PlayView
             Depth = -1,
             LayerMask = 0,
             // The skin and its paint: the tool and its trail glide over them on every frame of a stroke.
-            KeepsUnder = 0,
         };
         var resultCamera = new Camera
         {
