@@ -112,7 +112,7 @@ public sealed record ClipFigures(
         int end = mono.Length < SpectrumSize ? 1 : mono.Length - SpectrumSize + 1;
         for (int start = 0; start < end; start += SpectrumSize)
         {
-            float[] bands = Spectrum.Of(mono.AsSpan(start), SpectrumSize);
+            float[] bands = FrequencyBands.Of(mono.AsSpan(start), SpectrumSize);
             for (int i = 1; i < bands.Length; i++)
             {
                 double energy = bands[i] * bands[i];

@@ -257,7 +257,7 @@ static class SoundSheet
                     : at >= 0 && at < sound.Length ? sound[at]
                     : 0;
             }
-            float[] bands = Spectrum.Of(stretch, size);
+            float[] bands = FrequencyBands.Of(stretch, size);
             for (int i = 0; i < bands.Length; i++)
                 energies[i] += bands[i] * bands[i];
         }

@@ -7,8 +7,8 @@ public sealed partial class ResourceManager
     public Func<Node> shaveStep = ShavingHairStepAction.Template;
 
     // Interface materials are measured in pixels, those on the skin in world units.
-    readonly Material[] allMatSpecialColorUI = SpecialFinishes.All(unitsPerPattern: 45);
-    readonly Material[] allMatSpecialColorNewLogic = SpecialFinishes.All(unitsPerPattern: 1);
+    readonly Material[] allMatSpecialColorUI = ShimmerFinishes.All(unitsPerPattern: 45);
+    readonly Material[] allMatSpecialColorNewLogic = ShimmerFinishes.All(unitsPerPattern: 1);
 
     public event Action<Color>? onSpecialChangeColor;
 

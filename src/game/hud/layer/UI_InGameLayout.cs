@@ -28,8 +28,8 @@ static partial class UI_InGameLayout
                         Space(170).Pin(Anchor.TopLeft, Edge, -240).As(out hud.rectAudioAds),
                         Space(170).Pin(Anchor.TopLeft, Edge, -240).As(out hud.rectAudioAdsAtHome)
                     ),
-                    SpecialChooserLayout.Build(out hud.specialChooseController),
-                    NewSpecialChooserLayout.Build(out hud.newSpecialChooseController),
+                    ShimmerChooserLayout.Build(out hud.specialChooseController),
+                    NewShimmerChooserLayout.Build(out hud.newSpecialChooseController),
                     PickModeLayout.Build(out hud.chooseTattooAndPositionController),
                     CustomChooserLayout.Build(out hud.chooseTattooCustomModeController),
                     Space().CenterOn(Anchor.Center, 0, -160).As(out hud.rectDesTut),

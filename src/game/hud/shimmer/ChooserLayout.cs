@@ -2,7 +2,7 @@ using static SteadyHand.Engine.Layout;
 
 namespace SteadyHand.Game.Hud;
 
-public static class SpecialChooserLayout
+public static class ShimmerChooserLayout
 {
     public static Node Build(out SpecialChooseController chooser)
     {
@@ -45,7 +45,7 @@ public static class SpecialChooserLayout
     }
 }
 
-public static class NewSpecialChooserLayout
+public static class NewShimmerChooserLayout
 {
     public static Node Build(out NewSpecialChooseController chooser)
     {
@@ -66,7 +66,7 @@ public static class NewSpecialChooserLayout
 
     static NewSpecialColorChooseElement Cell(Color ink)
     {
-        var cell = SpecialChooserLayout.Bottle(new NewSpecialColorChooseElement(), 230, ink);
+        var cell = ShimmerChooserLayout.Bottle(new NewSpecialColorChooseElement(), 230, ink);
         cell.Node.With(
             Theme.AdBadge().Hidden().As(out cell.objWatchAds),
             Theme.Tag("FREE", Tone.Go, 32).CenterOn(Anchor.Bottom).As(out cell.objFree)

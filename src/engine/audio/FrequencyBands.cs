@@ -1,7 +1,7 @@
 namespace SteadyHand.Engine;
 
 /// <summary>How strong each pitch is in a stretch of sound.</summary>
-public static class Spectrum
+public static class FrequencyBands
 {
     /// <summary>
     /// The amplitudes of the stretch's first <paramref name="size"/> samples (a power of two; zeros past its end),

@@ -1,7 +1,7 @@
 namespace SteadyHand.Game.Gameplay;
 
 /// <summary>The special colours: inks that catch the light. Each takes its hue from the picture and <c>_Color0</c>.</summary>
-static class SpecialFinishes
+static class ShimmerFinishes
 {
     // csharpier-ignore
     static readonly Shader[] shaders =
