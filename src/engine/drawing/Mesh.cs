@@ -100,12 +100,29 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
     internal GpuMesh Upload()
     {
         if (onCard is null or { IsReleased: true })
-            (onCard, uploadedVersion) = (new GpuMesh(indices), -1);
+            (onCard, uploadedVersion) = (PosedFrom is null ? new GpuMesh(indices) : InPieces(), -1);
         if (uploadedVersion != Version)
+        {
             onCard.Write(this);
+            if (PosedFrom is not null)
+                onCard.Place(Pieces);
+        }
         uploadedVersion = Version;
         onCard.Touch();
         return onCard;
+    }
+
+    /// <summary>
+    /// A pose is sent with its triangles piece by piece, so that a patch of the screen needs only the pieces that
+    /// reach it: a breathing guest is redrawn around the chest, and the legs are not sent again.
+    /// </summary>
+    GpuMesh InPieces()
+    {
+        var (order, starts) = pieceOrder ??= GroupTriangles();
+        var sorted = new int[indices.Length];
+        for (int t = 0; t < order.Length; t++)
+            indices.AsSpan(order[t] * 3, 3).CopyTo(sorted.AsSpan(t * 3));
+        return new GpuMesh(sorted, Array.ConvertAll(starts, start => start * 3));
     }
 
     MeshPiece[] CutIntoPieces()
@@ -148,7 +165,8 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
             var middle =
                 (positions[indices[3 * t]] + positions[indices[3 * t + 1]] + positions[indices[3 * t + 2]]) / 3;
             var at = Vector3.Clamp((middle - box.Min) / cell, Vector3.Zero, new Vector3(side - 1));
-            cells[t] = ((int)at.X * side + (int)at.Y) * side + (int)at.Z;
+            // Row by row, so that a band across the figure is one stretch of triangles.
+            cells[t] = ((int)at.Y * side + (int)at.X) * side + (int)at.Z;
         }
         int[] order = [.. Enumerable.Range(0, cells.Length).OrderBy(t => cells[t])];
         List<int> starts = [0];

@@ -12,15 +12,21 @@ sealed unsafe class GpuMesh : Resident
     // A merged room is one mesh, of which a patch needs only a few stretches.
     const int ChunkIndices = 3 * 192;
 
+    // Each draw costs about as much as sending this many triangles for nothing.
+    const int WorthSkipping = 3 * 64;
+
     readonly uint layout = Gl.Make(Gl.GenVertexArrays);
     readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
     readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
     readonly int indexCount;
+    readonly int[]? pieceStarts;
     Bounds[] chunks = [];
 
-    public GpuMesh(int[] indices)
+    /// <param name="pieceStarts">Where each piece's indices start, and where the last ends; see <see cref="Place"/>.</param>
+    public GpuMesh(int[] indices, int[]? pieceStarts = null)
     {
         indexCount = indices.Length;
+        this.pieceStarts = pieceStarts;
         DescribeVertices(layout, vertexBuffer, sizeof(MeshVertex));
         Gl.BindBuffer(Gl.ElementArrayBuffer, indexBuffer);
         fixed (int* data = indices)
@@ -56,24 +62,50 @@ sealed unsafe class GpuMesh : Resident
         fixed (MeshVertex* data = vertices)
             Gl.BufferData(Gl.ArrayBuffer, positions.Length * sizeof(MeshVertex), data, usage);
         ArrayPool<MeshVertex>.Shared.Return(vertices);
-        // A mesh that keeps changing would cost more to measure than to draw.
-        chunks = mesh.Version == 0 && indexCount > 2 * ChunkIndices ? Measure(mesh) : [];
+        // A mesh that keeps changing would cost more to measure than to draw, unless its pieces are measured anyway.
+        if (pieceStarts is null)
+            chunks = mesh.Version == 0 && indexCount > 2 * ChunkIndices ? Measure(mesh) : [];
+    }
+
+    /// <summary>Where the pieces that the mesh was made with now stand.</summary>
+    public void Place(ReadOnlySpan<MeshPiece> pieces)
+    {
+        if (chunks.Length != pieces.Length)
+            chunks = new Bounds[pieces.Length];
+        for (int i = 0; i < pieces.Length; i++)
+            chunks[i] = pieces[i].Bounds;
     }
 
     /// <summary>Leaves out what cannot reach the box.</summary>
     public void Draw(in View view, in Matrix4x4 pose, PixelBox box)
     {
         Gl.BindVertexArray(layout);
-        int first = 0;
+        if (chunks.Length == 0)
+        {
+            DrawRange(0, indexCount);
+            return;
+        }
+        // Stretches that reach the box, joined across gaps too short to be worth a draw of their own.
+        var (first, end) = (-1, -1);
         for (int i = 0; i < chunks.Length; i++)
         {
-            if (!view.Cover(chunks[i].Transformed(pose)).Intersect(box).IsEmpty)
+            if (view.Cover(chunks[i].Transformed(pose)).Intersect(box).IsEmpty)
                 continue;
-            DrawRange(first, i * ChunkIndices);
-            first = (i + 1) * ChunkIndices;
+            var (start, stop) = (StartOf(i), StartOf(i + 1));
+            if (first >= 0 && start - end > WorthSkipping)
+            {
+                DrawRange(first, end);
+                first = -1;
+            }
+            if (first < 0)
+                first = start;
+            end = stop;
         }
-        DrawRange(first, indexCount);
+        if (first >= 0)
+            DrawRange(first, end);
     }
+
+    int StartOf(int chunk) => pieceStarts?[chunk] ?? Math.Min(chunk * ChunkIndices, indexCount);
 
     protected override void Free()
     {
