@@ -67,7 +67,12 @@ public sealed partial class Batch
         // A guest breathes with the chest, and the legs can be left as they are.
         if (mesh.PosedFrom is not null && damage is not null)
             foreach (var piece in mesh.Pieces)
-                Note(view.Cover(piece.Bounds.Transformed(Transform)).Intersect(Clip), print ^ piece.Print);
+            {
+                var pieceCover = view.Cover(piece.Bounds.Transformed(Transform)).Intersect(Clip);
+                Note(pieceCover, print ^ piece.Print);
+                if (!pieceCover.IsEmpty)
+                    list.AddPiece(pieceCover);
+            }
     }
 
     /// <summary>Draws what has been recorded, and forgets it.</summary>

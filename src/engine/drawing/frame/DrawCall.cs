@@ -17,6 +17,10 @@ struct DrawCall
     /// <summary>The pixels that it may touch.</summary>
     public PixelBox Cover;
 
+    /// <summary>Where a posed mesh's pieces lie among the draw list's piece covers: it touches nothing outside them.</summary>
+    public int FirstPiece;
+    public int PieceCount;
+
     /// <summary>Calls that share a number other than 0 share a depth buffer.</summary>
     public int DeepRun;
 

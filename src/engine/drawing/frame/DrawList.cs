@@ -7,6 +7,7 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
 {
     readonly List<DrawCall> calls = [];
     readonly List<FlatVertex> vertices = [];
+    readonly List<PixelBox> pieceCovers = [];
     readonly List<Patch> deepPatches = [];
     readonly List<Patch> joinedPatches = [];
     readonly List<Patch> widerPatches = [];
@@ -24,10 +25,20 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
         Last.Cover = Last.Cover.Union(cover);
     }
 
+    /// <summary>Where one more piece of the last call's mesh lies.</summary>
+    public void AddPiece(PixelBox cover)
+    {
+        if (Last.PieceCount == 0)
+            Last.FirstPiece = pieceCovers.Count;
+        pieceCovers.Add(cover);
+        Last.PieceCount++;
+    }
+
     public void Clear()
     {
         calls.Clear();
         vertices.Clear();
+        pieceCovers.Clear();
     }
 
     /// <param name="patches">They must not overlap.</param>
@@ -92,8 +103,9 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
 
         deepPatches.Clear();
         foreach (var patch in patches)
-            if (first >= patch.FirstCall && patch.Box.Intersect(cover) is { IsEmpty: false } box)
-                deepPatches.Add(new Patch(box));
+            if (first >= patch.FirstCall && patch.Box.Intersect(cover) is { IsEmpty: false })
+                if (Reach(first, last, patch.Box) is { IsEmpty: false } box)
+                    deepPatches.Add(new Patch(box));
         if (deepPatches.Count == 0)
             return last;
 
@@ -114,6 +126,28 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
                 Gpu.Lay(layer);
         }
         return last;
+    }
+
+    /// <summary>
+    /// The part of the box that the run's calls can touch. A posed figure's box is mostly air, around a raised arm or
+    /// beside the head, where a bubble or a button over it would otherwise have the figure drawn again.
+    /// </summary>
+    PixelBox Reach(int first, int last, PixelBox box)
+    {
+        var all = CollectionsMarshal.AsSpan(calls);
+        var pieces = CollectionsMarshal.AsSpan(pieceCovers);
+        PixelBox reach = default;
+        for (int i = first; i <= last; i++)
+        {
+            if (all[i].PieceCount == 0)
+            {
+                reach = reach.Union(box.Intersect(all[i].Cover));
+                continue;
+            }
+            foreach (var piece in pieces.Slice(all[i].FirstPiece, all[i].PieceCount))
+                reach = reach.Union(box.Intersect(piece));
+        }
+        return reach;
     }
 
     /// <summary>A model is sent once for each patch, so those that touch become one.</summary>
