@@ -172,7 +172,7 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     /// <param name="patches">They must not touch.</param>
     void Render(int first, int last, DeepLayer layer, ReadOnlySpan<Patch> patches)
     {
-        // Mesa's software renderer drops some samples of the pixels along a scissor's edge.
+        // A layer's pixels along a scissor's edge are averaged with those beyond it.
         widerPatches.Clear();
         foreach (var patch in patches)
         {

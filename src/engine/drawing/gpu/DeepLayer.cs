@@ -1,12 +1,13 @@
 namespace SteadyHand.Engine;
 
 /// <summary>
-/// Where meshes are drawn, with depth and four samples a pixel, before being laid over the picture. Multisampling the
-/// whole window would make a software renderer pay for it on every sprite as well.
+/// Where meshes are drawn, with depth and at twice the size each way, before being laid over the picture four pixels
+/// to one. Mesa's software renderer multisamples far more slowly than it draws four times the pixels, and doing either
+/// across the whole window would make every sprite pay for it as well.
 /// </summary>
 sealed unsafe class DeepLayer : Resident
 {
-    const int Samples = 4;
+    const int Scale = 2;
 
     // The screen, a camera's target and an icon; dragging the window's corner must not pile up more.
     const int MostKept = 3;
@@ -19,13 +20,17 @@ sealed unsafe class DeepLayer : Resident
     DeepLayer(PixelBox box)
     {
         Stays = true;
-        Viewport = new Viewport(Gl.Make(Gl.GenFramebuffers), box);
+        Viewport = new Viewport(Gl.Make(Gl.GenFramebuffers), box, Scale);
         Viewport.Bind(box);
-        BindSamples();
-        Gl.TexImage2DMultisample(Gl.Texture2DMultisample, Samples, Gl.Rgba8, box.Width, box.Height, 1);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2DMultisample, color, 0);
+        var (width, height) = (box.Width * Scale, box.Height * Scale);
+        BindPicture();
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        // Read halfway between texels, so that each pixel is the mean of its four.
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, color, 0);
         Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, Gl.Depth24, box.Width, box.Height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, 0, Gl.Depth24, width, height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
@@ -46,7 +51,7 @@ sealed unsafe class DeepLayer : Resident
         return layer;
     }
 
-    public void BindSamples() => Gl.BindTexture(Gl.Texture2DMultisample, color);
+    public void BindPicture() => Gl.BindTexture(Gl.Texture2D, color);
 
     protected override void Free()
     {

@@ -20,7 +20,6 @@ static unsafe class Gl
     public const uint Blending = 0xBE2;
     public const uint ScissorTest = 0xC11;
     public const uint Texture2D = 0xDE1;
-    public const uint Texture2DMultisample = 0x9100;
     public const uint Texture0 = 0x84C0;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedInt = 0x1405;
@@ -107,7 +106,6 @@ static unsafe class Gl
     public static delegate* unmanaged<int, int, int, int, void> Scissor;
     public static delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource;
     public static delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D;
-    public static delegate* unmanaged<uint, int, uint, int, int, byte, void> TexImage2DMultisample;
     public static delegate* unmanaged<uint, uint, uint, void> TexParameteri;
     public static delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
     public static delegate* unmanaged<int, int, float*, void> Uniform1fv;

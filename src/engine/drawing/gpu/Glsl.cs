@@ -119,15 +119,4 @@ static class Glsl
         out vec4 o_color;
         void main() { o_color = texture(picture, uv); }
         """;
-
-    public const string LaySamplesFragment = """
-        uniform sampler2DMS samples;
-        in vec2 uv;
-        out vec4 o_color;
-        void main() {
-            ivec2 at = ivec2(uv * vec2(textureSize(samples)));
-            o_color = .25 * (texelFetch(samples, at, 0) + texelFetch(samples, at, 1)
-                + texelFetch(samples, at, 2) + texelFetch(samples, at, 3));
-        }
-        """;
 }

@@ -6,7 +6,6 @@ static unsafe class Gpu
     static uint flatLayout;
     static uint flatBuffer;
     static GpuProgram? laying;
-    static GpuProgram? layingSamples;
 
     public static string Name { get; private set; } = "";
 
@@ -61,12 +60,12 @@ static unsafe class Gpu
         CoverViewport();
     }
 
-    /// <summary>The same, averaging the layer's samples on the way: one pass over the pixels instead of two.</summary>
+    /// <summary>The same, averaging each four pixels of the layer on the way: one pass over them instead of two.</summary>
     public static void Lay(DeepLayer layer)
     {
-        (layingSamples ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LaySamplesFragment)).Use();
+        (laying ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LayFragment)).Use();
         Gl.ActiveTexture(Gl.Texture0);
-        layer.BindSamples();
+        layer.BindPicture();
         CoverViewport();
     }
 

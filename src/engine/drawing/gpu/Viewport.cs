@@ -1,7 +1,8 @@
 namespace SteadyHand.Engine;
 
 /// <summary>A rectangle of a framebuffer to draw on.</summary>
-readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box)
+/// <param name="Scale">The framebuffer's pixels to one of the box, each way.</param>
+readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box, int Scale = 1)
 {
     public int Width => Box.Width;
     public int Height => Box.Height;
@@ -10,8 +11,8 @@ readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box)
     public void Bind(PixelBox clip)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
-        Gl.Viewport(Box.X, Box.Y, Width, Height);
-        Gl.Scissor(Box.X + clip.X, Box.Y + clip.Y, clip.Width, clip.Height);
+        Gl.Viewport(Box.X * Scale, Box.Y * Scale, Width * Scale, Height * Scale);
+        Gl.Scissor((Box.X + clip.X) * Scale, (Box.Y + clip.Y) * Scale, clip.Width * Scale, clip.Height * Scale);
     }
 
     public void Clear(Color color) => Clear(color, Whole, Gl.ColorBit);
@@ -36,12 +37,25 @@ readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box)
             Alpha.Unpremultiply(into.Data);
     }
 
-    /// <summary>Copies a part to the same place in another viewport; samples are averaged on the way.</summary>
+    /// <summary>Copies a part to the same place in another viewport; a larger scale is averaged on the way.</summary>
     public void CopyTo(Viewport other, PixelBox part)
     {
         other.Bind(part);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         var (from, to) = (part.Moved(Box.X, Box.Y), part.Moved(other.Box.X, other.Box.Y));
-        Gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Top, to.X, to.Y, to.Right, to.Top, Gl.ColorBit, Gl.Nearest);
+        var (s, t) = (Scale, other.Scale);
+        uint filter = s == t ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(
+            from.X * s,
+            from.Y * s,
+            from.Right * s,
+            from.Top * s,
+            to.X * t,
+            to.Y * t,
+            to.Right * t,
+            to.Top * t,
+            Gl.ColorBit,
+            filter
+        );
     }
 }
