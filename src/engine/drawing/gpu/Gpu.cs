@@ -54,8 +54,7 @@ static unsafe class Gpu
     /// <summary>Blends a texture of the bound viewport's size over it, pixel for pixel.</summary>
     public static void Lay(GpuTexture picture)
     {
-        (laying ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LayFragment)).Use();
-        Gl.ActiveTexture(Gl.Texture0);
+        BeginLaying();
         picture.Bind();
         CoverViewport();
     }
@@ -63,10 +62,15 @@ static unsafe class Gpu
     /// <summary>The same, averaging each four pixels of the layer on the way: one pass over them instead of two.</summary>
     public static void Lay(DeepLayer layer)
     {
-        (laying ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LayFragment)).Use();
-        Gl.ActiveTexture(Gl.Texture0);
+        BeginLaying();
         layer.BindPicture();
         CoverViewport();
+    }
+
+    static void BeginLaying()
+    {
+        (laying ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LayFragment)).Use();
+        Gl.ActiveTexture(Gl.Texture0);
     }
 
     static void CoverViewport()
