@@ -11,6 +11,7 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     readonly List<Patch> deepPatches = [];
     readonly List<Patch> joinedPatches = [];
     readonly List<Patch> widerPatches = [];
+    readonly List<PixelBox> lateLays = [];
 
     public int Count => calls.Count;
     public ref DrawCall Last => ref CollectionsMarshal.AsSpan(calls)[^1];
@@ -61,12 +62,18 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
 
     void Play(int first, int end, Viewport target, ReadOnlySpan<Patch> patches)
     {
+        lateLays.Clear();
         for (int i = first; i < end; i++)
         {
             if (calls[i].DeepRun == 0)
                 Play(i, target, patches);
             else
-                i = PlayDeep(i, target, patches);
+                i = PlayDeep(i, end, target, patches);
+        }
+        foreach (var box in lateLays)
+        {
+            target.Bind(box);
+            Gpu.Lay(DeepLayer.OfSize(target.Whole));
         }
     }
 
@@ -93,7 +100,7 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     }
 
     /// <summary>Plays the run that starts here, and returns the index of its last call.</summary>
-    int PlayDeep(int first, Viewport target, ReadOnlySpan<Patch> patches)
+    int PlayDeep(int first, int end, Viewport target, ReadOnlySpan<Patch> patches)
     {
         var all = CollectionsMarshal.AsSpan(calls);
         int last = first;
@@ -117,6 +124,14 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
         if (isScene)
             foreach (var patch in stale)
                 layer.Viewport.CopyTo(scene!.Picture.AsViewport(), patch.Box);
+        // The software renderer lets nothing more be sent until the layer that is read has been drawn, so a layer with
+        // nothing over it is laid last, and the calls in between are sent while it is drawn.
+        else if (lateLays.Count == 0 && !IsTouchedAfter(last, end, wanted))
+        {
+            foreach (var patch in wanted)
+                lateLays.Add(patch.Box);
+            return last;
+        }
         foreach (var patch in wanted)
         {
             target.Bind(patch.Box);
@@ -126,6 +141,17 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
                 Gpu.Lay(layer);
         }
         return last;
+    }
+
+    /// <summary>Whether a call after this one draws in or beside the boxes, where a later run would clear its layer.</summary>
+    bool IsTouchedAfter(int call, int end, ReadOnlySpan<Patch> boxes)
+    {
+        var all = CollectionsMarshal.AsSpan(calls);
+        for (int i = call + 1; i < end; i++)
+            foreach (var patch in boxes)
+                if (!all[i].Cover.Intersect(patch.Box.Grown(2)).IsEmpty)
+                    return true;
+        return false;
     }
 
     /// <summary>
