@@ -70,10 +70,13 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
             else
                 i = PlayDeep(i, end, target, patches);
         }
+        if (lateLays.Count == 0)
+            return;
+        var layer = DeepLayer.OfSize(target.Whole);
         foreach (var box in lateLays)
         {
             target.Bind(box);
-            Gpu.Lay(DeepLayer.OfSize(target.Whole));
+            Gpu.Lay(layer);
         }
     }
 
