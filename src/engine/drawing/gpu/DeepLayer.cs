@@ -64,17 +64,9 @@ sealed unsafe class DeepLayer : Resident
         // A far larger layer would be wiped for nothing on every frame.
         if (layer is not null && layer.Width * layer.Height > 4 * width * height)
             layer = null;
-        if (layer is null)
-        {
-            layer = new DeepLayer(width, height);
-            // No more memory than one layer over the whole picture, as long as that leaves room for this one.
-            long room = Math.Max(picture.Whole.Area, width * height);
-            while (layers.Count > 0 && (layers.Count >= MostKept || AreaOf(layers) + width * height > room))
-                if (layers.Find(kept => kept != besides) is { } oldest)
-                    oldest.Release();
-                else
-                    break;
-        }
+        if (layer is null && layers.Count == MostKept)
+            layers.Find(kept => kept != besides)!.Release();
+        layer ??= new DeepLayer(width, height);
         layers.Remove(layer);
         layers.Add(layer);
         layer.Touch();
@@ -94,14 +86,6 @@ sealed unsafe class DeepLayer : Resident
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
         Gl.Delete(Gl.DeleteTextures, color);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
-    }
-
-    static long AreaOf(List<DeepLayer> all)
-    {
-        long area = 0;
-        foreach (var layer in all)
-            area += layer.Width * layer.Height;
-        return area;
     }
 
     static int StepUp(int pixels) => Math.Max(1, (pixels + Step - 1) / Step) * Step;

@@ -75,9 +75,8 @@ sealed unsafe class GpuProgram
     /// <summary>Sets a uniform of a program in use that is not a material's.</summary>
     public void Set(string name, Vector4 value)
     {
-        foreach (var (uniform, location, type) in uniforms)
-            if (uniform == name)
-                SetVector(location, type, value);
+        var (_, location, type) = uniforms.Find(uniform => uniform.Name == name);
+        SetVector(location, type, value);
     }
 
     public void Use(in DrawCall call)
