@@ -5,9 +5,6 @@ namespace SteadyHand.Engine;
 /// <summary>A picture recorded as calls, so that it can be played back only where it has changed.</summary>
 sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
 {
-    // A clear inside a scissor is drawn as a quad, at several times the cost for each pixel of wiping a whole layer.
-    const int WipesPerClear = 3;
-
     readonly List<DrawCall> calls = [];
     readonly List<FlatVertex> vertices = [];
     readonly List<PixelBox> pieceCovers = [];
@@ -15,7 +12,6 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     readonly List<Patch> joinedPatches = [];
     readonly List<Patch> widerPatches = [];
     readonly List<PixelBox> lateLays = [];
-    DeepLayer? lateLayer;
 
     public int Count => calls.Count;
     public ref DrawCall Last => ref CollectionsMarshal.AsSpan(calls)[^1];
@@ -67,7 +63,6 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     void Play(int first, int end, Viewport target, ReadOnlySpan<Patch> patches)
     {
         lateLays.Clear();
-        lateLayer = null;
         for (int i = first; i < end; i++)
         {
             if (calls[i].DeepRun == 0)
@@ -75,14 +70,14 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
             else
                 i = PlayDeep(i, end, target, patches);
         }
-        if (lateLayer is null)
+        if (lateLays.Count == 0)
             return;
+        var layer = DeepLayer.OfSize(target.Whole);
         foreach (var box in lateLays)
         {
             target.Bind(box);
-            Gpu.Lay(lateLayer, target);
+            Gpu.Lay(layer);
         }
-        lateLayer = null;
     }
 
     void Play(int index, Viewport target, ReadOnlySpan<Patch> patches)
@@ -125,19 +120,19 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
             return last;
 
         var wanted = CollectionsMarshal.AsSpan(deepPatches);
+        var layer = DeepLayer.OfSize(target.Whole);
         bool isScene = all[first].DeepRun == scene?.Run;
         var stale = isScene ? scene!.Damage.End(wanted) : Joined(wanted);
-        var layer = stale.IsEmpty ? null : Render(first, last, stale, target);
-        if (isScene && layer is not null)
+        Render(first, last, layer, stale);
+        if (isScene)
             foreach (var patch in stale)
                 layer.Viewport.CopyTo(scene!.Picture.AsViewport(), patch.Box);
         // The software renderer lets nothing more be sent until the layer that is read has been drawn, so a layer with
         // nothing over it is laid last, and the calls in between are sent while it is drawn.
-        else if (!isScene && lateLayer is null && !IsTouchedAfter(last, end, wanted))
+        else if (lateLays.Count == 0 && !IsTouchedAfter(last, end, wanted))
         {
             foreach (var patch in wanted)
                 lateLays.Add(patch.Box);
-            lateLayer = layer;
             return last;
         }
         foreach (var patch in wanted)
@@ -146,7 +141,7 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
             if (isScene)
                 Gpu.Lay(scene!.Picture);
             else
-                Gpu.Lay(layer!, target);
+                Gpu.Lay(layer);
         }
         return last;
     }
@@ -203,29 +198,17 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
         return CollectionsMarshal.AsSpan(joinedPatches);
     }
 
-    /// <summary>Draws the run in a layer over the patches of the picture.</summary>
-    /// <param name="patches">They must not touch, and there must be some.</param>
-    DeepLayer Render(int first, int last, ReadOnlySpan<Patch> patches, Viewport picture)
+    /// <param name="patches">They must not touch.</param>
+    void Render(int first, int last, DeepLayer layer, ReadOnlySpan<Patch> patches)
     {
         // A layer's pixels along a scissor's edge are averaged with those beyond it.
         widerPatches.Clear();
-        var area = patches[0].Box;
-        int wanted = 0;
         foreach (var patch in patches)
         {
-            widerPatches.Add(new Patch(patch.Box.Grown(1).Intersect(picture.Whole)));
-            area = area.Union(widerPatches[^1].Box);
-            wanted += widerPatches[^1].Box.Area;
+            widerPatches.Add(new Patch(patch.Box.Grown(1).Intersect(layer.Viewport.Whole)));
+            layer.Viewport.Clear(Color.Clear, widerPatches[^1].Box, Gl.ColorBit | Gl.DepthBit);
         }
-        var layer = DeepLayer.Over(area, picture, besides: lateLayer);
-        // Wiping the whole layer is the cheaper unless the patches lie far apart in it.
-        if (layer.Width * layer.Height <= WipesPerClear * wanted)
-            layer.Clear();
-        else
-            foreach (var patch in widerPatches)
-                layer.Viewport.Clear(Color.Clear, patch.Box, Gl.ColorBit | Gl.DepthBit);
         for (int i = first; i <= last; i++)
             Play(i, layer.Viewport, CollectionsMarshal.AsSpan(widerPatches));
-        return layer;
     }
 }

@@ -119,12 +119,4 @@ static class Glsl
         out vec4 o_color;
         void main() { o_color = texture(picture, uv); }
         """;
-
-    /// <summary>Reads a picture that lies over only part of the viewport: xy where it starts, zw one over its size.</summary>
-    public const string LayAreaFragment = """
-        uniform sampler2D picture;
-        uniform vec4 u_area;
-        out vec4 o_color;
-        void main() { o_color = texture(picture, (gl_FragCoord.xy - u_area.xy) * u_area.zw); }
-        """;
 }

@@ -6,7 +6,6 @@ static unsafe class Gpu
     static uint flatLayout;
     static uint flatBuffer;
     static GpuProgram? laying;
-    static GpuProgram? layingArea;
 
     public static string Name { get; private set; } = "";
 
@@ -60,16 +59,10 @@ static unsafe class Gpu
         CoverViewport();
     }
 
-    /// <summary>
-    /// Blends a layer over the bound viewport of the picture, averaging each four of its pixels on the way: one pass
-    /// over them instead of two.
-    /// </summary>
-    public static void Lay(DeepLayer layer, in Viewport picture)
+    /// <summary>The same, averaging each four pixels of the layer on the way: one pass over them instead of two.</summary>
+    public static void Lay(DeepLayer layer)
     {
-        (layingArea ??= GpuProgram.Link(Glsl.LayVertex, Glsl.LayAreaFragment)).Use();
-        var corner = new Vector2(picture.Box.X + layer.Area.X, picture.Box.Y + layer.Area.Y);
-        layingArea.Set("u_area", new Vector4(corner, 1f / layer.Width, 1f / layer.Height));
-        Gl.ActiveTexture(Gl.Texture0);
+        BeginLaying();
         layer.BindPicture();
         CoverViewport();
     }

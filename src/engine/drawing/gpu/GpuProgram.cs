@@ -72,13 +72,6 @@ sealed unsafe class GpuProgram
 
     public void Use() => Gl.UseProgram(program);
 
-    /// <summary>Sets a uniform of a program in use that is not a material's.</summary>
-    public void Set(string name, Vector4 value)
-    {
-        var (_, location, type) = uniforms.Find(uniform => uniform.Name == name);
-        SetVector(location, type, value);
-    }
-
     public void Use(in DrawCall call)
     {
         Use();
