@@ -31,7 +31,6 @@ public static class PlayView
             OrthographicSize = GameplayCameraManager.DesignPattern.orthorSize,
             Depth = -1,
             LayerMask = 0,
-            // The skin and its paint: the tool and its trail glide over them on every frame of a stroke.
         };
         var resultCamera = new Camera
         {
