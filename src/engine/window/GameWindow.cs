@@ -15,18 +15,27 @@ public sealed partial class GameWindow : IDisposable
     // The driver may replace its buffer a frame or two after we hear of a new size.
     const int FramesToSettle = 4;
 
+    // Frames overlap until they take less than this share of the monitor's, so that they do not switch to and fro.
+    const double OverlapUntil = 0.8;
+
     static readonly Color sidePanels = Color.Hex(0x2B2140);
 
     readonly WindowOptions options;
     readonly TimeSpan shortestFrame;
     readonly bool keepsFrames;
+    readonly Action showLast; // Made once, as a frame must allocate nothing.
     int framesToDrawWhole = 1;
     Task<Pixels>? icon;
     long lastPresented;
+    long polled;
+    TimeSpan slept;
+    bool overlapsFrames;
+    bool isLastUnshown;
 
     GameWindow(WindowOptions options)
     {
         this.options = options;
+        showLast = ShowLast;
         Gpu.Begin(OpenGlLibrary.AddressOf);
         NativeHeap.Drawing(Gpu.Name);
         Graphics.IsAvailable = true;
@@ -77,6 +86,10 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Hands what the desktop has to say to <see cref="Input"/>, <see cref="Display"/> and the stage.</summary>
     public void Poll()
     {
+        // The end of the last frame is drawn while this one is worked out.
+        if (isLastUnshown)
+            Gpu.Flush();
+        polled = Stopwatch.GetTimestamp();
         Raylib.PollInputEvents();
         // While the window is minimised, asking Raylib this would block until it is restored.
         CloseRequested |= !Raylib.IsWindowMinimized() && Raylib.WindowShouldClose();
@@ -99,16 +112,32 @@ public sealed partial class GameWindow : IDisposable
         framesToDrawWhole = FramesToSettle;
     }
 
+    /// <summary>
+    /// Software shows a frame only once all of it is drawn, on the same cores. So a frame slower than the monitor is
+    /// shown when the next one has been worked out, and the two overlap; a quick one is shown at once, a frame sooner.
+    /// </summary>
     public void Draw()
     {
-        if (!Raylib.IsWindowMinimized())
-            Compose();
-        Present();
+        if (Raylib.IsWindowMinimized())
+        {
+            ShowLast();
+            Present();
+            return;
+        }
+        Compose(showLast);
+        if (overlapsFrames)
+            isLastUnshown = true;
+        else
+            Present();
+        var work = Stopwatch.GetElapsedTime(polled) - slept;
+        overlapsFrames = Gpu.IsSoftware && work > shortestFrame * (overlapsFrames ? OverlapUntil : 1);
+        slept = TimeSpan.Zero;
     }
 
     /// <summary>Only clears and presents: the yardstick for the cost of a real frame.</summary>
     public void DrawEmpty()
     {
+        ShowLast();
         Whole.Clear(sidePanels);
         framesToDrawWhole = 1;
         Present();
@@ -117,6 +146,7 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Draws the game as it stands, and returns the whole window.</summary>
     public Pixels Screenshot()
     {
+        ShowLast();
         Compose();
         var pixels = new Pixels(Whole.Width, Whole.Height);
         Whole.Read(pixels, opaque: true);
@@ -179,13 +209,26 @@ public sealed partial class GameWindow : IDisposable
         }
     }
 
-    void Compose()
+    /// <param name="beforeDrawing">Called before the screen is drawn on.</param>
+    void Compose(Action? beforeDrawing = null)
     {
         bool holdsLastFrame = keepsFrames && framesToDrawWhole == 0;
         framesToDrawWhole = Math.Max(0, framesToDrawWhole - 1);
         if (!holdsLastFrame && Display.Size != Display.WindowSize)
+        {
+            beforeDrawing?.Invoke();
             Whole.Clear(sidePanels);
-        Graphics.DrawFrame(new Viewport(0, PixelBox.Nearest(Display.View)), holdsLastFrame);
+        }
+        Graphics.DrawFrame(new Viewport(0, PixelBox.Nearest(Display.View)), holdsLastFrame, beforeDrawing);
+    }
+
+    /// <summary>Shows the frame that was left to be drawn while this one was worked out.</summary>
+    void ShowLast()
+    {
+        if (!isLastUnshown)
+            return;
+        isLastUnshown = false;
+        Present();
     }
 
     void Present()
@@ -194,7 +237,10 @@ public sealed partial class GameWindow : IDisposable
         NativeHeap.TidyNowAndThen();
         var spare = shortestFrame - Stopwatch.GetElapsedTime(lastPresented);
         if (spare > TimeSpan.Zero)
+        {
             Thread.Sleep(spare);
+            slept += spare;
+        }
         lastPresented = Stopwatch.GetTimestamp();
     }
 

@@ -6,7 +6,8 @@ namespace SteadyHand.Playtest;
 readonly record struct FrameCost(double Ms, double LogicMs, long Bytes, bool IsColoring);
 
 /// <summary>
-/// Runs the driver's frames as the desktop does, and times them. The bot thinks between frames, and is not counted.
+/// Runs the driver's frames as the desktop does, and times them. The bot thinks between frames, and is not counted;
+/// the drawing that a frame leaves to run on into the next begins only when that one does, so none of it hides there.
 /// Frames follow each other at once, except while a worker is busy: then they keep to the monitor's pace, so that as
 /// many frames share the machine with it as would for a player.
 /// </summary>

@@ -21,7 +21,8 @@ public static class Graphics
     internal static int FramesDrawn { get; private set; }
 
     /// <param name="holdsLastFrame">Only what has changed since then is drawn.</param>
-    internal static void DrawFrame(Viewport screen, bool holdsLastFrame)
+    /// <param name="showLast">Called before anything is drawn on the screen, once the frame has been recorded.</param>
+    internal static void DrawFrame(Viewport screen, bool holdsLastFrame, Action? showLast = null)
     {
         FramesDrawn++;
         var cameras = Camera.ByDepth();
@@ -30,7 +31,10 @@ public static class Graphics
                 RenderToTarget(camera);
 
         // The first picture is not kept waiting, and a scripted run has no player to feel a stall.
-        bool rehearsed = FramesDrawn > 1 && !Workers.Lockstep && Rehearsal.PlayNext(screen);
+        bool rehearses = FramesDrawn > 1 && !Workers.Lockstep && Rehearsal.IsWaiting;
+        if (rehearses)
+            showLast?.Invoke();
+        bool rehearsed = rehearses && Rehearsal.PlayNext(screen);
         damage.Begin(screen.Whole, holdsLastFrame && !rehearsed);
         batch.BeginFrame(screen.Whole);
         var pixels = View.OfPixels(screen.Whole.Size, Matrix4x4.Identity);
@@ -43,6 +47,7 @@ public static class Graphics
                 Record(cameras[i], batch);
         RecordOverlay(pixels);
 
+        showLast?.Invoke();
         batch.Play(screen);
         Resident.EndFrame();
     }

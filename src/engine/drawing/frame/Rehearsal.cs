@@ -48,6 +48,8 @@ public static class Rehearsal
     public static void AddMesh(Material material) =>
         waiting.Enqueue(batch => Deep(batch, () => batch.Mesh(triangle, material, material.Blend, Color.White)));
 
+    internal static bool IsWaiting => waiting.Count > 0;
+
     /// <summary>Returns whether it drew on the screen, which must then be drawn over.</summary>
     internal static bool PlayNext(Viewport screen)
     {

@@ -86,6 +86,7 @@ static unsafe class Gl
     public static delegate* unmanaged<uint, int, uint, nint, void> DrawElements;
     public static delegate* unmanaged<uint, void> Enable;
     public static delegate* unmanaged<uint, void> EnableVertexAttribArray;
+    public static delegate* unmanaged<void> Flush;
     public static delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer;
     public static delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D;
     public static delegate* unmanaged<uint, void> FrontFace;

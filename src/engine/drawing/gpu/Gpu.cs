@@ -22,6 +22,12 @@ static unsafe class Gpu
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
+    /// <summary>Whether the card is this machine's own cores, which show nothing until they have drawn all of it.</summary>
+    public static bool IsSoftware => Name.StartsWith("llvmpipe", StringComparison.Ordinal);
+
+    /// <summary>Starts drawing what has been sent, without waiting for it.</summary>
+    public static void Flush() => Gl.Flush();
+
     /// <summary>The vertices of all the flat calls to come.</summary>
     public static void LoadFlat(ReadOnlySpan<FlatVertex> triangles)
     {
