@@ -37,7 +37,7 @@ public sealed partial class GameWindow : IDisposable
         this.options = options;
         showLast = ShowLast;
         Gpu.Begin(OpenGlLibrary.AddressOf);
-        NativeHeap.Drawing(Gpu.Name);
+        NativeHeap.Drawing(Gpu.IsSoftware);
         Graphics.IsAvailable = true;
         Rehearsal.AddUsual();
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -120,7 +120,8 @@ public sealed partial class GameWindow : IDisposable
     {
         if (Raylib.IsWindowMinimized())
         {
-            ShowLast();
+            // The frame that waits is on the buffer already: one swap shows it.
+            isLastUnshown = false;
             Present();
             return;
         }
@@ -169,7 +170,7 @@ public sealed partial class GameWindow : IDisposable
     /// </summary>
     static bool KeepsFrames()
     {
-        if (!OperatingSystem.IsLinux() || !Gpu.Name.StartsWith("llvmpipe", StringComparison.Ordinal))
+        if (!OperatingSystem.IsLinux() || !Gpu.IsSoftware)
             return false;
         var corner = new Pixels(1, 1);
         Whole.Clear(sidePanels);

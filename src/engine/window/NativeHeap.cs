@@ -39,9 +39,9 @@ static unsafe class NativeHeap
     }
 
     /// <summary>Once the driver is known, and so its compiler loaded.</summary>
-    public static void Drawing(string renderer)
+    public static void Drawing(bool isSoftware)
     {
-        if (advise is null || !renderer.StartsWith("llvmpipe", StringComparison.Ordinal))
+        if (advise is null || !isSoftware)
             return;
         try
         {
