@@ -69,7 +69,7 @@ public sealed class CatalogueTests : CoreTest
     }
 
     [Theory]
-    [InlineData("1,40", 3, new[] { 1, 2 })]
+    [InlineData("1,19", 3, new[] { 1, 2 })]
     [InlineData("", 1, new[] { 0, 0 })]
     public void TheGuestOrderIsClampedAndALoneGuestMayReturn(string order, int guests, int[] expected)
     {

@@ -68,6 +68,100 @@ public sealed class RemoteConfigTests : CoreTest
         Assert.All(Logged, line => Assert.InRange(line.Message.Length, 0, 1000));
     }
 
+    /// <summary>One row for each kind of meaning a field declares; the first of a kind was seen in the field.</summary>
+    [Theory]
+    [InlineData("amountAdsWatchToClaimComboTool", "-3", false)]
+    [InlineData("amountAdsWatchToClaimComboTool", "0", false)]
+    [InlineData("amountAdsWatchToClaimComboTool", "4", true)]
+    [InlineData("isEnableUndoStep", "-1", false)]
+    [InlineData("isEnableUndoStep", "2", false)]
+    [InlineData("isEnableUndoStep", "1", true)]
+    [InlineData("isEnableLuckySpin", "-1", true)]
+    [InlineData("levelStartShowAds", "-2", false)]
+    [InlineData("intervalTimeCollapse", "-30", false)]
+    [InlineData("isEnableAdsBreak", "5", false)]
+    [InlineData("delayTimeWaitForAOA", "-0.5", false)]
+    [InlineData("delayTimeWaitForAOA", "2.5", true)]
+    [InlineData("listStarsByPage", "\"0,-20,2147483648\"", false)]
+    [InlineData("listStarsByPage", "\"0,10,25\"", true)]
+    [InlineData("listIndexGuestOrderToShow", "\"-1,999,0\"", false)]
+    [InlineData("listIndexGuestOrderToShow", "\"19\"", true)]
+    [InlineData("listIndexGuestOrderToShow", "\"20\"", false)]
+    [InlineData("guestRarityByIndex", "\"0,3\"", false)]
+    [InlineData("listAllLevelEachDay", "\"3,0,2\"", false)]
+    [InlineData("onAndOffTimeCollapse", "\"3,2,1\"", false)]
+    [InlineData("arrayPositionShowMrec", "\"1,1,2\"", false)]
+    [InlineData("listAllExtraColor", "\"red,blue\"", false)]
+    [InlineData("listAllExtraColor", "\"#FF0000,#00F\"", true)]
+    [InlineData("ServerCheckInternet", "\"file:///etc/hostname\"", false)]
+    [InlineData("ServerCheckInternet", "\"https://example.org/\"", true)]
+    [InlineData("MediationDataSegment", "a long segment", false)]
+    [InlineData("dataLuckySpin", "25 slots", false)]
+    [InlineData("TattooGunData", "2 MB", false)]
+    [InlineData("coinBonusSettings", "{\"OneStar\": -5}", false)]
+    public void AValueIsTakenOnlyForWhatItsFieldCanMeanAndOnlyATakenOneIsCached(string key, string served, bool isTaken)
+    {
+        string slot =
+            $"{System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Folders.Content("tables/lucky-wheel.json")))![0]}";
+        string json = served switch
+        {
+            "a long segment" => $"\"{new string('s', 300)}\"",
+            "25 slots" => System.Text.Json.JsonSerializer.Serialize(
+                $"[{string.Join(',', Enumerable.Repeat(slot, 25))}]"
+            ),
+            "2 MB" => System.Text.Json.JsonSerializer.Serialize(
+                $"[{{\"id\": 1, \"nameItem\": \"{new string('n', 2 << 20)}\"}}]"
+            ),
+            _ => served,
+        };
+        string field = key == "coinBonusSettings" ? "coinBonusOneStar" : key;
+        string before = RemoteField.AllOf(new RemoteConfig())[field].Text;
+
+        Launch($$"""{"{{key}}": {{json}}}""");
+
+        string now = RemoteField.AllOf(Remote)[field].Text;
+        if (isTaken)
+            Assert.NotEqual(before, now);
+        else
+        {
+            Assert.Equal(before, now);
+            AssertLogged($"Invalid key: {field}");
+        }
+        Launch();
+        Assert.Equal(now, RemoteField.AllOf(Remote)[field].Text);
+    }
+
+    [Fact]
+    public void EveryFieldSaysWhatItCanMeanAndItsDefaultMeansIt()
+    {
+        var fields = RemoteField.AllOf(new RemoteConfig()).Values.ToList();
+        Assert.Equal(149, fields.Count);
+        Assert.All(
+            fields,
+            field => Assert.Null(Assert.IsAssignableFrom<MeaningAttribute>(field.Meaning).Refusal(field.Value))
+        );
+    }
+
+    [Fact]
+    public void ARefusedValueCachedBeforeIsDroppedAndATableItsReaderRefusesIsNotKept()
+    {
+        Store.SetString("rc_TattooGunData", $"[{{\"id\": 1, \"nameItem\": \"{new string('n', 2 << 20)}\"}}]");
+        Store.SetInt("rc_amountAdsWatchToClaimComboTool", -3);
+        Launch("""{"ItemTrailData": [{"id": 1, "price": -5}]}""");
+
+        Assert.Equal(("", 1), (Remote.TattooGunData, Remote.amountAdsWatchToClaimComboTool));
+        Assert.Equal(17, Tables.AllTattooGun.Length);
+        AssertLogged("The stored rc_TattooGunData is dropped");
+        AssertLogged("ItemTrailData is ignored");
+        Assert.Equal("", Remote.ItemTrailData);
+        Assert.InRange(Store.GetString("rc_TattooGunData").Length, 0, 10);
+        Assert.False(Store.Has("rc_ItemTrailData"));
+
+        Logged.Clear();
+        Launch();
+        Assert.DoesNotContain(Logged, line => line.Message.Contains("is ignored") || line.Message.Contains("dropped"));
+    }
+
     [Theory]
     [InlineData("""{"remoteFetch": "fail"}""", 11, "Fetch encountered an error.")]
     [InlineData("""{"remoteFetch": "throttled"}""", 11, "Fetch throttled until")]

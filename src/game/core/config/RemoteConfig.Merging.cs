@@ -30,12 +30,32 @@ public sealed partial class RemoteConfig
             }
             catch (FormatException error)
             {
+                // Dropped, or it would cost every later start its reading and be refused again.
+                Store.Delete(prefix + entry.Name);
                 Error(
-                    $"The stored {prefix}{entry.Name} is ignored and it stays {RemoteField.Cut(entry.Text)}. {error.Message}"
+                    $"The stored {prefix}{entry.Name} is dropped and it stays {RemoteField.Cut(entry.Text)}. {error.Message}"
                 );
             }
         }
     }
+
+    /// <summary>
+    /// A reader of <paramref name="name"/> could not use its value, which gives way to the built-in one here and in
+    /// the cache, so that no later start reads it again.
+    /// </summary>
+    internal void Refuse(string name)
+    {
+        if (!Fields.TryGetValue(name, out var entry))
+            return;
+        entry.Value = RemoteField.AllOf(BuiltIn)[name].Value;
+        if (Store.Has(prefix + name))
+        {
+            Store.Delete(prefix + name);
+            Store.Flush();
+        }
+    }
+
+    static RemoteConfig BuiltIn => field ??= new();
 
     void SaveToPrefs()
     {

@@ -97,18 +97,15 @@ sealed class RemoteField(object owner, FieldInfo info)
     public static string Cut(string text) =>
         text.Length <= 80 ? $"'{text}'" : $"'{text[..80]}…' ({text.Length} characters)";
 
+    /// <summary>What the field can mean; every public field declares it.</summary>
+    public MeaningAttribute? Meaning => info.GetCustomAttribute<MeaningAttribute>();
+
     void Set(object? value)
     {
         if (value is float real && !float.IsFinite(real))
             throw new FormatException("It must be a finite number.");
-        if (
-            RemoteConfig.Limits.TryGetValue(Name, out var limits)
-            && Convert.ToSingle(value) is var number
-            && (number < limits.Least || number > limits.Most)
-        )
-            throw new FormatException($"It must be from {limits.Least} to {limits.Most}.");
-        if (value is string list && RemoteConfig.CountEntries(list) > RemoteConfig.MostEntries(Name))
-            throw new FormatException($"It holds more than {RemoteConfig.MostEntries(Name)} entries.");
+        if (Meaning?.Refusal(value) is { } refusal)
+            throw new FormatException(refusal);
         Value = value;
     }
 }

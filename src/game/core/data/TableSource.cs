@@ -77,9 +77,12 @@ sealed class TableSource(RemoteConfig remote)
     static IEnumerable<int?> Pieces(string text) =>
         text.Split(',').Select(piece => int.TryParse(piece, out int number) ? number : (int?)null);
 
-    static void Reject(string key, string reason) =>
+    void Reject(string key, string reason)
+    {
         LogUtils.LogError(
             nameof(DefaultDataManager),
             $"The remote {key} is ignored and the built-in one applies. {reason}"
         );
+        remote.Refuse(key);
+    }
 }
