@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace SteadyHand.Services;
 
@@ -16,7 +18,7 @@ public static class JsonFile
     {
         try
         {
-            return File.Exists(path) ? ParseObject(File.ReadAllText(path)) : null;
+            return IsThere(path) ? ParseObject(File.ReadAllText(path)) : null;
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -24,6 +26,46 @@ public static class JsonFile
             return null;
         }
     }
+
+    /// <summary>
+    /// Whether there is a file to read at <paramref name="path"/>. Something else in its place (a folder, a link to
+    /// nothing, a pipe that would keep the reader waiting for ever) is named in the log and counts as no file.
+    /// </summary>
+    public static bool IsThere(string path)
+    {
+        string name = Path.GetFileName(path);
+        if (Directory.Exists(path))
+            return Ignored($"{name} is a folder, not a file");
+        if (!File.Exists(path))
+            return false;
+        if (new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is { Exists: false } target)
+            return Ignored($"{name} leads to {target.FullName}, which is not there");
+        if (IsPipe(path))
+            return Ignored($"{name} is a pipe, not a file");
+        return true;
+
+        static bool Ignored(string what)
+        {
+            Log.Error($"{what}, so it is ignored and the defaults apply.");
+            return false;
+        }
+    }
+
+    /// <summary>Opening a pipe to read waits for a writer, so this asks without waiting.</summary>
+    static bool IsPipe(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+        const int ReadOnlyWithoutWaiting = 0x800;
+        int descriptor = open(path, ReadOnlyWithoutWaiting);
+        if (descriptor < 0)
+            return false;
+        using var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, 1);
+        return !stream.CanSeek;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static JsonElement ParseObject(string text)

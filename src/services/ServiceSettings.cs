@@ -8,7 +8,17 @@ namespace SteadyHand.Services;
 /// </summary>
 public sealed class ServiceSettings(JsonElement? root)
 {
-    public static ServiceSettings Read(string path) => new(JsonFile.ReadObject(path));
+    /// <summary>Members that hold settings of their own.</summary>
+    static readonly string[] Groups = ["ads", "ids"];
+
+    /// <summary>A group of the wrong kind is named at once, and not only when one of its settings is first asked for.</summary>
+    public static ServiceSettings Read(string path)
+    {
+        var settings = new ServiceSettings(JsonFile.ReadObject(path));
+        foreach (string group in Groups)
+            settings.Find(group + ".*");
+        return settings;
+    }
 
     public bool Flag(string key, bool fallback) =>
         Get(
@@ -50,13 +60,31 @@ public sealed class ServiceSettings(JsonElement? root)
         return fallback;
     }
 
-    JsonElement? Find(string key) =>
-        key.Split('.')
-            .Aggregate(
-                root,
-                (parent, name) =>
-                    parent is { ValueKind: JsonValueKind.Object } members && members.TryGetProperty(name, out var child)
-                        ? child
-                        : null
-            );
+    /// <summary>Groups that were found to be no group, each named in the log once.</summary>
+    readonly HashSet<string> brokenGroups = [];
+
+    JsonElement? Find(string key)
+    {
+        var found = root;
+        string path = "";
+        foreach (string name in key.Split('.'))
+        {
+            if (found is not { } parent)
+                return null;
+            if (parent.ValueKind != JsonValueKind.Object)
+            {
+                if (brokenGroups.Add(path))
+                    Log.Error(
+                        $"services.json: {path} must be an object of settings, not {Cut(parent.GetRawText())}; "
+                            + "each of its settings takes its default."
+                    );
+                return null;
+            }
+            found = parent.TryGetProperty(name, out var child) ? child : null;
+            path = path.Length == 0 ? name : $"{path}.{name}";
+        }
+        return found;
+    }
+
+    static string Cut(string text) => text.Length <= 80 ? text : text[..80] + "…";
 }

@@ -33,7 +33,7 @@ public sealed class DeviceRecord(string path)
     {
         try
         {
-            return File.Exists(path)
+            return JsonFile.IsThere(path)
                 ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
                 : [];
         }

@@ -5,8 +5,18 @@ public sealed class Localisation
 {
     const string ChoiceKey = "Localisation.CurrentLanguage";
 
-    public Localisation(string deviceLanguage) =>
-        Current = WithCode(Store.GetString(ChoiceKey)) ?? WithCode(deviceLanguage) ?? Sheets[0];
+    public Localisation(string deviceLanguage)
+    {
+        string chosen = Store.GetString(ChoiceKey);
+        Current = WithCode(chosen) ?? WithCode(deviceLanguage) ?? Sheets[0];
+        foreach (
+            string code in new[] { chosen, deviceLanguage }.Where(code => code.Length > 0 && WithCode(code) is null)
+        )
+            Log.Warning(
+                $"There is no language '{code}', so {Current.Name} is shown. "
+                    + $"There are: {string.Join(", ", Sheets.Select(sheet => sheet.Code))}."
+            );
+    }
 
     /// <summary>Raised when the texts on screen may be out of date.</summary>
     public event Action? Changed;

@@ -21,7 +21,7 @@ public sealed class LocalNotifications(string path) : INotifications
     public void Initialize(params IReadOnlyList<NotificationChannel> channels)
     {
         this.channels = channels;
-        Attempt(() => pending = File.Exists(path) ? Read() : []);
+        Attempt(() => pending = JsonFile.IsThere(path) ? Read() : []);
         EnterForeground();
     }
 

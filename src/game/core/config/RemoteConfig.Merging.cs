@@ -69,7 +69,7 @@ public sealed partial class RemoteConfig
         string path = Folders.Data(LocalFile.LocalConfig + ".json");
         try
         {
-            if (File.Exists(path))
+            if (JsonFile.IsThere(path))
                 MergePreKeys("", File.ReadAllText(path));
         }
         catch (Exception error) when (JsonFile.IsFileError(error))
