@@ -22,8 +22,16 @@ public sealed class TimeManager : SingletonMonoBehavior<TimeManager>
             Store.SetInt(KEY_SAVE_FIRST_DAY, 1);
         UILuckySpin.OnNextDayCome(days);
         UI_DailyReward.OnNextDayCome(days);
-        // A clock set back keeps the later day, or setting it right again would count as a new day.
-        if (days >= 0)
+        // A clock set back a day keeps the later day, or setting it right again would count as a new day. One that
+        // was further ahead was wrong, and would hold every daily refill back until that date came round: today
+        // takes its place, and later days count from here.
+        if (days < -1)
+            LogUtils.LogWarning(
+                nameof(TimeManager),
+                $"The last start was on {PlayerPrefsX.GetDateTime(KEY_TIME_MANAGER_SAVE_DAY):yyyy-MM-dd}, "
+                    + $"{-days} days ahead of today. That clock was wrong, so today counts as the last day."
+            );
+        if (days != -1)
             PlayerPrefsX.SetDateTime(KEY_TIME_MANAGER_SAVE_DAY, GetNow);
         Store.Flush();
     }

@@ -62,13 +62,22 @@ public sealed partial class UserProfileController
         LoadRecord();
     }
 
+    /// <summary>
+    /// Counts a day on which the game was started: any date but the last counted one, a clock set back included. The
+    /// date is kept whole, as its day number, since a day of the year would take the same date a year later for the
+    /// same day. A save from before holds a day of the year, which is read as one this last time.
+    /// </summary>
     static void CountDay()
     {
-        if (Store.GetInt(StringHelper.KEY_SAVE_DAY_PLAY_COUNTER) == Clock.Now.DayOfYear)
-            return;
-        Store.SetInt(StringHelper.KEY_SAVE_DAY_PLAY_COUNTER, Clock.Now.DayOfYear);
-        SetDataUserSimple(DAY_PLAY, Sum(GetDataUserSimple(DAY_PLAY), 1));
+        var today = DateOnly.FromDateTime(Clock.Now);
+        int counted = Store.GetInt(StringHelper.KEY_SAVE_DAY_PLAY_COUNTER);
+        bool isCounted = counted <= DaysInLongestYear ? counted == today.DayOfYear : counted == today.DayNumber;
+        Store.SetInt(StringHelper.KEY_SAVE_DAY_PLAY_COUNTER, today.DayNumber);
+        if (!isCounted)
+            SetDataUserSimple(DAY_PLAY, Sum(GetDataUserSimple(DAY_PLAY), 1));
     }
+
+    const int DaysInLongestYear = 366;
 
     void SetUpFirstRun()
     {

@@ -19,6 +19,9 @@ public sealed partial class UILuckySpin
 
     public static void OnNextDayCome(int days)
     {
+        // A free spin after the clock was wrong would wait until that time came round: it is taken as now.
+        if (SecondsSinceFreeSpin < 0)
+            PlayerPrefsX.SetDateTime(KEY_SAVE_LAST_TIME_SPIN, Clock.Now);
         if (days <= 0)
             return;
         isHaveFreeSpin = true;
