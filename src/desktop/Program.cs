@@ -10,9 +10,21 @@ var data = new Option<string>("--data")
 };
 var preset = new Option<string?>("--preset") { Description = "Which features are switched on" };
 preset.AcceptOnlyFromAmong(GameRun.Presets);
+var level = new Option<int?>("--level")
+{
+    Description = "Plays this level as soon as the first guest is in, as the collection would",
+    HelpName = "ID",
+};
+level.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int?>() is int id && GameRun.RefuseLevel(id) is { } reason)
+        result.AddError(reason);
+});
 
-var command = new RootCommand("Steady Hand: run a tattoo and piercing salon.") { data, preset };
-command.SetAction(line => Play(new RunOptions(line.GetRequiredValue(data)) { Preset = line.GetValue(preset) }));
+var command = new RootCommand("Steady Hand: run a tattoo and piercing salon.") { data, preset, level };
+command.SetAction(line =>
+    Play(new RunOptions(line.GetRequiredValue(data)) { Preset = line.GetValue(preset), Level = line.GetValue(level) })
+);
 return command.Parse(args).Invoke();
 
 static int Play(RunOptions options)

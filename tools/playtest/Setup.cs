@@ -10,6 +10,11 @@ sealed class Setup
     readonly Option<string?> preset = new("--preset") { Description = "Which features are switched on" };
     readonly Option<string?> scene = new("--scene") { Description = "A test scene to run in place of the game" };
     readonly Option<string?> language = new("--language") { Description = "The code of the player's language" };
+    readonly Option<int?> level = new("--level")
+    {
+        Description = "A level to play as soon as the first guest is in, as the collection would",
+        HelpName = "ID",
+    };
     readonly Option<int> seed = new("--seed") { Description = "The same seed and script give the same run" };
     readonly Option<DateTime?> now = new("--now") { Description = "The date and time at the start" };
     readonly Option<int> fps = new("--fps")
@@ -34,13 +39,18 @@ sealed class Setup
                 result.AddError("--fps must be a whole number from 1 to 1000.");
         });
         scene.AcceptOnlyFromAmong([.. TestScenes.ByLabel.Keys]);
+        level.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is int id && GameRun.RefuseLevel(id) is { } reason)
+                result.AddError(reason);
+        });
         language.AcceptOnlyFromAmong([
             .. Directory
                 .GetFiles(Folders.Content("languages"), "*.csv")
                 .Select(Path.GetFileNameWithoutExtension)
                 .Order()!,
         ]);
-        foreach (var option in (Option[])[data, preset, scene, language, seed, size, now])
+        foreach (var option in (Option[])[data, preset, scene, language, level, seed, size, now])
         {
             option.Recursive = true;
             root.Add(option);
@@ -65,6 +75,7 @@ sealed class Setup
             Preset = line.GetValue(preset),
             FirstScene = line.GetValue(scene) is { } label ? TestScenes.ByLabel[label] : BootScene.Build,
             Language = line.GetValue(language),
+            Level = line.GetValue(level),
             Seed = line.GetValue(seed),
             WindowSize = line.GetValue(size),
             WallClock = () => start.AddSeconds(Clock.UnscaledTime),

@@ -32,7 +32,7 @@ public sealed record CoreObjects(
         Workers.Run(() => GuestTemplate.All).Forget();
         var languages = new OnlineCSVReaderManager(
             Outside.Settings.Text("translationSheets", ""),
-            [.. Outside.Localisation.Sheets.Index().Select(sheet => $"{sheet.Index}")]
+            [.. Outside.Localisation.Sheets.Select(sheet => sheet.Sheet)]
         );
         var notifications = new NotificationController(OfflineReminders, DailyReminders);
         Dormant(notifications);

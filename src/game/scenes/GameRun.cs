@@ -9,6 +9,9 @@ public sealed record RunOptions(string DataFolder)
     /// <summary>The device's language, which holds until the player chooses another.</summary>
     public string? Language { get; init; }
     public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>The id of a level to play as soon as the first guest has come in.</summary>
+    public int? Level { get; init; }
     public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
     public (int Width, int Height)? WindowSize { get; init; }
     public Func<Node> FirstScene { get; init; } = BootScene.Build;
@@ -29,6 +32,7 @@ public sealed class GameRun : IDisposable
         VectorArt.Prewarm().Forget();
         Theme.Prewarm().Forget();
         Stage.Begin(options.Seed, options.WallClock);
+        GameManager.LevelAskedFor = options.Level;
         data = new DataFolder(options.DataFolder, UserProfileController.FirstRunKey);
         try
         {
@@ -62,6 +66,12 @@ public sealed class GameRun : IDisposable
                 .Select(Path.GetFileNameWithoutExtension)
                 .Order()!,
         ];
+
+    /// <summary>Why a level id cannot be asked for, or null if it can.</summary>
+    public static string? RefuseLevel(int id) =>
+        JsonHelper.ReadBuiltIn<LevelIdAndIndex>("levels/templates").Any(level => level.idLevel == id)
+            ? null
+            : $"There is no level {id}: a level's id is the number that its design's file name begins with.";
 
     public GameWindow Window { get; }
 

@@ -6,7 +6,14 @@ namespace SteadyHand.Services;
 /// <summary>One language's texts. The CSV has a header row and two columns: the English text, and its translation.</summary>
 /// <param name="Name">What its speakers call it.</param>
 /// <param name="DecimalMark">How its speakers write numbers: 1.5 or 1,5, and 9,999 or 9.999.</param>
-public sealed record LanguageSheet(string Code, string Name, string DecimalMark = ".", string GroupSeparator = ",")
+/// <param name="Sheet">The id of its sheet in the spreadsheet that translators keep, from which it can be refreshed.</param>
+public sealed record LanguageSheet(
+    string Code,
+    string Name,
+    string DecimalMark = ".",
+    string GroupSeparator = ",",
+    string Sheet = ""
+)
 {
     Dictionary<string, string>? phrases;
 

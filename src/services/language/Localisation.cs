@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace SteadyHand.Services;
 
 /// <summary>The languages, and which of them the player reads. The choice is remembered.</summary>
@@ -21,19 +23,39 @@ public sealed class Localisation
     /// <summary>Raised when the texts on screen may be out of date.</summary>
     public event Action? Changed;
 
-    /// <summary>The first is the default.</summary>
-    public IReadOnlyList<LanguageSheet> Sheets { get; } =
-    [
-        new("en", "English"),
-        new("es", "Español", ",", "."),
-        new("pt", "Português", ",", "."),
-        new("de", "Deutsch", ",", "."),
-        new("vi", "Tiếng Việt", ",", "."),
-        new("ru", "Русский", ",", NoBreakSpace),
-    ];
+    /// <summary>In content/: a language to a row, in the order the settings list them.</summary>
+    public const string Table = "tables/languages.json";
 
-    // Keeps a grouped number on one line.
-    const string NoBreakSpace = "\u00A0";
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>The first is the default.</summary>
+    public IReadOnlyList<LanguageSheet> Sheets { get; } = ReadTable();
+
+    /// <exception cref="JsonException">The table is not a list of languages.</exception>
+    public static LanguageSheet[] Parse(string table) =>
+        JsonSerializer.Deserialize<LanguageSheet[]>(table, Format) is { Length: > 0 } sheets
+        && sheets.All(sheet => sheet is not null)
+            ? sheets
+            : throw new JsonException("It lists no language.");
+
+    /// <summary>Without its table the game can still be played in English.</summary>
+    static LanguageSheet[] ReadTable()
+    {
+        try
+        {
+            return Parse(File.ReadAllText(Folders.Content(Table)));
+        }
+        catch (Exception failure) when (JsonFile.IsFileError(failure))
+        {
+            Log.Error($"content/{Table} cannot be read, so only English is offered: {failure.Message}");
+            return [new("en", "English")];
+        }
+    }
 
     public LanguageSheet Current { get; private set; }
 

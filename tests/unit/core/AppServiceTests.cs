@@ -72,6 +72,8 @@ public sealed class AppServiceTests : CoreTest
         try
         {
             Directory.CreateDirectory(Path.Combine(copy.FullName, "languages"));
+            Directory.CreateDirectory(Path.Combine(copy.FullName, "tables"));
+            File.Copy(Folders.Content(Localisation.Table), Path.Combine(copy.FullName, Localisation.Table));
             Folders.ContentRoot = copy.FullName;
             var languages = new Localisation("de");
             Assert.Equal("Deutsch", languages.Current.Name);
@@ -103,6 +105,35 @@ public sealed class AppServiceTests : CoreTest
         Languages.ChangeLanguageByIndex(2);
         Assert.Equal("backup", OnlineCSVReaderManager.GetTranslateText("Blank", "backup"));
         AssertLogged("Deutsch holds no phrases");
+    }
+
+    [Fact]
+    public void EachLanguageDownloadsItsOwnSheetWhereverItStandsInTheList()
+    {
+        using var content = new ContentCopy();
+        ContentCopy.Edit(
+            Localisation.Table,
+            table =>
+                table.Replace(
+                    """{"code": "es",""",
+                    """{"code": "fr", "name": "Français", "sheet": "6"}, {"code": "es","""
+                )
+        );
+        File.Copy(Folders.Content("languages/es.csv"), Folders.Content("languages/fr.csv"));
+        string address = Serve(request =>
+            request.Contains("gid=1 ") ? (200, "key,text\nYES,SÍ SÍ\n")
+            : request.Contains("gid=6 ") ? (200, "key,text\nYES,OUI\n")
+            : (500, "")
+        );
+        Write("services.json", $$"""{"translationSheets": "{{address}}"}""");
+        Launch("""{"isEnableLocalize": 1}""");
+        Assert.True(Finish(Languages.ReloadOnlineData()));
+
+        foreach (var (index, yes) in new[] { (1, "OUI"), (2, "SÍ SÍ"), (3, "SIM") })
+        {
+            Languages.ChangeLanguageByIndex(index);
+            Assert.Equal(yes, OnlineCSVReaderManager.GetTranslateText("YES", "YES"));
+        }
     }
 
     [Theory]

@@ -3,24 +3,11 @@ namespace SteadyHand.Tests;
 /// <summary>A copy of the shipped content with one file spoilt, as a failed update or a bad disk leaves it.</summary>
 public sealed class DamagedContentTests : StageTest
 {
-    readonly string shipped = Folders.ContentRoot;
-    readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("steady-hand-");
-
-    public DamagedContentTests()
-    {
-        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(copy.FullName, Path.GetRelativePath(shipped, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        Folders.ContentRoot = copy.FullName;
-    }
+    readonly ContentCopy copy = new();
 
     public override void Dispose()
     {
-        Folders.ContentRoot = shipped;
-        copy.Delete(recursive: true);
+        copy.Dispose();
         base.Dispose();
     }
 

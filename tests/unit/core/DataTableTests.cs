@@ -15,19 +15,20 @@ public sealed class DataTableTests : CoreTest
     public void WithEveryRemoteTextMalformedTheBuiltInTablesApply(string garbage)
     {
         var texts = typeof(RemoteConfig).GetFields().Where(field => field.FieldType == typeof(string));
+        var builtIn = new RemoteConfig();
         Launch(JsonSerializer.Serialize(texts.ToDictionary(field => field.Name, _ => garbage)));
 
         Assert.Equal(
-            (17, 121, 40, 8),
             (
-                Tables.AllTattooGun.Length,
-                LevelIds.Count(),
-                Tables.allLevelEachDay.Count,
-                Tables.allSpinRewardData.Length
-            )
+                JsonHelper.ReadBuiltIn<ShopItemData>("items/guns").Length,
+                JsonHelper.ReadBuiltIn<LevelSortData>("levels/order").Length,
+                JsonHelper.ReadBuiltIn<SpinWheelReward>("lucky-wheel").Length
+            ),
+            (Tables.AllTattooGun.Length, LevelIds.Count(), Tables.allSpinRewardData.Length)
         );
-        Assert.Equal([4, 8, 12, 17, 30], Tables.allStarRequireToUnlockRoomDecor);
-        Assert.Equal(20, Tables.extraColors.Count);
+        Assert.Equal(JsonHelper.ReadBuiltIn<int>(ContentDefaults.DaysTable), Tables.allLevelEachDay);
+        Assert.Equal(builtIn.starRequireForRoomDecor, string.Join(',', Tables.allStarRequireToUnlockRoomDecor));
+        Assert.Equal(builtIn.listAllExtraColor.Split(',').Length, Tables.extraColors.Count);
         AssertLogged("TattooGunData is ignored");
     }
 

@@ -1,36 +1,41 @@
 using SteadyHand.Game.Salon;
+using SteadyHand.Playtest;
 
 namespace SteadyHand.Tests;
 
 public class GuestModelTests
 {
-    const int MostTriangles = 16_000;
+    [Fact]
+    public void EveryShippedGuestKeepsTheRulesOfTheCheck() =>
+        Assert.Empty(ContentCheck.Faults(check => check.CheckGuests()));
 
     [Fact]
-    public void IdsAreListPlacesWithSeasonalGuestsLast()
+    public void TheOthersComeBeforeTheSeasonalGuestsAndEachKeepsItsPlaceWhenOneIsAdded()
     {
-        Assert.Equal(Enumerable.Range(0, GuestTemplate.All.Count), GuestTemplate.All.Select(look => look.Id));
-        Assert.Equal(GuestTemplate.All.OrderBy(look => look.Seasonal), GuestTemplate.All);
+        Assert.Equal(GuestTemplate.All.OrderBy(look => look.Seasonal).ThenBy(look => look.Id), GuestTemplate.All);
+        Assert.Distinct(GuestTemplate.All.Select(look => look.Id));
+        Assert.Equal(
+            GuestTemplate.All.Select(look => (int)look.Rarity),
+            new RemoteConfig().guestRarityByIndex.Split(',').Select(int.Parse)
+        );
     }
 
-    [Fact]
-    public void EveryGuestIsLightAndHasBareSpotsThatShowPicturesTheRightWayRound() =>
-        Assert.All(
-            GuestTemplate.All,
-            look =>
-            {
-                var model = new GuestModel(look);
-                Assert.InRange(model.Figure.TriangleCount, 8000, MostTriangles);
-                foreach (var (site, patch) in model.Tattoos)
-                {
-                    // A mirrored picture would cover the square with the opposite sign.
-                    float shown = patch
-                        .Indices.Chunk(3)
-                        .Sum(corners => ClockwiseArea([.. corners.Select(i => patch.Uvs![i])]));
-                    Assert.True(shown is > 0.85f and < 1.01f, $"{look.Name} shows {shown:P0} of {site.Place}");
-                }
-            }
-        );
+    // csharpier-ignore
+    [Theory]
+    [InlineData(TopCut.Shirt, BottomCut.Shorts, "Mia's right Shoulder is only")]
+    [InlineData(TopCut.Tank, BottomCut.Trousers, "Mia's right Lap is only")]
+    [InlineData(TopCut.Tank, BottomCut.Shorts, null)]
+    public void ASpotThatClothesCoverIsNamed(TopCut top, BottomCut bottom, string? fault)
+    {
+        var mia = GuestTemplate.All[0];
+        Assert.Equal("Mia", mia.Name);
+        var look = mia with { Top = mia.Top with { Kind = top }, Bottom = mia.Bottom with { Kind = bottom } };
 
-    static float ClockwiseArea(Vector2[] c) => Vector3.Cross((c[2] - c[0]).WithZ(0), (c[1] - c[0]).WithZ(0)).Z / 2;
+        var faults = ContentCheck.ModelFaults(look);
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, reason => reason.StartsWith(fault) && reason.EndsWith("cover it."));
+    }
 }

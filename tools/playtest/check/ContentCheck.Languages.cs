@@ -31,10 +31,23 @@ sealed partial class ContentCheck
         }
     }
 
-    void CheckLanguages()
+    /// <summary>More of a sheet than this in English, and it has not been translated yet.</summary>
+    const float MostInEnglish = 0.2f;
+
+    internal void CheckLanguages()
     {
-        var all = new Localisation("").Sheets;
-        var sheets = all.Where(sheet => Reading(FileOf(sheet), () => _ = sheet.Phrases)).ToList();
+        LanguageSheet[] all = [];
+        if (
+            !Reading(
+                Localisation.Table,
+                () => all = Localisation.Parse(File.ReadAllText(Folders.Content(Localisation.Table)))
+            )
+        )
+            return;
+        CheckLanguageTable(all);
+        var sheets = all.Where(sheet => File.Exists(Folders.Content(FileOf(sheet))))
+            .Where(sheet => Reading(FileOf(sheet), () => _ = sheet.Phrases))
+            .ToList();
         phraseKeys.UnionWith(sheets.SelectMany(sheet => sheet.Phrases.Keys));
         foreach (string key in phraseKeys)
         {
@@ -49,6 +62,54 @@ sealed partial class ContentCheck
                     Fault(FileOf(sheet), $"it lacks {quoted}, which {owner.Code}.csv has.");
             }
         }
+        if (sheets.FirstOrDefault() is { } first && first == all[0])
+            foreach (var sheet in sheets.Skip(1))
+                ExpectTranslated(sheet, first);
+    }
+
+    void CheckLanguageTable(LanguageSheet[] all)
+    {
+        foreach (var twins in all.CountBy(sheet => sheet.Code).Where(code => code.Value > 1))
+            Fault(Localisation.Table, $"{twins.Value} languages have the code {twins.Key}.");
+        // A sheet id names one sheet of the spreadsheet, so two languages with one id would download each other.
+        foreach (
+            var twins in all.Where(sheet => sheet.Sheet != "").GroupBy(sheet => sheet.Sheet).Where(id => id.Count() > 1)
+        )
+            Fault(
+                Localisation.Table,
+                $"{string.Join(" and ", twins.Select(sheet => sheet.Code))} have the same sheet, {twins.Key}."
+            );
+        foreach (var sheet in all)
+        {
+            Expect(
+                File.Exists(Folders.Content(FileOf(sheet))),
+                Localisation.Table,
+                $"{sheet.Name} has no sheet: there is no {FileOf(sheet)}."
+            );
+            Expect(
+                File.Exists(Folders.Content($"art/flags/{sheet.Code}.svg")),
+                Localisation.Table,
+                $"{sheet.Name} has no flag: there is no art/flags/{sheet.Code}.svg."
+            );
+        }
+        foreach (string file in Files("languages", "*.csv").Where(file => !all.Any(sheet => FileOf(sheet) == file)))
+            Fault(
+                file,
+                $"{Localisation.Table} has no language with the code {Path.GetFileNameWithoutExtension(file)}, so the game does not offer it."
+            );
+    }
+
+    /// <summary>Some words are the same in English, but not many.</summary>
+    void ExpectTranslated(LanguageSheet sheet, LanguageSheet english)
+    {
+        var same = sheet
+            .Phrases.Where(phrase => english.Phrases.GetValueOrDefault(phrase.Key) == phrase.Value)
+            .ToList();
+        if (same.Count > MostInEnglish * sheet.Phrases.Count)
+            Fault(
+                FileOf(sheet),
+                $"{same.Count} of its {sheet.Phrases.Count} texts are those of {english.Code}.csv, such as \"{same[same.Count / 2].Value}\": it is not translated yet."
+            );
     }
 
     void ExpectPhrase(string where, string? english) =>

@@ -46,10 +46,12 @@ sealed partial class ContentCheck
             if (sent.Count == 0)
                 Reading(table.File, () => table.Check(table.File, File.ReadAllText(Folders.Content(table.File))));
         }
+        CheckBuiltTables(preset);
     }
 
     void CheckPreset(string file)
     {
+        Expect(file.StartsWith("remote-config/"), file, "a preset is a file of remote-config.");
         var fields = RemoteField.AllOf(remote = new RemoteConfig());
         foreach (var value in JsonFile.ParseObject(File.ReadAllText(Folders.Content(file))).EnumerateObject())
         {
@@ -67,9 +69,11 @@ sealed partial class ContentCheck
         Each(nameof(remote.listAllSideLevelCustomMode), (where, id) => ExpectDesign(where, id, DesignKind.Side));
         Each(nameof(remote.listIdItemsComboTool), (where, id) => ExpectItem(where, id));
         Each(nameof(remote.listIndexGuestOrderToShow), ExpectGuest);
-        ExpectGuest(
+        int rarities = remote.guestRarityByIndex.Split(',', StringSplitOptions.RemoveEmptyEntries).Length;
+        Expect(
+            rarities <= GuestTemplate.All.Count,
             $"{file}: {nameof(remote.guestRarityByIndex)}",
-            remote.guestRarityByIndex.Count(letter => letter == ',')
+            $"it has {rarities} rarities for {GuestTemplate.All.Count} guests."
         );
 
         void Each(string key, Action<string, int> expect)
@@ -83,9 +87,6 @@ sealed partial class ContentCheck
             }
         }
     }
-
-    void ExpectGuest(string where, int id) =>
-        Expect(GuestTemplate.All.Any(guest => guest.Id == id), where, $"guest {id} has no template.");
 
     /// <param name="Check">Takes what to call the table in a fault, and its text.</param>
     sealed record Table(string File, string[] RemoteKeys, Action<string, string> Check);

@@ -4,6 +4,7 @@ namespace SteadyHand.Playtest;
 sealed partial class ContentCheck
 {
     readonly List<string> faults = [];
+    bool prepared;
 
     /// <summary>Returns the exit code.</summary>
     public static int Run(string projectFolder)
@@ -11,18 +12,34 @@ sealed partial class ContentCheck
         Folders.ContentRoot = Path.Combine(projectFolder, "content");
         Stage.Begin(seed: 0, () => DateTime.Now);
 
+        var faults = Faults(check => check.CheckAll());
+        foreach (string fault in faults)
+            Console.Error.WriteLine(fault);
+        if (faults.Count == 0)
+            Console.WriteLine($"Nothing is wrong in {Folders.ContentRoot}.");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>What some of the rules find, each fault once. The unit tests hold the shipped content to them.</summary>
+    internal static List<string> Faults(Action<ContentCheck> rules)
+    {
         var check = new ContentCheck();
-        Log.Written += (level, message) =>
+        Log.Written += Threw;
+        try
+        {
+            check.Reading("content", () => rules(check));
+        }
+        finally
+        {
+            Log.Written -= Threw;
+        }
+        return [.. check.faults.Distinct()];
+
+        void Threw(LogLevel level, string message)
         {
             if (level == LogLevel.Fault)
                 check.faults.Add($"The game threw: {message}");
-        };
-        check.Reading("content", check.CheckAll);
-        foreach (string fault in check.faults.Distinct())
-            Console.Error.WriteLine(fault);
-        if (check.faults.Count == 0)
-            Console.WriteLine($"Nothing is wrong in {Folders.ContentRoot}.");
-        return check.faults.Count == 0 ? 0 : 1;
+        }
     }
 
     /// <summary>Relative to the content folder.</summary>
@@ -32,45 +49,50 @@ sealed partial class ContentCheck
             .Select(path => Path.GetRelativePath(Folders.ContentRoot, path).Replace('\\', '/'))
             .Order();
 
-    void CheckAll()
+    internal void CheckAll()
     {
         faults.AddRange(DesignCheck.All());
         CheckArt();
         CheckSounds();
-        CheckLanguages();
+        if (Prepare(modelGuests: true))
+            CheckPresets([.. Files("remote-config", "*.json")]);
+    }
 
-        // Everything else refers to these two, so a fault in reading them would only be repeated a hundred times.
-        if (!(CheckGuests() & Reading(TemplatesFile, () => LevelSource.ReadAll())))
+    /// <summary>Each preset of content/remote-config, by file name, after the built-in tables it may replace.</summary>
+    internal void CheckPresets(params string[] presets)
+    {
+        if (!prepared && !Prepare(modelGuests: false))
             return;
+        foreach (string preset in presets)
+            Reading(preset, () => CheckPreset(preset));
+
+        // Whatever one preset sets and another leaves out would stay in the cache when the other is served.
+        var keys = presets.ToDictionary(preset => preset, preset => KeysOf(preset).ToHashSet());
+        foreach (var (preset, own) in keys)
+        foreach (string key in keys.Values.SelectMany(other => other).Distinct().Except(own))
+            Fault(preset, $"it leaves out {key}, which another preset sets.");
+
+        static IEnumerable<string> KeysOf(string preset) =>
+            JsonFile.ParseObject(File.ReadAllText(Folders.Content(preset))).EnumerateObject().Select(key => key.Name);
+    }
+
+    /// <summary>Everything else refers to the languages, guests and levels, and to the built-in tables.</summary>
+    bool Prepare(bool modelGuests)
+    {
+        CheckLanguages();
+        // A fault in reading guests or levels would only be repeated a hundred times.
+        if (!(CheckGuests(modelGuests) & Reading(TemplatesFile, () => LevelSource.ReadAll())))
+            return false;
         catalogue = Stage.Spawn(new Node()).Add(new ResourceManager());
         CheckTemplates();
         CheckTables();
-        foreach (string preset in Files("remote-config", "*.json"))
-            Reading(preset, () => CheckPreset(preset));
+        return prepared = true;
     }
 
     void CheckArt()
     {
         foreach (string file in Files("art", "*.svg"))
             Reading(file, () => _ = VectorArt.Load(file).Size);
-    }
-
-    bool CheckGuests()
-    {
-        int before = faults.Count;
-        foreach (string file in Files("guests", "*.json"))
-            Reading(file, () => GuestTemplate.Read(Folders.Content(file)));
-        if (faults.Count > before)
-            return false;
-
-        // The game finds a guest by its place in the list.
-        var guests = GuestTemplate.All.OrderBy(guest => guest.Seasonal).Index();
-        foreach (var (place, guest) in guests.Where(guest => guest.Item.Id != guest.Index).Take(1))
-            Fault(
-                "guests",
-                $"{guest.Name} has the id {guest.Id}, not {place}: ids count from 0, seasonal guests last."
-            );
-        return true;
     }
 
     void CheckSounds()

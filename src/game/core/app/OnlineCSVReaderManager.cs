@@ -24,10 +24,10 @@ public sealed class OnlineCSVReaderManager(string linkCsv, IReadOnlyList<string>
 
     public Task<bool> ReloadOnlineData() => UpdateDataRuntime();
 
-    /// <summary>A language whose download fails keeps the sheet it has.</summary>
+    /// <summary>A language whose download fails, or that has no sheet to download, keeps the texts it has.</summary>
     public async Task<bool> UpdateDataRuntime()
     {
-        foreach (var (sheet, id) in allTextLanguages.Zip(extendLinkIds))
+        foreach (var (sheet, id) in allTextLanguages.Zip(extendLinkIds).Where(language => language.Second != ""))
             if (
                 await HttpHelper.GetRequest($"{linkCsv}/export?format=csv&gid={id}") is { } csv
                 && !string.IsNullOrWhiteSpace(csv)

@@ -51,8 +51,7 @@ public sealed partial class RemoteConfig
 
     // number of levels on each day, day 1 first
     [Numbers(1, short.MaxValue)]
-    public string listAllLevelEachDay =
-        "3,3,3,2,4,4,5,3,2,4,5,2,1,4,5,2,1,4,3,3,5,3,2,2,3,4,3,3,2,2,1,3,4,3,2,2,3,4,5,2";
+    public string listAllLevelEachDay = ContentDefaults.Days;
 
     // colour-step indices that may offer a special colour
     [Numbers(0, 1000)]
@@ -63,7 +62,7 @@ public sealed partial class RemoteConfig
 
     // rarity of each guest template (gacha mode)
     [Numbers(0, 2)]
-    public string guestRarityByIndex = "0,0,1,1,0,0,0,0,0,1,2,0,1,2,0,2,0,0";
+    public string guestRarityByIndex = ContentDefaults.GuestRarities;
 
     // main designs of the custom mode
     [Numbers(0, int.MaxValue)]

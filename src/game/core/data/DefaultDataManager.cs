@@ -54,12 +54,15 @@ public sealed partial class DefaultDataManager : SingletonMonoBehavior<DefaultDa
             LevelSource.ReadAll();
         });
 
+    /// <summary>The values that the tables are built from, if not the remote configuration's: a preset being checked.</summary>
+    internal RemoteConfig? Values { get; init; }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         if (IsDestroyed)
             return;
-        var source = new TableSource(RemoteConfig.Instance);
+        var source = new TableSource(Values ?? RemoteConfig.Instance);
         BuildItems(source);
         BuildLevels(source);
         BuildGuests(source);

@@ -12,6 +12,9 @@ public sealed partial class GameManager
     /// <summary>Lobbies until another colour may be offered.</summary>
     int counterWaitTime;
 
+    /// <summary>A level id to play once the first guest has come in, as if it were chosen in the collection.</summary>
+    public static int? LevelAskedFor { get; set; }
+
     public static bool IsShowedTutBigTattoo() => Store.Has(KEY_SAVE_SHOWED_BIG_TATTOO_TUTORIAL);
 
     public static void SetShowedBigTattoo() => Store.SetInt(KEY_SAVE_SHOWED_BIG_TATTOO_TUTORIAL, 1);
@@ -71,11 +74,35 @@ public sealed partial class GameManager
         yield return Wait.For(Room.CoGuestMoveIn(request, currentLevelMode, false));
 
         ChangeGameState(GameState.Lobby);
+        if (TakeLevelAskedFor() is int asked)
+        {
+            PlayChosenLevel(asked);
+            yield break;
+        }
         if (isFirstLobby)
             RequestShowDailyReward();
         else
             RequestShowTut();
         UpdateEverythingFollowNextLevel();
+    }
+
+    /// <summary>What the collection does with a tap on a design.</summary>
+    public void PlayChosenLevel(int id)
+    {
+        SwitchToDesign(id);
+        LoadLevel("select");
+        UI_Endgame.isLevelSelect = true;
+    }
+
+    static int? TakeLevelAskedFor()
+    {
+        if (LevelAskedFor is not int id)
+            return null;
+        LevelAskedFor = null;
+        if (Tables.IsHaveThisLevel(id))
+            return id;
+        Log.Warning($"There is no level {id} to play, so the game goes on where the player left off.");
+        return null;
     }
 
     void ChooseNextLevel()

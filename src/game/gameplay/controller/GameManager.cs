@@ -71,7 +71,7 @@ public sealed partial class GameManager : SingletonMonoBehavior<GameManager>, II
         lastTimeShowInter = Clock.Time;
         AdsManager.Instance.MaxTryAppOpenAd = Remote.maxTryTimeAOA;
 
-        bool skipsFirstLobby = Remote.isEnableInstantPlayFirstLevel == 1 && SavedLevel == 0;
+        bool skipsFirstLobby = Remote.isEnableInstantPlayFirstLevel == 1 && SavedLevel == 0 && LevelAskedFor is null;
         Run(skipsFirstLobby ? PlayFirstLevelAtOnce() : CalculateForNextLevel());
 
         LevelEarnings.PayPromised();

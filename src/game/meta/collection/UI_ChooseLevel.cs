@@ -87,9 +87,7 @@ public sealed class UI_ChooseLevel : AbsUICanvas, IElementController
         int id = allElement[index].id;
         AddTimeReplayTattoo(id);
         LogCatalogItem(catalog_items_click, $"{id}", $"{GetTimeReplayTattoo(id)}");
-        GameManager.Instance.SwitchToDesign(id);
-        GameManager.Instance.LoadLevel("select");
-        UI_Endgame.isLevelSelect = true;
+        GameManager.Instance.PlayChosenLevel(id);
         if (GetCounterValue(FunnelCountKey) < FunnelStarts)
             LogOneTimeEvent(string.Format(FTUE_game_start_collection_x, CountUp(FunnelCountKey)));
         Close();

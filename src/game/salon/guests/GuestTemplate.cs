@@ -14,7 +14,13 @@ public static class GuestTemplate
     };
 
     static readonly Lazy<GuestLook[]> Looks = new(() =>
-        [.. Directory.GetFiles(Folders.Content("guests"), "*.json").Select(Read).OrderBy(look => look.Id)]
+        [
+            .. Directory
+                .GetFiles(Folders.Content("guests"), "*.json")
+                .Select(Read)
+                .OrderBy(look => look.Seasonal)
+                .ThenBy(look => look.Id),
+        ]
     );
 
     /// <summary>
@@ -23,7 +29,10 @@ public static class GuestTemplate
     /// </summary>
     internal static Lazy<GuestModel> First { get; } = new(() => new GuestModel(All[0]));
 
-    /// <summary>In order of id, which puts the seasonal guests last.</summary>
+    /// <summary>
+    /// By guest index: the others in order of id, then the seasonal ones, who join them only while the theme is on.
+    /// A new guest takes an id above every other, so the guests before it in this order keep their indexes.
+    /// </summary>
     public static IReadOnlyList<GuestLook> All => Looks.Value;
 
     /// <summary>The guest is modelled on a worker, and is unseen until it walks in.</summary>

@@ -16,7 +16,8 @@ public sealed record GuestLook(
     TattooPose[] RightSpots,
     TattooPose[] LeftSpots,
     TattooPose BigSpot,
-    bool Seasonal = false
+    bool Seasonal = false,
+    ShopItemRarity Rarity = ShopItemRarity.COMMON
 )
 {
     public bool IsFemale => Gender == GuestGender.Female;
