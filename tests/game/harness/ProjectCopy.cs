@@ -5,9 +5,13 @@ sealed class ProjectCopy : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("steady-hand-");
 
+    /// <summary>The shipped content/.</summary>
+    public static string Original { get; } =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../content"));
+
     public ProjectCopy()
     {
-        string original = Path.Combine(AppContext.BaseDirectory, "../../../../content");
+        string original = Original;
         foreach (string file in Directory.EnumerateFiles(original, "*", SearchOption.AllDirectories))
         {
             string copy = Content(Path.GetRelativePath(original, file));

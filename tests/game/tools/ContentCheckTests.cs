@@ -26,12 +26,15 @@ public sealed class ContentCheckTests
         Row("items/sprays", """{"id": 191, "nameItem": "Goat Milk"}""", "no language sheet has \"Goat Milk\"");
         Row("lucky-wheel", """{"items": {"rewardType": 8, "amount": 903}}""", "there is no item 903");
         Row("mystery-boxes", "oops", "'o' is an invalid start");
+        project.AddRow("levels/order", """{"idLevel": 140}""");
+        expected.Add("tables/levels/days.json: the days hold …in no day.");
+        expected.Add("tables/levels/genres.json: level 140 is played, but is in no genre.");
 
         Preset(
             """  "listAllSideLevelCustomMode": "131,904"  """,
             "listAllSideLevelCustomMode: level 904 has no template"
         );
-        Preset("""  "listIndexGuestOrderToShow": "0,905"  """, "listIndexGuestOrderToShow: guest 905 has no template");
+        Preset("""  "listIndexGuestOrderToShow": "0,905"  """, "listIndexGuestOrderToShow: there is no guest 905");
         Preset(
             """  "LevelSortDataGenreTwo": [{"idLevel": 906}]  """,
             "LevelSortDataGenreTwo: level 906 has no template"
@@ -43,6 +46,21 @@ public sealed class ContentCheckTests
         Phrase("es", "{0} goats", "{0} cabras }", "\"{0} goats\": it has a stray brace");
         Phrase("vi", "{0} goats", "{0} 羊", "\"{0} goats\": the font has no glyph for 羊");
         Phrase("ru", "{0} goats", "", "it lacks \"{0} goats\"");
+        File.Copy(project.Content("languages/en.csv"), project.Content("languages/fr.csv"));
+        project.Edit(
+            "tables/languages.json",
+            table => table.Replace("\n]", """, {"code": "fr", "name": "Français", "sheet": "5"}""" + "\n]")
+        );
+        expected.Add("languages/fr.csv: …it is not translated yet.");
+        expected.Add("tables/languages.json: ru and fr have the same sheet, 5.");
+        expected.Add("tables/languages.json: Français has no flag: there is no art/flags/fr.svg.");
+        File.Copy(project.Content("languages/es.csv"), project.Content("languages/it.csv"));
+        expected.Add("languages/it.csv: tables/languages.json has no language with the code it");
+
+        project.Edit("guests/00-mia.json", json => json.Replace("\"kind\": \"tank\"", "\"kind\": \"shirt\""));
+        expected.Add("guests/00-mia.json: Mia's right Shoulder is only …cover it.");
+        File.Copy(project.Content("guests/01-dex.json"), project.Content("guests/21-dex.json"));
+        expected.Add("guests/21-dex.json: Dex has the id 1, as Dex of guests/01-dex.json has");
 
         Shape(2, """<circle fill="#FF0000" cx="256" cy="256" r="9"/>""", "is too small to rub");
         Shape(3, """<rect fill="#FF0000" x="-20" width="99" height="99"/>""", "of the frame's edge");
@@ -87,13 +105,21 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void AGuestThatIsMissingOrUnreadableIsNamed()
+    public void AGuestNeedsOnlyAnIdOfItsOwnAndAnUnreadableOneIsNamed()
     {
         using var project = new ProjectCopy();
         // The designs are the slow part of a check.
         Array.ForEach(Directory.GetDirectories(project.Content("designs")), folder => Directory.Delete(folder, true));
         File.Delete(project.Content("guests/01-dex.json"));
-        Assert.Contains("has the id 2, not 1", project.Run(Launched.PlaytestDll, "check").Errors);
+        File.WriteAllText(
+            project.Content("guests/20-ivy.json"),
+            File.ReadAllText(project.Content("guests/00-mia.json"))
+                .Replace("\"id\": 0", "\"id\": 20")
+                .Replace("Mia", "Ivy")
+        );
+        var faults = project.Run(Launched.PlaytestDll, "check").Errors.Split('\n');
+        Assert.Contains(faults, fault => fault.Contains("has no design"));
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("guests"));
 
         project.Edit("guests/00-mia.json", _ => "{}");
         Assert.Contains("guests/00-mia.json: ", project.Run(Launched.PlaytestDll, "check").Errors);

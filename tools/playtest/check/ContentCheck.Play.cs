@@ -40,7 +40,7 @@ sealed partial class ContentCheck
         }
         // A broken built-in table is named where it is read.
         if (preset is not null)
-            refused.ForEach(reason => Fault(preset, reason));
+            refused.Where(reason => !reason.StartsWith("content/")).ToList().ForEach(reason => Fault(preset, reason));
 
         CheckDays(preset, tables);
         if (preset is null)

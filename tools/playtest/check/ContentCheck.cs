@@ -67,13 +67,23 @@ sealed partial class ContentCheck
             Reading(preset, () => CheckPreset(preset));
 
         // Whatever one preset sets and another leaves out would stay in the cache when the other is served.
-        var keys = presets.ToDictionary(preset => preset, preset => KeysOf(preset).ToHashSet());
+        var fields = RemoteField.AllOf(remote);
+        var keys = new Dictionary<string, HashSet<string>>();
+        foreach (string preset in presets)
+            Reading(
+                preset,
+                () =>
+                    keys[preset] = [
+                        .. JsonFile
+                            .ParseObject(File.ReadAllText(Folders.Content(preset)))
+                            .EnumerateObject()
+                            .Select(key => key.Name)
+                            .Where(fields.ContainsKey),
+                    ]
+            );
         foreach (var (preset, own) in keys)
         foreach (string key in keys.Values.SelectMany(other => other).Distinct().Except(own))
             Fault(preset, $"it leaves out {key}, which another preset sets.");
-
-        static IEnumerable<string> KeysOf(string preset) =>
-            JsonFile.ParseObject(File.ReadAllText(Folders.Content(preset))).EnumerateObject().Select(key => key.Name);
     }
 
     /// <summary>Everything else refers to the languages, guests and levels, and to the built-in tables.</summary>
