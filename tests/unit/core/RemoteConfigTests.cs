@@ -181,6 +181,21 @@ public sealed class RemoteConfigTests : CoreTest
         AssertLogged(logged);
     }
 
+    [Fact]
+    public void OnlyWhatDiffersFromTheBuiltInValueIsCachedSoThatALaterBuiltInOneArrives()
+    {
+        Launch("""{"AmountUndoFree": 2, "listAllLevelEachDay": "3,3"}""");
+        Assert.Equal((2, "3,3"), (Store.GetInt("rc_AmountUndoFree"), Store.GetString("rc_listAllLevelEachDay")));
+
+        Launch($$"""{"listAllLevelEachDay": "{{new RemoteConfig().listAllLevelEachDay}}"}""");
+
+        Assert.Equal(
+            (2, false, false),
+            (Store.GetInt("rc_AmountUndoFree"), Store.Has("rc_listAllLevelEachDay"), Store.Has("rc_SpeedMax"))
+        );
+        Assert.Equal(new RemoteConfig().listAllLevelEachDay, Remote.listAllLevelEachDay);
+    }
+
     [Theory]
     [InlineData("""{"AmountUndoFree": 9}""", 9)]
     [InlineData("not json", 2)]

@@ -57,10 +57,20 @@ public sealed partial class RemoteConfig
 
     static RemoteConfig BuiltIn => field ??= new();
 
+    /// <summary>
+    /// A value that is the built-in one is not kept, so that the built-in value of a later version reaches the player:
+    /// the days, for one, grow with the levels.
+    /// </summary>
     void SaveToPrefs()
     {
+        var builtIn = RemoteField.AllOf(BuiltIn);
         foreach (var entry in Fields.Values.Where(entry => CanProcess(entry, "SaveToPrefs")))
-            entry.Save(prefix + entry.Name);
+        {
+            if (entry.Text == builtIn[entry.Name].Text)
+                Store.Delete(prefix + entry.Name);
+            else
+                entry.Save(prefix + entry.Name);
+        }
         Store.Flush();
     }
 
