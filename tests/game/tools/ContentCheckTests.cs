@@ -34,7 +34,10 @@ public sealed class ContentCheckTests
             """  "listAllSideLevelCustomMode": "131,904"  """,
             "listAllSideLevelCustomMode: level 904 has no template"
         );
-        Preset("""  "listIndexGuestOrderToShow": "0,905"  """, "listIndexGuestOrderToShow: there is no guest 905");
+        Preset(
+            """  "listIndexGuestOrderToShow": "0,905"  """,
+            "listIndexGuestOrderToShow: Each number must be from 0 to …; it has 905"
+        );
         Preset(
             """  "LevelSortDataGenreTwo": [{"idLevel": 906}]  """,
             "LevelSortDataGenreTwo: level 906 has no template"
