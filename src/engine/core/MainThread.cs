@@ -38,6 +38,7 @@ public static class MainThread
         // What these actions post waits for the next frame.
         for (int due = queue.Count; due > 0 && queue.TryDequeue(out var action); due--)
         {
+            long probe = FrameProbe.BeginPiece();
             try
             {
                 action();
@@ -45,6 +46,10 @@ public static class MainThread
             catch (Exception exception)
             {
                 Log.Fault(exception);
+            }
+            finally
+            {
+                FrameProbe.EndPiece(probe, action);
             }
         }
     }

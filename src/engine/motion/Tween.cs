@@ -172,6 +172,7 @@ public abstract class Tween
         float delta = isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         if (isNested || delta == 0)
             return;
+        long probe = FrameProbe.BeginPiece();
         try
         {
             Seek(elapsed += delta);
@@ -180,6 +181,10 @@ public abstract class Tween
         {
             Stop();
             Log.Fault(exception, owner);
+        }
+        finally
+        {
+            FrameProbe.EndPiece(probe, (object?)finished ?? owner.Name);
         }
     }
 

@@ -124,6 +124,7 @@ public abstract class Component
     /// <summary>A fault is logged and goes no further, so that one component cannot take the frame down.</summary>
     internal void Call(Phase phase, bool flag = false)
     {
+        long probe = FrameProbe.BeginPiece();
         try
         {
             Dispatch(phase, flag);
@@ -131,6 +132,10 @@ public abstract class Component
         catch (Exception exception)
         {
             Log.Fault(exception, this);
+        }
+        finally
+        {
+            FrameProbe.EndPiece(probe, this, (int)phase);
         }
     }
 

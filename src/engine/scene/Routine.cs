@@ -42,6 +42,8 @@ public sealed class Routine
 
     void Advance(bool isFirst)
     {
+        long probe = FrameProbe.BeginPiece();
+        var steps = nesting.Count > 0 ? nesting.Peek() : null;
         try
         {
             if (IsRunning && (isFirst || WaitIsOver()))
@@ -51,6 +53,10 @@ public sealed class Routine
         {
             isOver = true;
             Log.Fault(exception, owner);
+        }
+        finally
+        {
+            FrameProbe.EndPiece(probe, steps?.GetType() ?? (object)owner);
         }
     }
 

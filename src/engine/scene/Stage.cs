@@ -68,28 +68,43 @@ public static class Stage
 
     public static void Step(float seconds)
     {
+        FrameProbe.BeginStep();
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         MainThread.Drain();
+        FrameProbe.Enter(FrameProbe.Part.Starts);
         StartNewcomers();
+        FrameProbe.Enter(FrameProbe.Part.Input);
         PointerRouter.Route();
         RaiseInputArrived();
         while (Clock.NextTick())
         {
+            FrameProbe.Enter(FrameProbe.Part.Ticks);
             Input.BeginTick(Clock.TickMoment);
             ticks.Run();
+            FrameProbe.Enter(FrameProbe.Part.Physics);
             Physics.Tick();
+            FrameProbe.Enter(FrameProbe.Part.Starts);
             StartNewcomers();
         }
+        FrameProbe.Enter(FrameProbe.Part.Updates);
         Input.EndTicks();
         updates.Run();
+        FrameProbe.Enter(FrameProbe.Part.Routines);
         Routine.AdvanceAll();
+        FrameProbe.Enter(FrameProbe.Part.Tweens);
         Tween.AdvanceAll();
+        FrameProbe.Enter(FrameProbe.Part.Starts);
         StartNewcomers();
+        FrameProbe.Enter(FrameProbe.Part.LateUpdates);
         lateUpdates.Run();
+        FrameProbe.Enter(FrameProbe.Part.Destruction);
         DismantleDoomed();
+        FrameProbe.Enter(FrameProbe.Part.Layout);
         Canvas.LayOutAll();
+        FrameProbe.Enter(FrameProbe.Part.Store);
         Store.EndFrame();
+        FrameProbe.EndStep();
     }
 
     public static void SetFocus(bool hasFocus)

@@ -15,6 +15,9 @@ sealed class FrameMeter
 {
     const double StallMs = 30;
 
+    /// <summary>Half a frame at 60 a second: thinking that leaves the drawing too little time.</summary>
+    const double SlowLogicMs = 8;
+
     static readonly TimeSpan Refresh = TimeSpan.FromSeconds(Driver.FrameSeconds);
 
     readonly GameWindow window;
@@ -24,7 +27,11 @@ sealed class FrameMeter
     long lastOwnBytes;
     Vector2 lastPointer;
 
-    public FrameMeter(Driver driver) => (window, driver.Frame) = (driver.Window, Frame);
+    public FrameMeter(Driver driver)
+    {
+        (window, driver.Frame) = (driver.Window, Frame);
+        FrameProbe.IsOn = true;
+    }
 
     /// <summary>Game time keeps to the wall clock throughout.</summary>
     public bool IsRealTime { get; set; }
@@ -74,8 +81,10 @@ sealed class FrameMeter
 
         long bytes = GC.GetTotalAllocatedBytes(precise: true) - lastTotalBytes - botBytes;
         recorded.Add(new FrameCost(ms, logicMs, bytes, IsColoring()));
-        if (ms > StallMs)
-            Console.Error.WriteLine($"# frame {Clock.Frame} ({Driver.State}) took {ms:0} ms, {logicMs:0} of it logic");
+        if (ms > StallMs || logicMs > SlowLogicMs)
+            Console.Error.WriteLine(
+                $"# frame {Clock.Frame} ({Driver.State}) took {ms:0} ms, {logicMs:0} of it logic: {FrameProbe.Describe()}"
+            );
         lastPointer = Input.Pointer;
         NoteAllocation();
     }
