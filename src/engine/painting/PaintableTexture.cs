@@ -9,6 +9,7 @@ public sealed class PaintableTexture : Renderer
     PixelBox changedSinceLatest;
     PixelBox painted;
     ChangeCounter? counter;
+    int edits;
 
     /// <param name="side">In texels, a multiple of 64.</param>
     /// <param name="worldSize">The length of a side in world units.</param>
@@ -52,6 +53,7 @@ public sealed class PaintableTexture : Renderer
     {
         if (snapshot?.Side != Texture.Width)
             return;
+        edits++;
         for (int y = painted.Y; y < painted.Top; y++)
             Pixels.Row(y).Slice(painted.X, painted.Width).Clear();
         MarkDirty(painted);
@@ -61,6 +63,67 @@ public sealed class PaintableTexture : Renderer
     }
 
     internal Vector2 ToTexels(Vector2 world) => world * TexelsPerUnit + Texture.Size / 2;
+
+    /// <summary>
+    /// Lays a picture over the layer, texel for texel and centred on a point of the world, as a decal stamp would; a
+    /// worker does the blending, which across a large layer takes longer than a frame. The picture's pixels become the
+    /// result, and <see cref="WorkedStamp.Lay"/> puts it on.
+    /// </summary>
+    public Task<WorkedStamp> StampOnWorker(Pixels picture, Vector2 centre, Color tint)
+    {
+        var corner = Vector2.Round(ToTexels(centre) - picture.Size / 2);
+        var place = new PixelBox((int)corner.X, (int)corner.Y, picture.Width, picture.Height);
+        var (texels, side, startedAt) = (Pixels.Data, Texture.Width, edits);
+        return Workers.Run(() =>
+            new WorkedStamp(this, startedAt, picture, place, Blend(texels, side, picture, place, tint))
+        );
+    }
+
+    /// <returns>False, leaving the layer as it is, when something painted it after the stamp was begun.</returns>
+    internal bool Lay(WorkedStamp stamp)
+    {
+        if (stamp.StartedAt != edits)
+            return false;
+        if (!Node.IsActive)
+            return true;
+        var (box, place) = (stamp.Touched, stamp.Place);
+        for (int y = box.Y; y < box.Top; y++)
+            stamp.Result.Row(y - place.Y).Slice(box.X - place.X, box.Width).CopyTo(Pixels.Row(y)[box.X..]);
+        Changed(box);
+        counter?.Recount();
+        return true;
+    }
+
+    /// <summary>
+    /// Leaves in the picture what each texel under it becomes; returns the part of the layer that changes. The layer
+    /// is only read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static PixelBox Blend(uint[] texels, int side, Pixels picture, PixelBox place, Color tint)
+    {
+        bool isPlain = tint == Color.White;
+        var within = place.Intersect(new PixelBox(0, 0, side, side));
+        PixelBox touched = default;
+        for (int y = within.Y; y < within.Top; y++)
+        {
+            var (first, last) = (int.MaxValue, -1);
+            var row = picture.Row(y - place.Y);
+            for (int x = within.X, i = y * side + x; x < within.Right; x++, i++)
+            {
+                ref uint sample = ref row[x - place.X];
+                uint shade = isPlain ? sample : (Color.FromPacked(sample) * tint).Packed;
+                var (before, paint) = (texels[i], shade | 0xFF000000);
+                float strength = (shade >> 24) / 255f;
+                uint after = strength <= 0 || before == paint ? before : Blend(before, paint, strength, byte.MaxValue);
+                sample = after;
+                if (after != before)
+                    (first, last) = (Math.Min(first, x), x);
+            }
+            if (last >= 0)
+                touched = touched.Union(new PixelBox(first, y, last - first + 1, 1));
+        }
+        return touched;
+    }
 
     /// <param name="reach">In texels: everything that the dab can touch.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -91,6 +154,12 @@ public sealed class PaintableTexture : Renderer
             if (last >= 0)
                 touched = touched.Union(new PixelBox(first, y, last - first + 1, 1));
         }
+        Changed(touched);
+    }
+
+    void Changed(PixelBox touched)
+    {
+        edits++;
         MarkDirty(touched);
         painted = painted.Union(touched);
         changedSinceLatest = changedSinceLatest.Union(touched);
@@ -149,4 +218,24 @@ interface IDab
 {
     /// <summary>How strongly, from 0 to 1, the texel is drawn towards the paint.</summary>
     float At(Vector2 texel, out uint paint);
+}
+
+/// <summary>A stamp whose blending a worker has done; see <see cref="PaintableTexture.StampOnWorker"/>.</summary>
+public sealed class WorkedStamp
+{
+    readonly PaintableTexture layer;
+
+    internal WorkedStamp(PaintableTexture layer, int startedAt, Pixels result, PixelBox place, PixelBox touched) =>
+        (this.layer, StartedAt, Result, Place, Touched) = (layer, startedAt, result, place, touched);
+
+    internal int StartedAt { get; }
+
+    /// <summary>The texels under the picture as they become, laid where <see cref="Place"/> says.</summary>
+    internal Pixels Result { get; }
+
+    internal PixelBox Place { get; }
+    internal PixelBox Touched { get; }
+
+    /// <summary>Puts the stamp on the layer; false, changing nothing, if the layer was painted since it was begun.</summary>
+    public bool Lay() => layer.Lay(this);
 }

@@ -120,6 +120,53 @@ public sealed class PaintingTests : StageTest
         Assert.Equal((Blue, Red), (layer.Pixels[5, 63], layer.Pixels[5, 64]));
     }
 
+    [Fact]
+    public async Task AStampWorkedOutOnAWorkerLaysOnAsTheBrushWouldButNeverOverLaterPaint()
+    {
+        var twin = Spawn(new PaintableTexture(Side, Side));
+        foreach (var target in new[] { layer, twin })
+        {
+            target.Counter.Watch(Red);
+            new SphereBrush
+            {
+                Target = target,
+                Color = Blue,
+                Radius = 30,
+            }.Paint(new Vector2(-20, 10));
+            new SphereBrush
+            {
+                Target = target,
+                Color = Red,
+                Radius = 12,
+            }.Paint(new Vector2(25, -5));
+        }
+        var (centre, tint) = (new Vector2(10, -6), Color.Hex(0xFFD0A0));
+        var picture = Pixels.Generate(64, 64, at => Color.Lerp(Red, Blue, at.X).WithAlpha(at.Y < 0.2f ? 0 : at.Y));
+        new DecalBrush
+        {
+            Target = twin,
+            Picture = picture.Clone(),
+            Radius = 32,
+            Color = tint,
+        }.Paint(centre);
+
+        var early = layer.StampOnWorker(picture.Clone(), centre, tint);
+        var late = layer.StampOnWorker(picture, centre, tint);
+        Frames();
+        var (before, unstamped) = (layer.Snapshot(), layer.Pixels.Data.ToArray());
+        Assert.True(early.IsCompleted && late.IsCompleted);
+        Assert.True((await early).Lay());
+
+        Assert.Equal(twin.Pixels.Data, layer.Pixels.Data);
+        Assert.Equal(twin.Counter.Ratio, layer.Counter.Ratio);
+        uint[] stamped = [.. layer.Pixels.Data];
+        Assert.False((await late).Lay());
+        Assert.Equal(stamped, layer.Pixels.Data);
+        Assert.NotEqual(unstamped, stamped);
+        layer.Replace(before);
+        Assert.Equal(unstamped, layer.Pixels.Data);
+    }
+
     SphereBrush Brush(Color color, float radius) =>
         new()
         {

@@ -98,15 +98,11 @@ public sealed partial class Pen
     /// <summary>Stamps a whole design over the board, in its own colours.</summary>
     public bool DrawFinalDecalShape(Sprite? sprite) => DrawFinalDecalShape(sprite, Color.White);
 
-    /// <param name="drawn">The design already drawn at the board's size, if a worker has done it.</param>
-    public bool DrawFinalDecalShape(Sprite? sprite, Color tint, Pixels? drawn = null)
+    public bool DrawFinalDecalShape(Sprite? sprite, Color tint)
     {
         if (sprite is null || finalShape.Target?.Texture.Width is not { } side)
             return false;
-        finalShape.Picture =
-            drawn?.Width == side ? drawn
-            : sprite.Texture?.Width == side ? sprite.Texture.Pixels
-            : sprite.Rasterise(side, side);
+        finalShape.Picture = sprite.Texture?.Width == side ? sprite.Texture.Pixels : sprite.Rasterise(side, side);
         finalShape.Color = tint;
         finalShape.Paint(Vector2.Zero);
         finalShape.Picture = null;

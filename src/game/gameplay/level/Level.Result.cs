@@ -73,22 +73,28 @@ public sealed partial class Level
 
     IEnumerator<Wait> DrawFinalOutline()
     {
-        // At the outline's size the design takes longer than a frame to draw, so a worker draws it meanwhile.
+        // At the outline's size the design takes longer than a frame to draw, and as long to lay on the outline, so
+        // workers do both meanwhile. They take at least the two frames that the outline waits for anyway.
         var sprite = GetFinalSprite();
-        int side = Board.Instance.outlinePaintTexture.Texture.Width;
+        var outline = Board.Instance.outlinePaintTexture;
+        int side = (int)MathF.Round(outline.Texture.Width * Board.Size / outline.WorldSize);
         var drawn = sprite?.RasteriseOnWorker(side, side);
-        yield return Wait.Frames(2);
+        yield return Wait.Frame;
         if (drawn is not null)
             yield return drawn;
+        var stamp = drawn is { IsCompletedSuccessfully: true }
+            ? outline.StampOnWorker(drawn.Result, Vector2.Zero, Color.White)
+            : null;
+        if (stamp is not null)
+            yield return stamp;
+        else
+            yield return Wait.Frame;
 
         // Saved before the stamp: the final result lays the details on again, and doubled shading would darken.
         Board.Instance.SaveOutlineTexture();
         Board.Instance.ApplyDecalShapeBoardOutLine();
-        Pen.instance.DrawFinalDecalShape(
-            sprite,
-            Color.White,
-            drawn is { IsCompletedSuccessfully: true } ? drawn.Result : null
-        );
+        if (stamp is not { IsCompletedSuccessfully: true } || !stamp.Result.Lay())
+            Pen.instance.DrawFinalDecalShape(sprite);
         stencil?.Enabled = false;
         yield return Wait.Frame;
         onShowFullyOutline?.Invoke();
