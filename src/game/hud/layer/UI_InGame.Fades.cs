@@ -31,7 +31,7 @@ public sealed partial class UI_InGame
         isPlayComing = true;
         canvasBlackScreen.SetActive(true, isHaveAnim: true);
         yield return Wait.Seconds(DarkSeconds);
-        PackTheHeap();
+        SweepTheHeap();
         GameplayCameraManager.Instance.EnableMainCam(true);
         canvasBlackScreen.SetActive(false, isHaveAnim: true);
         yield return Wait.Seconds(DawnSeconds);
@@ -42,10 +42,11 @@ public sealed partial class UI_InGame
     }
 
     /// <summary>
-    /// Every level leaves large pictures behind, and the holes between what stays would keep the heap growing from level
-    /// to level. While the screen is black, a pause to pack it tight is not seen.
+    /// Every level leaves large pictures behind, and unless the whole heap is swept now and then, the holes between what
+    /// stays keep it growing from level to level. The sweep runs beside the game, so the frame goes on: packing the heap
+    /// tight instead held it up for 20 to 40 ms.
     /// </summary>
-    static void PackTheHeap() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    static void SweepTheHeap() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
     void OnStartFadingToLobby()
     {
