@@ -130,6 +130,7 @@ public static class FrameProbe
             Component component => $"{component.GetType().Name}.On{(Phase)phase}",
             Delegate action => NameOf(action),
             Type type => Readable(type),
+            Node node => $"pointer on {node.Name}",
             string name => name,
             _ => piece.GetType().Name,
         };

@@ -148,6 +148,7 @@ public static class Stage
 
     static void RaiseInputArrived()
     {
+        long probe = FrameProbe.BeginPiece();
         try
         {
             InputArrived?.Invoke();
@@ -155,6 +156,10 @@ public static class Stage
         catch (Exception exception)
         {
             Log.Fault(exception);
+        }
+        finally
+        {
+            FrameProbe.EndPiece(probe, (object?)InputArrived ?? nameof(InputArrived));
         }
     }
 

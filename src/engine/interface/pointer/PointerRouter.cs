@@ -45,6 +45,7 @@ public static class PointerRouter
     {
         var position = Input.Pointer;
         Target = HitTest(position);
+        long probe = FrameProbe.BeginPiece();
         try
         {
             Hover(dragged is null ? HandlerOf<IHoverHandler>(Target) : null);
@@ -60,6 +61,10 @@ public static class PointerRouter
         catch (Exception exception)
         {
             Log.Fault(exception, Target);
+        }
+        finally
+        {
+            FrameProbe.EndPiece(probe, (object?)Target ?? nameof(PointerRouter));
         }
         lastPosition = position;
     }
