@@ -51,8 +51,8 @@ public static class JsonFile
         }
     }
 
-    /// <summary>Opening a pipe to read waits for a writer, so this asks without waiting.</summary>
-    static bool IsPipe(string path)
+    /// <summary>Opening a pipe waits for the other end, so this asks without waiting.</summary>
+    public static bool IsPipe(string path)
     {
         if (!OperatingSystem.IsLinux())
             return false;

@@ -52,7 +52,13 @@ public sealed class LocalNotifications(string path) : INotifications
     List<Notification> Read() =>
         [.. JsonSerializer.Deserialize<Notification?[]>(File.ReadAllText(path), Format)?.OfType<Notification>() ?? []];
 
-    void Save() => Attempt(() => File.WriteAllText(path, JsonSerializer.Serialize(pending, Format)));
+    /// <summary>Whole or not at all; and a pipe or a link in its place is replaced, not written through.</summary>
+    void Save() =>
+        Attempt(() =>
+        {
+            File.WriteAllText(path + ".new", JsonSerializer.Serialize(pending, Format));
+            File.Move(path + ".new", path, overwrite: true);
+        });
 
     void Attempt(Action useFile)
     {

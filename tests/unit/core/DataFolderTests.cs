@@ -16,6 +16,8 @@ public sealed class DataFolderTests : CoreTest
     [InlineData("remote-config.json", "a link to nothing", "remote-config.json leads to")]
     [InlineData("remote-config.json", "a pipe", "remote-config.json is a pipe")]
     [InlineData("device.json", "a pipe", "device.json is a pipe")]
+    [InlineData("notifications.json", "a pipe", "notifications.json is a pipe")]
+    [InlineData("notifications.json", "a folder", "notifications.json is a folder")]
     public void AFileOfTheWrongShapeIsNamedAndTheDefaultsApplyWithNothingLost(string file, string state, string logged)
     {
         Launch();
@@ -43,7 +45,10 @@ public sealed class DataFolderTests : CoreTest
         }
 
         Logged.Clear();
-        Launch(preset: "default");
+        var reminders = Launch(preset: "default").Notifications;
+        reminders.Node.SetActive(true);
+        reminders.Init();
+        Stage.SetFocus(false);
 
         AssertLogged(logged);
         Assert.Equal((1, 123), (EndsOfLoading, Player.GetBaseItem(USER_DATA_BASIC.COIN)));
