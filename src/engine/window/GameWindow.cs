@@ -21,6 +21,8 @@ public sealed partial class GameWindow : IDisposable
     static readonly Color sidePanels = Color.Hex(0x2B2140);
 
     readonly WindowOptions options;
+    readonly Pace pace = new();
+    readonly double monitorMs;
     readonly TimeSpan shortestFrame;
     readonly bool keepsFrames;
     readonly Action showLast; // Made once, as a frame must allocate nothing.
@@ -51,6 +53,7 @@ public sealed partial class GameWindow : IDisposable
         // A little faster than the monitor: it only matters where the driver ignores the request to wait for it.
         int refreshRate = Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         shortestFrame = options.Throttled ? TimeSpan.FromSeconds(0.97 / refreshRate) : TimeSpan.Zero;
+        monitorMs = 1000.0 / refreshRate;
         Raylib.PollInputEvents();
         FitDisplay();
         keepsFrames = KeepsFrames();
@@ -60,6 +63,12 @@ public sealed partial class GameWindow : IDisposable
     public bool CloseRequested { get; private set; }
 
     public string GpuName => Gpu.Name;
+
+    /// <summary>
+    /// In software, models are drawn at a smaller scale while the room's camera moves and while frames are slower than
+    /// the monitor, and sharp again once they stand still. Off, everything is always drawn at full scale.
+    /// </summary>
+    public bool KeepsPace { get; set; } = true;
 
     static Viewport Whole => new(0, PixelBox.Nearest(Rect.Between(Vector2.Zero, Display.WindowSize)));
 
@@ -125,13 +134,16 @@ public sealed partial class GameWindow : IDisposable
             Present();
             return;
         }
-        Compose(showLast);
+        Compose(showLast, isSharp: !KeepsPace || !Gpu.IsSoftware);
         if (overlapsFrames)
             isLastUnshown = true;
         else
             Present();
         var work = Stopwatch.GetElapsedTime(polled) - slept;
         overlapsFrames = Gpu.IsSoftware && work > shortestFrame * (overlapsFrames ? OverlapUntil : 1);
+        // A card that waits for the monitor while presenting would seem slow, and needs no help.
+        if (Gpu.IsSoftware)
+            pace.Note(work.TotalMilliseconds, monitorMs);
         slept = TimeSpan.Zero;
     }
 
@@ -211,7 +223,8 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <param name="beforeDrawing">Called before the screen is drawn on.</param>
-    void Compose(Action? beforeDrawing = null)
+    /// <param name="isSharp">Drawn at full scale, whatever the pace.</param>
+    void Compose(Action? beforeDrawing = null, bool isSharp = true)
     {
         bool holdsLastFrame = keepsFrames && framesToDrawWhole == 0;
         framesToDrawWhole = Math.Max(0, framesToDrawWhole - 1);
@@ -220,7 +233,8 @@ public sealed partial class GameWindow : IDisposable
             beforeDrawing?.Invoke();
             Whole.Clear(sidePanels);
         }
-        Graphics.DrawFrame(new Viewport(0, PixelBox.Nearest(Display.View)), holdsLastFrame, beforeDrawing);
+        var screen = new Viewport(0, PixelBox.Nearest(Display.View));
+        Graphics.DrawFrame(screen, holdsLastFrame, beforeDrawing, pace.Scale, isSharp);
     }
 
     /// <summary>Shows the frame that was left to be drawn while this one was worked out.</summary>

@@ -31,8 +31,24 @@ public sealed partial class Batch
     /// <summary>What is recorded now will be part of the kept picture, if this frame keeps one.</summary>
     internal bool IsKeeping => kept is { IsOpen: true };
 
+    /// <summary>The layer's scale for this frame's meshes: smaller on a machine that cannot keep up.</summary>
+    internal float DeepScale { get; private set; } = DeepLayer.FullScale;
+
+    /// <summary>This frame draws everything at full scale, as a screenshot does.</summary>
+    internal bool IsSharp { get; private set; } = true;
+
+    /// <summary>The last frame drew nothing: nothing had changed.</summary>
+    internal bool WasStill => list.WasStill;
+
+    /// <summary>The last frame drew a model outside the scene's picture at less than full scale.</summary>
+    internal bool DrewBlurred => list.DrewBlurred;
+
     /// <summary>A new frame of this size starts.</summary>
-    internal void BeginFrame(PixelBox size) => kept?.Begin(size);
+    internal void BeginFrame(PixelBox size, float deepScale = DeepLayer.FullScale, bool isSharp = true)
+    {
+        kept?.Begin(size);
+        (DeepScale, IsSharp) = (isSharp ? DeepLayer.FullScale : deepScale, isSharp);
+    }
 
     /// <summary>
     /// What has been recorded so far this frame is kept as one picture, and drawn again only where it changes. Only
@@ -81,7 +97,7 @@ public sealed partial class Batch
         EndCall();
         try
         {
-            list.Play(target, damage is null ? [new Patch(target.Whole)] : damage.End());
+            list.Play(target, damage is null ? [new Patch(target.Whole)] : damage.End(), DeepScale);
         }
         finally
         {

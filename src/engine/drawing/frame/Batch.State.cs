@@ -81,7 +81,11 @@ public sealed partial class Batch
         EndCall();
         deepRun = ++deepRuns;
         if (view.IsPerspective && scene is { Run: 0 })
-            scene.Begin(deepRun, Clip);
+        {
+            scene.Begin(deepRun, Clip, viewPrint, DeepScale, IsSharp);
+            // The screen shows the picture at the scale it was drawn, which nothing else in the frame tells.
+            damage?.Note(Clip, scene.Scale.GetHashCode());
+        }
     }
 
     internal void EndDeep()

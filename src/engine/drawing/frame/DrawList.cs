@@ -12,8 +12,15 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     readonly List<Patch> joinedPatches = [];
     readonly List<Patch> widerPatches = [];
     readonly List<PixelBox> lateLays = [];
+    float deepScale = DeepLayer.FullScale;
 
     public int Count => calls.Count;
+
+    /// <summary>Whether the last play drew anything at all.</summary>
+    public bool WasStill { get; private set; }
+
+    /// <summary>Whether the last play drew a model, outside the scene's picture, at less than full scale.</summary>
+    public bool DrewBlurred { get; private set; }
     public ref DrawCall Last => ref CollectionsMarshal.AsSpan(calls)[^1];
 
     public void Add(in DrawCall call) => calls.Add(call with { FirstVertex = vertices.Count });
@@ -43,8 +50,10 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     }
 
     /// <param name="patches">They must not overlap.</param>
-    public void Play(Viewport target, ReadOnlySpan<Patch> patches)
+    /// <param name="scale">The scale of the layer for models outside the scene's picture.</param>
+    public void Play(Viewport target, ReadOnlySpan<Patch> patches, float scale = DeepLayer.FullScale)
     {
+        (deepScale, WasStill, DrewBlurred) = (scale, patches.IsEmpty, false);
         Gpu.LoadFlat(CollectionsMarshal.AsSpan(vertices));
         int first = 0;
         // The kept picture is brought up to date where it is stale, then copied wherever the screen is.
@@ -72,7 +81,7 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
         }
         if (lateLays.Count == 0)
             return;
-        var layer = DeepLayer.OfSize(target.Whole);
+        var layer = DeepLayer.OfSize(target.Whole, deepScale);
         foreach (var box in lateLays)
         {
             target.Bind(box);
@@ -120,9 +129,12 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
             return last;
 
         var wanted = CollectionsMarshal.AsSpan(deepPatches);
-        var layer = DeepLayer.OfSize(target.Whole);
         bool isScene = all[first].DeepRun == scene?.Run;
+        var layer = DeepLayer.OfSize(target.Whole, isScene ? scene!.Scale : deepScale);
+        DrewBlurred |= !isScene && deepScale < DeepLayer.FullScale;
         var stale = isScene ? scene!.Damage.End(wanted) : Joined(wanted);
+        if (isScene)
+            scene!.Redraw(stale);
         Render(first, last, layer, stale);
         if (isScene)
             foreach (var patch in stale)

@@ -20,11 +20,25 @@ public static class Graphics
 
     internal static int FramesDrawn { get; private set; }
 
+    // Models outside the scene's picture are drawn again only where they change: one drawn small stays so until then.
+    static bool isBlurred;
+
     /// <param name="holdsLastFrame">Only what has changed since then is drawn.</param>
     /// <param name="showLast">Called before anything is drawn on the screen, once the frame has been recorded.</param>
-    internal static void DrawFrame(Viewport screen, bool holdsLastFrame, Action? showLast = null)
+    /// <param name="deepScale">The scale at which models are drawn, from a quarter to <see cref="DeepLayer.FullScale"/>.</param>
+    /// <param name="isSharp">Everything is drawn at full scale, as for a screenshot.</param>
+    internal static void DrawFrame(
+        Viewport screen,
+        bool holdsLastFrame,
+        Action? showLast = null,
+        float deepScale = DeepLayer.FullScale,
+        bool isSharp = true
+    )
     {
         FramesDrawn++;
+        // A picture that stands still, or is taken, is drawn sharp once: whole, as nothing tells where it was blurred.
+        if (isBlurred && (isSharp || batch.WasStill))
+            (holdsLastFrame, isSharp, isBlurred) = (false, true, false);
         var cameras = Camera.ByDepth();
         foreach (var camera in cameras)
             if (!camera.RendersOnDemand)
@@ -36,7 +50,7 @@ public static class Graphics
             showLast?.Invoke();
         bool rehearsed = rehearses && Rehearsal.PlayNext(screen);
         damage.Begin(screen.Whole, holdsLastFrame && !rehearsed);
-        batch.BeginFrame(screen.Whole);
+        batch.BeginFrame(screen.Whole, deepScale, isSharp);
         var pixels = View.OfPixels(screen.Whole.Size, Matrix4x4.Identity);
         batch.Begin(pixels);
         // Whatever a later camera clears away need not be drawn.
@@ -49,6 +63,7 @@ public static class Graphics
 
         showLast?.Invoke();
         batch.Play(screen);
+        isBlurred |= batch.DrewBlurred;
         Resident.EndFrame();
     }
 

@@ -2,17 +2,21 @@ namespace SteadyHand.Engine;
 
 /// <summary>A rectangle of a framebuffer to draw on.</summary>
 /// <param name="Scale">The framebuffer's pixels to one of the box, each way.</param>
-readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box, int Scale = 1)
+readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box, float Scale = 1)
 {
     public int Width => Box.Width;
     public int Height => Box.Height;
     public PixelBox Whole => new(0, 0, Width, Height);
 
+    /// <summary>The framebuffer's pixels that a length of the box spans.</summary>
+    public static int Pixels(int length, float scale) => (int)MathF.Round(length * scale);
+
     public void Bind(PixelBox clip)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
-        Gl.Viewport(Box.X * Scale, Box.Y * Scale, Width * Scale, Height * Scale);
-        Gl.Scissor((Box.X + clip.X) * Scale, (Box.Y + clip.Y) * Scale, clip.Width * Scale, clip.Height * Scale);
+        Gl.Viewport(Pixels(Box.X, Scale), Pixels(Box.Y, Scale), Pixels(Width, Scale), Pixels(Height, Scale));
+        var part = Outward(clip.Moved(Box.X, Box.Y), Scale);
+        Gl.Scissor(part.X, part.Y, part.Width, part.Height);
     }
 
     public void Clear(Color color) => Clear(color, Whole, Gl.ColorBit);
@@ -43,19 +47,33 @@ readonly unsafe record struct Viewport(uint Framebuffer, PixelBox Box, int Scale
         other.Bind(part);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         var (from, to) = (part.Moved(Box.X, Box.Y), part.Moved(other.Box.X, other.Box.Y));
-        var (s, t) = (Scale, other.Scale);
-        uint filter = s == t ? Gl.Nearest : Gl.Linear;
+        var (source, destination) = (Outward(from, Scale), Outward(to, other.Scale));
+        uint filter = Scale == other.Scale ? Gl.Nearest : Gl.Linear;
         Gl.BlitFramebuffer(
-            from.X * s,
-            from.Y * s,
-            from.Right * s,
-            from.Top * s,
-            to.X * t,
-            to.Y * t,
-            to.Right * t,
-            to.Top * t,
+            source.X,
+            source.Y,
+            source.Right,
+            source.Top,
+            destination.X,
+            destination.Y,
+            destination.Right,
+            destination.Top,
             Gl.ColorBit,
             filter
         );
+    }
+
+    /// <summary>The framebuffer's pixels that a box touches, at a scale that may not be whole.</summary>
+    static PixelBox Outward(PixelBox box, float scale)
+    {
+        if (scale == MathF.Floor(scale))
+            return new PixelBox(
+                box.X * (int)scale,
+                box.Y * (int)scale,
+                box.Width * (int)scale,
+                box.Height * (int)scale
+            );
+        var (x, y) = ((int)MathF.Floor(box.X * scale), (int)MathF.Floor(box.Y * scale));
+        return new PixelBox(x, y, (int)MathF.Ceiling(box.Right * scale) - x, (int)MathF.Ceiling(box.Top * scale) - y);
     }
 }
