@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace SteadyHand.Playtest;
 
@@ -14,6 +15,7 @@ static class Bench
         ["first"] = FirstLaunch.Measure,
         ["veteran"] = VeteranLaunch.Measure,
         ["large"] = launch => VeteranLaunch.Measure(launch with { WindowSize = Launch.Large }, "_large"),
+        ["flights"] = FlightLaunch.Measure,
     };
 
     public static Command Command()
@@ -31,12 +33,29 @@ static class Bench
             )
         );
 
-        var bench = new Command("bench", "Measures speed and memory") { isQuick, launch };
-        bench.SetAction(line => Setup.ExitCodeOf(() => Run(line.GetValue(isQuick))));
+        var flights = new Option<bool>("--flights")
+        {
+            Description = "Only times the camera's flights, frame by frame, with and without drawing them smaller",
+        };
+        var bench = new Command("bench", "Measures speed and memory") { isQuick, flights, launch };
+        bench.SetAction(line =>
+            Setup.ExitCodeOf(() =>
+            {
+                if (line.GetValue(flights))
+                    RunFlights(line.GetValue(isQuick));
+                else
+                    Run(line.GetValue(isQuick));
+            })
+        );
         return bench;
     }
 
+    const string StallsLine = "stalls ";
+
     public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+
+    /// <summary>Hands the launch's count of slow frames to the bench, which adds them up over the run.</summary>
+    public static void PrintStalls(FrameMeter meter) => Console.WriteLine($"{StallsLine}{meter.Stalls}");
 
     /// <summary>The value that this share of them does not exceed.</summary>
     public static double Percentile(this IEnumerable<double> values, double share)
@@ -53,9 +72,10 @@ static class Bench
     {
         var folder = Directory.CreateTempSubdirectory("steady-hand-");
         var large = Directory.CreateTempSubdirectory("steady-hand-");
+        int stalls = 0;
         try
         {
-            Start("first", folder.FullName, isQuick);
+            stalls += Start("first", folder.FullName, isQuick);
             using (var save = new VeteranSave(folder.FullName))
             {
                 Print("commit_growth", save.MeasureCommitGrowth());
@@ -63,13 +83,27 @@ static class Bench
             }
             // The same save for both sizes, as the first of them plays a level on it.
             CopyFolder(folder, large.FullName);
-            Start("veteran", folder.FullName, isQuick);
-            Start("large", large.FullName, isQuick);
+            stalls += Start("veteran", folder.FullName, isQuick);
+            stalls += Start("large", large.FullName, isQuick);
+            Print("slow_frames", stalls);
         }
         finally
         {
             folder.Delete(recursive: true);
             large.Delete(recursive: true);
+        }
+    }
+
+    static void RunFlights(bool isQuick)
+    {
+        var folder = Directory.CreateTempSubdirectory("steady-hand-");
+        try
+        {
+            Start("flights", folder.FullName, isQuick);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
         }
     }
 
@@ -81,16 +115,28 @@ static class Bench
             CopyFolder(folder, Directory.CreateDirectory(Path.Combine(to, folder.Name)).FullName);
     }
 
-    static void Start(string launch, string folder, bool isQuick)
+    /// <summary>Passes on the launch's figures as they come, and returns its count of slow frames.</summary>
+    static int Start(string launch, string folder, bool isQuick)
     {
         string host = Environment.ProcessPath!;
         string[] self = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
-        using var game = Process.Start(
-            host,
-            [.. self, "bench", "launch", launch, folder, $"{Stopwatch.GetTimestamp()}", $"--quick={isQuick}"]
-        );
+        var start = new ProcessStartInfo(host)
+        {
+            ArgumentList = { "bench", "launch", launch, folder, $"{Stopwatch.GetTimestamp()}", $"--quick={isQuick}" },
+            RedirectStandardOutput = true,
+        };
+        foreach (string part in self.Reverse())
+            start.ArgumentList.Insert(0, part);
+        using var game = Process.Start(start)!;
+        int stalls = 0;
+        while (game.StandardOutput.ReadLine() is { } line)
+            if (line.StartsWith(StallsLine, StringComparison.Ordinal))
+                stalls += int.Parse(line[StallsLine.Length..], CultureInfo.InvariantCulture);
+            else
+                Console.WriteLine(line);
         game.WaitForExit();
         if (game.ExitCode != 0)
             throw new PlaytestFailure($"the {launch} launch failed");
+        return stalls;
     }
 }

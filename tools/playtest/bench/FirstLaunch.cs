@@ -28,6 +28,7 @@ static class FirstLaunch
         ];
         Bench.Print("p99_ms", levels.Max(level => level.Select(frame => frame.Ms).Percentile(0.99)));
         Bench.Print("worst_ms", levels.Max(level => level.Max(frame => frame.Ms)));
+        Bench.PrintStalls(meter);
 
         meter.SkipsFrames = true;
         player.PlayLevels(early - timed);

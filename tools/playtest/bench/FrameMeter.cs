@@ -3,7 +3,15 @@ using System.Diagnostics;
 namespace SteadyHand.Playtest;
 
 /// <param name="Bytes">What the game allocated since the frame before, on any thread.</param>
-readonly record struct FrameCost(double Ms, double LogicMs, long Bytes, bool IsColoring);
+/// <param name="IsFlight">The room's camera moved, into a level or out of it.</param>
+readonly record struct FrameCost(
+    double Ms,
+    double LogicMs,
+    long Bytes,
+    bool IsColoring,
+    bool IsFlight,
+    GameState? State
+);
 
 /// <summary>
 /// Runs the driver's frames as the desktop does, and times them. The bot thinks between frames, and is not counted;
@@ -13,7 +21,7 @@ readonly record struct FrameCost(double Ms, double LogicMs, long Bytes, bool IsC
 /// </summary>
 sealed class FrameMeter
 {
-    const double StallMs = 30;
+    public const double StallMs = 30;
 
     /// <summary>Half a frame at 60 a second: thinking that leaves the drawing too little time.</summary>
     const double SlowLogicMs = 8;
@@ -26,6 +34,7 @@ sealed class FrameMeter
     long lastTotalBytes;
     long lastOwnBytes;
     Vector2 lastPointer;
+    (Vector3, Quaternion, float) lastEye;
 
     public FrameMeter(Driver driver)
     {
@@ -38,6 +47,9 @@ sealed class FrameMeter
 
     /// <summary>Draws one frame a second: no use for timing, but enough to show every screen and fill its caches.</summary>
     public bool SkipsFrames { get; set; }
+
+    /// <summary>The frames over <see cref="StallMs"/> among all that were recorded.</summary>
+    public int Stalls { get; private set; }
 
     /// <summary>Also names each stall on standard error.</summary>
     public List<FrameCost> Record(Action play)
@@ -72,6 +84,7 @@ sealed class FrameMeter
         window.Poll();
         Stage.Step(IsRealTime ? (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds : Driver.FrameSeconds);
         double logicMs = MsSince(start);
+        bool isFlight = HasEyeMoved();
         if (!SkipsFrames || Clock.Frame % 60 == 0)
             window.Draw();
         double ms = MsSince(start);
@@ -80,7 +93,9 @@ sealed class FrameMeter
             return;
 
         long bytes = GC.GetTotalAllocatedBytes(precise: true) - lastTotalBytes - botBytes;
-        recorded.Add(new FrameCost(ms, logicMs, bytes, IsColoring()));
+        recorded.Add(new FrameCost(ms, logicMs, bytes, IsColoring(), isFlight, Driver.State));
+        if (ms > StallMs)
+            Stalls++;
         if (ms > StallMs || logicMs > SlowLogicMs)
             Console.Error.WriteLine(
                 $"# frame {Clock.Frame} ({Driver.State}) took {ms:0} ms, {logicMs:0} of it logic: {FrameProbe.Describe()}"
@@ -94,6 +109,17 @@ sealed class FrameMeter
             GC.GetTotalAllocatedBytes(precise: true),
             GC.GetAllocatedBytesForCurrentThread()
         );
+
+    /// <summary>Whether the room's camera is on and has moved, turned or zoomed since the last frame.</summary>
+    bool HasEyeMoved()
+    {
+        if (RoomManager.Instance?.roomCamera is not { Enabled: true } camera)
+            return false;
+        var eye = (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView);
+        bool hasMoved = eye != lastEye;
+        lastEye = eye;
+        return hasMoved;
+    }
 
     /// <summary>A tool that stands still costs next to nothing to draw, so only one that is rubbing counts.</summary>
     bool IsColoring() =>

@@ -2,7 +2,8 @@ namespace SteadyHand.Playtest;
 
 /// <summary>
 /// The cost of a steady frame in the lobby, the shop and a level, on a <see cref="VeteranSave"/>. In a large window
-/// the figures carry a suffix, and the shop is left out.
+/// the figures carry a suffix, and the shop is left out. The level's frames include the camera's flights into it and
+/// back out to the lobby.
 /// </summary>
 static class VeteranLaunch
 {
@@ -31,12 +32,18 @@ static class VeteranLaunch
             driver.Tap("UI_SHOP/btnClose");
         }
         empty.AddRange(meter.TimeEmptyFrames(EmptyFrames));
-        var coloring = meter.Record(() => player.PlayLevels(1)).FindAll(frame => frame.IsColoring);
+        var level = meter.Record(() => player.PlayLevels(1));
+        var coloring = level.FindAll(frame => frame.IsColoring);
         empty.AddRange(meter.TimeEmptyFrames(EmptyFrames));
 
         Bench.Print("empty" + suffix + "_ms", empty.Median());
         Bench.Print("play" + suffix + "_ms", coloring.Select(frame => frame.Ms).Median());
         Bench.Print("lobby" + suffix + "_ms", lobby.Select(frame => frame.Ms).Median());
+        Bench.Print(
+            "cutscene" + suffix + "_ms",
+            level.Where(frame => frame.IsFlight).Select(frame => frame.Ms).Median()
+        );
+        Bench.PrintStalls(meter);
         if (shop is null)
             return;
         Bench.Print("shop_ms", shop.Select(frame => frame.Ms).Median());
