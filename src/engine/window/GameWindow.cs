@@ -178,17 +178,26 @@ public sealed partial class GameWindow : IDisposable
 
     /// <summary>
     /// Mesa's software renderer presents by copying, so its buffer still holds the last frame. A real card swaps
-    /// buffers, and has no need to spare pixels.
+    /// buffers, and has no need to spare pixels. A window that has just been given its size gets a new buffer on one of
+    /// the next swaps, which holds nothing: so the last of a few tries decides. Each clears to a shade of its own, which
+    /// a chain of swapped buffers could not show back.
     /// </summary>
     static bool KeepsFrames()
     {
         if (!OperatingSystem.IsLinux() || !Gpu.IsSoftware)
             return false;
         var corner = new Pixels(1, 1);
-        Whole.Clear(sidePanels);
-        Raylib.SwapScreenBuffer();
-        Whole.Read(corner, opaque: true);
-        return corner.Data[0] == sidePanels.Packed;
+        bool keeps = false;
+        for (int i = FramesToSettle; i >= 0; i--)
+        {
+            // Blues a few steps apart: the eye sees one colour while the window settles.
+            var shade = sidePanels with { B = sidePanels.B + i / 255f };
+            Whole.Clear(shade);
+            Raylib.SwapScreenBuffer();
+            Whole.Read(corner, opaque: true);
+            keeps = corner.Data[0] == shade.Packed;
+        }
+        return keeps;
     }
 
     static void FitMonitor()
