@@ -243,7 +243,7 @@ public sealed partial class GameWindow : IDisposable
             Whole.Clear(sidePanels);
         }
         var screen = new Viewport(0, PixelBox.Nearest(Display.View));
-        Graphics.DrawFrame(screen, holdsLastFrame, beforeDrawing, pace.Scale, isSharp);
+        Graphics.DrawFrame(screen, holdsLastFrame, beforeDrawing, pace.Scale, isSharp, pace.FrameScale);
     }
 
     /// <summary>Shows the frame that was left to be drawn while this one was worked out.</summary>

@@ -1,14 +1,27 @@
 namespace SteadyHand.Engine;
 
 /// <summary>
-/// Chooses the scale at which models are drawn, so that frames keep up with the monitor: one step smaller when they
+/// Chooses the scales at which frames are drawn, so that they keep up with the monitor: one step smaller when they
 /// fall behind, one step larger again after a while with time to spare. A step up that soon has to come back down is
-/// tried again only after twice as long, so that the picture does not keep changing.
+/// tried again only after twice as long, so that the picture does not keep changing. Models go first, as they cost
+/// the most and their edges matter least; only then the whole frame, text and all.
 /// </summary>
 sealed class Pace
 {
-    /// <summary>The scales, from full down: each step has about half the pixels of the one before.</summary>
-    public static readonly float[] Scales = [DeepLayer.FullScale, 1.5f, 1, 0.75f, 0.5f];
+    /// <summary>
+    /// The steps, from full down: the scale of the layer that models are drawn on, and the share of the screen's size at
+    /// which the whole frame is drawn. Each step has about half the pixels of the one before.
+    /// </summary>
+    static readonly (float Models, float Frame)[] Steps =
+    [
+        (DeepLayer.FullScale, 1),
+        (1.5f, 1),
+        (1, 1),
+        (0.75f, 1),
+        (0.5f, 1),
+        (0.5f, 0.75f),
+        (0.5f, 0.5f),
+    ];
 
     // Of the monitor's time for a frame.
     const double SlowerThan = 1;
@@ -26,7 +39,9 @@ sealed class Pace
     int waitToRise = FirstWaitToRise;
     bool hasJustRisen;
 
-    public float Scale => Scales[step];
+    public float Scale => Steps[step].Models;
+
+    public float FrameScale => Steps[step].Frame;
 
     /// <summary>Hears how long the last frame's work took, against the monitor's time for one.</summary>
     public void Note(double workMs, double monitorMs)
@@ -35,7 +50,7 @@ sealed class Pace
         framesAtStep++;
         if (framesAtStep < FramesToSettle)
             return;
-        if (smoothedMs > monitorMs * SlowerThan && step < Scales.Length - 1)
+        if (smoothedMs > monitorMs * SlowerThan && step < Steps.Length - 1)
         {
             if (hasJustRisen && framesAtStep < waitToRise)
                 waitToRise = Math.Min(LongestWaitToRise, waitToRise * 2);

@@ -11,7 +11,7 @@ public class SharpnessTests
     [InlineData("slow 5", 2)]
     [InlineData("slow 6", 1.5)]
     [InlineData("slow 12", 1)]
-    [InlineData("slow 200", 0.5)]
+    [InlineData("slow 24", 0.5)]
     [InlineData("near 600", 2)]
     [InlineData("slow 6, quick 64", 1.5)]
     [InlineData("slow 6, quick 65", 2)]
@@ -42,6 +42,20 @@ public class SharpnessTests
                 pace.Note(ms, Monitor);
         }
         Assert.Equal(scale, pace.Scale);
+        Assert.Equal(1, pace.FrameScale);
+    }
+
+    [Theory]
+    [InlineData(29, 1)]
+    [InlineData(30, 0.75)]
+    [InlineData(36, 0.5)]
+    [InlineData(600, 0.5)]
+    public void TheWholeFrameIsDrawnSmallerOnlyOnceModelsAreAtTheirSmallest(int slowFrames, float frameScale)
+    {
+        var pace = new Pace();
+        for (int i = 0; i < slowFrames; i++)
+            pace.Note(Monitor * 3, Monitor);
+        Assert.Equal((0.5f, frameScale), (pace.Scale, pace.FrameScale));
     }
 
     [Theory]

@@ -40,6 +40,9 @@ public sealed partial class Batch
     /// <summary>The last frame drew nothing: nothing had changed.</summary>
     internal bool WasStill => list.WasStill;
 
+    /// <summary>Where the last frame drew.</summary>
+    internal IReadOnlyList<PixelBox> Drawn => list.Drawn;
+
     /// <summary>The last frame drew a model outside the scene's picture at less than full scale.</summary>
     internal bool DrewBlurred => list.DrewBlurred;
 

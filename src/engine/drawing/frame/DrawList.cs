@@ -12,9 +12,13 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     readonly List<Patch> joinedPatches = [];
     readonly List<Patch> widerPatches = [];
     readonly List<PixelBox> lateLays = [];
+    readonly List<PixelBox> drawn = [];
     float deepScale = DeepLayer.FullScale;
 
     public int Count => calls.Count;
+
+    /// <summary>Where the last play drew.</summary>
+    public IReadOnlyList<PixelBox> Drawn => drawn;
 
     /// <summary>Whether the last play drew anything at all.</summary>
     public bool WasStill { get; private set; }
@@ -54,6 +58,9 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
     public void Play(Viewport target, ReadOnlySpan<Patch> patches, float scale = DeepLayer.FullScale)
     {
         (deepScale, WasStill, DrewBlurred) = (scale, patches.IsEmpty, false);
+        drawn.Clear();
+        foreach (var patch in patches)
+            drawn.Add(patch.Box);
         Gpu.LoadFlat(CollectionsMarshal.AsSpan(vertices));
         int first = 0;
         // The kept picture is brought up to date where it is stale, then copied wherever the screen is.

@@ -23,22 +23,29 @@ public static class Graphics
     // Models outside the scene's picture are drawn again only where they change: one drawn small stays so until then.
     static bool isBlurred;
 
+    // Where a frame is drawn at less than the screen's size, before it is stretched onto it; none at full size.
+    static GpuTexture? smallFrame;
+    static float frameScale = 1;
+
     /// <param name="holdsLastFrame">Only what has changed since then is drawn.</param>
     /// <param name="showLast">Called before anything is drawn on the screen, once the frame has been recorded.</param>
     /// <param name="deepScale">The scale at which models are drawn, from a quarter to <see cref="DeepLayer.FullScale"/>.</param>
     /// <param name="isSharp">Everything is drawn at full scale, as for a screenshot.</param>
+    /// <param name="scale">The share of the screen's size, each way, at which the whole frame is drawn.</param>
     internal static void DrawFrame(
         Viewport screen,
         bool holdsLastFrame,
         Action? showLast = null,
         float deepScale = DeepLayer.FullScale,
-        bool isSharp = true
+        bool isSharp = true,
+        float scale = 1
     )
     {
         FramesDrawn++;
         // A picture that stands still, or is taken, is drawn sharp once: whole, as nothing tells where it was blurred.
         if (isBlurred && (isSharp || batch.WasStill))
             (holdsLastFrame, isSharp, isBlurred) = (false, true, false);
+        var target = Target(screen, isSharp ? 1 : scale, ref holdsLastFrame);
         var cameras = Camera.ByDepth();
         foreach (var camera in cameras)
             if (!camera.RendersOnDemand)
@@ -62,9 +69,32 @@ public static class Graphics
         RecordOverlay(pixels);
 
         showLast?.Invoke();
-        batch.Play(screen);
+        batch.Play(target);
         isBlurred |= batch.DrewBlurred;
+        if (smallFrame is not null)
+            foreach (var box in batch.Drawn)
+                target.CopyTo(screen, box);
         Resident.EndFrame();
+    }
+
+    /// <summary>Where this frame is drawn: the screen, or a smaller picture of it that stays from frame to frame.</summary>
+    static Viewport Target(Viewport screen, float scale, ref bool holdsLastFrame)
+    {
+        var size = new PixelBox(0, 0, Viewport.Pixels(screen.Width, scale), Viewport.Pixels(screen.Height, scale));
+        // The screen holds a picture at the other scale, which is drawn again whole.
+        if (scale != frameScale || smallFrame is { IsReleased: true } || smallFrame is not null && smallFrame.Box != size)
+        {
+            holdsLastFrame = false;
+            smallFrame?.Release();
+            smallFrame = null;
+            frameScale = scale;
+        }
+        if (scale >= 1)
+            return screen;
+        isBlurred = true;
+        smallFrame ??= GpuTexture.ForLaying(size);
+        smallFrame.Touch();
+        return smallFrame.AsViewport() with { Box = screen.Whole, Scale = scale };
     }
 
     internal static void RenderToTarget(Camera camera)
