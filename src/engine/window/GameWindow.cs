@@ -57,6 +57,8 @@ public sealed partial class GameWindow : IDisposable
         Raylib.PollInputEvents();
         FitDisplay();
         keepsFrames = KeepsFrames();
+        if (Gpu.IsSoftware)
+            Log.Info(keepsFrames ? "Frames are drawn only where they change." : "Frames are drawn whole.");
     }
 
     /// <summary>The player has asked to close the window.</summary>
@@ -191,7 +193,10 @@ public sealed partial class GameWindow : IDisposable
         for (int i = FramesToSettle; i >= 0; i--)
         {
             // Blues a few steps apart: the eye sees one colour while the window settles.
-            var shade = sidePanels with { B = sidePanels.B + i / 255f };
+            var shade = sidePanels with
+            {
+                B = sidePanels.B + i / 255f,
+            };
             Whole.Clear(shade);
             Raylib.SwapScreenBuffer();
             Whole.Read(corner, opaque: true);

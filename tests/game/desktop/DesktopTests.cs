@@ -38,6 +38,8 @@ public sealed class DesktopTests : GameTest
         using var signal = new Launched("bash", ["-c", $"kill {game.Id}"]);
         game.Succeed();
         Assert.DoesNotContain("Fault", LastLog());
+        // The window was given the monitor's size as it opened, and the buffer that it got then still holds each frame.
+        Assert.Contains("Frames are drawn only where they change.", LastLog());
     }
 
     [Fact]

@@ -82,7 +82,11 @@ public static class Graphics
     {
         var size = new PixelBox(0, 0, Viewport.Pixels(screen.Width, scale), Viewport.Pixels(screen.Height, scale));
         // The screen holds a picture at the other scale, which is drawn again whole.
-        if (scale != frameScale || smallFrame is { IsReleased: true } || smallFrame is not null && smallFrame.Box != size)
+        if (
+            scale != frameScale
+            || smallFrame is { IsReleased: true }
+            || smallFrame is not null && smallFrame.Box != size
+        )
         {
             holdsLastFrame = false;
             smallFrame?.Release();
