@@ -158,7 +158,7 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
         {
             target.Bind(patch.Box);
             if (isScene)
-                Gpu.Lay(scene!.Picture);
+                Gpu.Lay(scene!.Picture, isShrunk: target.Scale < 1);
             else
                 Gpu.Lay(layer);
         }

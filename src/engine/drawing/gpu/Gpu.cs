@@ -58,10 +58,14 @@ static unsafe class Gpu
     }
 
     /// <summary>Blends a texture of the bound viewport's size over it, pixel for pixel.</summary>
-    public static void Lay(GpuTexture picture)
+    /// <param name="isShrunk">The viewport has fewer pixels than the texture: each is the mean of those it covers.</param>
+    public static void Lay(GpuTexture picture, bool isShrunk = false)
     {
         BeginLaying();
         picture.Bind();
+        uint filter = isShrunk ? Gl.Linear : Gl.Nearest;
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, filter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, filter);
         CoverViewport();
     }
 
