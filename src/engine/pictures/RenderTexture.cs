@@ -19,6 +19,21 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return Pixels.Clone();
     }
 
+    /// <summary>
+    /// <see cref="ReadPixels"/> over two frames: the camera draws now and the picture is read at the start of the next,
+    /// so that the card draws it while the game goes on instead of while the frame waits for it.
+    /// </summary>
+    public async Task<Pixels> ReadPixelsLater()
+    {
+        if (Camera is { IsActive: true })
+            Camera.Render();
+        if (Graphics.IsAvailable)
+            Gpu.Flush();
+        await MainThread.NextFrame();
+        Fetch();
+        return Pixels.Clone();
+    }
+
     internal Viewport BeginDrawing()
     {
         var viewport = Upload().AsViewport();

@@ -94,7 +94,11 @@ public sealed partial class Guest
         if (currentMode != LevelMode.Tattoo)
             yield break;
         pulse?.Stop();
-        Spot.ApplyTexture(resultMaterial, printed = rt.ReadPixels());
+        var reading = rt.ReadPixelsLater();
+        yield return reading;
+        if (!reading.IsCompletedSuccessfully)
+            yield break;
+        Spot.ApplyTexture(resultMaterial, printed = reading.Result);
         tempTexture = Spot.showTexture;
         // A quit on the end screens would otherwise keep the level and lose the picture.
         if (isWon)
