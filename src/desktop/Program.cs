@@ -36,9 +36,9 @@ static int Play(RunOptions options)
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         run.PlayUntilClosed();
-        return 0;
+        return run.Refusal is null ? 0 : 1;
     }
-    catch (Exception failure) when (failure is StartupException or DataFolderException)
+    catch (StartupException failure)
     {
         Console.Error.WriteLine(failure.Message);
         return 1;

@@ -19,6 +19,9 @@ sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // A pipe in the log's place would hold the start for ever.
+            for (int age = 0; age <= EarlierRuns; age++)
+                DataFile.MoveAsideUnlessFile(PathOf(age));
             for (int age = EarlierRuns; age > 0; age--)
                 if (File.Exists(PathOf(age - 1)))
                     File.Move(PathOf(age - 1), PathOf(age), overwrite: true);

@@ -21,6 +21,9 @@ public static class Store
     /// <summary>The last commit failed, and none has succeeded since: what the player does now may be lost.</summary>
     public static bool CannotSave => isFailing;
 
+    /// <summary>The name under which a record that could not be read was kept, when nothing could take its place.</summary>
+    public static string? LostAs => file?.Kept;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>

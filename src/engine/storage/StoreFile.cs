@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace SteadyHand.Engine;
@@ -5,49 +6,62 @@ namespace SteadyHand.Engine;
 /// <summary>The database behind <see cref="Store"/>, and its spare copy.</summary>
 sealed class StoreFile(string path, string? wholeMark) : IDisposable
 {
+    // SQLITE_ERROR is what a table of another shape gives: "no such column".
+    const int ForeignCode = 1;
     const int CorruptCode = 11;
     const int NotADatabaseCode = 26;
-    const int ReadOnlyCode = 8;
-    const int CantOpenCode = 14;
 
     // The value has no declared type, so that SQLite keeps each as what it is.
     const string CreateTable = "CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, value)";
 
     SqliteConnection? connection;
     bool isReadOnly;
+    bool isReadingSpare;
+
+    // Only reading at the start may wait for a lock; a frame never does.
+    bool mayWait = true;
+
+    // The files that the connection has open, as they were then: another file may take either name while it runs.
+    (long, long)? identity;
+    (long, long)? logIdentity;
+    bool isWholeDue;
 
     string SparePath => path + ".good";
 
+    /// <summary>Where a record that could be neither read nor replaced by its spare was kept, for the player to be told.</summary>
+    public string? Kept { get; private set; }
+
     /// <summary>A store without <paramref name="wholeMark"/> never replaces the spare copy.</summary>
+    /// <exception cref="DataFolderException">Neither the store nor its spare can be read.</exception>
     public static (StoreFile, Dictionary<string, object>) Open(string path, string? wholeMark)
     {
         var file = new StoreFile(path, wholeMark);
         try
         {
-            return (file, file.ReadOrRecover());
-        }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is CantOpenCode or ReadOnlyCode)
-        {
-            // A folder that cannot be written can still be played from; every commit fails, and the player is told.
-            file.Dispose();
-            file = new StoreFile(path, wholeMark) { isReadOnly = true };
-            try
-            {
-                var values = file.TryRead() ?? throw new IOException("It is damaged too.", failure);
-                Log.Error($"The settings can only be read, and nothing will be saved: {failure.Message}");
-                return (file, values);
-            }
-            catch (Exception again) when (again is SqliteException or IOException or UnauthorizedAccessException)
-            {
-                file.Dispose();
-                throw new DataFolderException($"Cannot read {path}: {again.Message}");
-            }
+            file.ClearTheWay();
+            var values = file.ReadOrRecover();
+            file.Hold();
+            file.mayWait = false;
+            return (file, values);
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            // Playing on from nothing would later write a new player over the old one.
+            // A full disk, a folder that cannot be written, another program's lock: what can be read is played, and
+            // every commit tries again to write.
             file.Dispose();
-            throw new DataFolderException($"Cannot read {path}: {failure.Message}");
+            file.TidyAfterFailure();
+            var reader = new StoreFile(path, wholeMark) { isReadOnly = true, Kept = file.Kept, mayWait = false };
+            try
+            {
+                var values = reader.TryRead() ?? reader.ReadSpare() ?? throw new IOException("It is damaged too.");
+                Log.Error($"The settings can only be read, and nothing will be saved: {failure.Message}");
+                return (reader, values);
+            }
+            catch (Exception again) when (again is SqliteException or IOException or UnauthorizedAccessException)
+            {
+                reader.Dispose();
+                throw new DataFolderException($"Your progress cannot be read from {path}: {failure.Message}");
+            }
         }
     }
 
@@ -55,7 +69,9 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
     public void Write(IEnumerable<string> keys, IReadOnlyDictionary<string, object> values)
     {
         if (isReadOnly)
-            throw new IOException($"{path} can only be read.");
+            TryToWriteAgain();
+        if (connection is not null && IsReplaced())
+            TakeBack();
         try
         {
             // Straight to SQLite: another program's lock must fail at once, not hold the frame while it waits.
@@ -65,7 +81,7 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
             using var write = Command("");
             var keyParameter = write.Parameters.AddWithValue("$key", "");
             var valueParameter = write.Parameters.AddWithValue("$value", "");
-            foreach (string key in keys)
+            foreach (string key in isWholeDue ? keys.Union(values.Keys) : keys)
             {
                 write.CommandText = values.TryGetValue(key, out object? value)
                     ? "REPLACE INTO settings VALUES($key, $value)"
@@ -75,6 +91,8 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
                 write.ExecuteNonQuery();
             }
             Execute("COMMIT");
+            isWholeDue = false;
+            logIdentity ??= DataFile.IdentityOf(path + "-wal");
         }
         catch (SqliteException failure)
         {
@@ -90,18 +108,42 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
         connection = null;
     }
 
+    // Only a regular file is the game's: SQLite follows a link out of the folder, and a folder or pipe is nothing
+    // that it can open. The store's own name is kept as a damaged store is, and a link to a file is copied in.
+    void ClearTheWay()
+    {
+        foreach (string suffix in (string[])["-wal", "-shm", ".good", ".good.new", ".restoring"])
+            if (DataFile.MoveAsideUnlessFile(path + suffix) is { } other)
+                Log.Warning($"Something that was not a file was where the settings keep {path}{suffix}: kept as {other}.");
+        if (DataFile.KindOf(path) is not (EntryKind.Folder or EntryKind.Other))
+            return;
+        string? target = DataFile.FinalTarget(path);
+        string kept = MoveAside();
+        if (target is not null && DataFile.KindOf(target) == EntryKind.File)
+        {
+            Place(target);
+            Log.Warning($"The settings were a link to {target}, which is copied in; the link is kept as {kept}.");
+        }
+        else
+            Log.Warning($"The settings were not a file, and are kept as {kept}.");
+    }
+
     Dictionary<string, object> ReadOrRecover()
     {
-        // A store that is gone is as lost as a damaged one: the spare is what holds the player now.
-        bool isThere = File.Exists(path);
-        if ((isThere || !File.Exists(SparePath)) && TryRead() is { } values)
+        // A store that is gone, or holds no player while the spare does, is as lost as a damaged one.
+        bool isThere = DataFile.KindOf(path) == EntryKind.File;
+        var values = isThere || !File.Exists(SparePath) ? TryRead() : null;
+        if (values is not null && (HoldsPlayer(values) || !SpareHoldsPlayer()))
         {
             KeepSpare(values);
             return values;
         }
 
         string? kept = isThere ? MoveAside() : null;
-        string what = kept is null ? "The settings were missing" : $"The settings were damaged and are kept as {kept}";
+        string what =
+            kept is null ? "The settings were missing"
+            : values is null ? $"The settings were damaged and are kept as {kept}"
+            : $"The settings held no player and are kept as {kept}";
         if (File.Exists(SparePath))
         {
             Restore();
@@ -110,9 +152,12 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
                 Log.Error($"{what}; the last good copy is restored.");
                 return restored;
             }
-            MoveAside();
+            string spare = MoveAside();
+            kept ??= spare;
         }
         Log.Error($"{what}; there is no good copy to restore.");
+        if (values is null)
+            Kept = kept;
         return TryRead() ?? [];
     }
 
@@ -140,30 +185,69 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
             using var rows = select.ExecuteReader();
             Dictionary<string, object> values = [];
             while (rows.Read())
-                values[rows.GetString(0)] = rows.GetValue(1);
+                values[$"{rows.GetValue(0)}"] = rows.GetValue(1);
             return values;
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is CorruptCode or NotADatabaseCode)
+        catch (SqliteException failure)
+            when (failure.SqliteErrorCode is ForeignCode or CorruptCode or NotADatabaseCode)
         {
+            Dispose();
             return null;
         }
+    }
+
+    bool HoldsPlayer(Dictionary<string, object> values) =>
+        wholeMark is null ? values.Count > 0 : values.ContainsKey(wholeMark);
+
+    bool SpareHoldsPlayer()
+    {
+        if (!File.Exists(SparePath))
+            return false;
+        using var spare = new StoreFile(SparePath, wholeMark) { isReadOnly = true };
+        return spare.TryRead() is { } values && HoldsPlayer(values);
+    }
+
+    // Where the store cannot be written, its spare is still worth playing from.
+    Dictionary<string, object>? ReadSpare()
+    {
+        if (!File.Exists(SparePath))
+            return null;
+        using var spare = new StoreFile(SparePath, wholeMark) { isReadOnly = true };
+        if (spare.TryRead() is not { } values)
+            return null;
+        isReadingSpare = true;
+        return values;
     }
 
     // Copied under another name first: a kill during the copy leaves no store, and the spare is restored again.
     void Restore()
     {
         Dispose();
-        string draft = path + ".restoring";
-        File.Copy(SparePath, draft, overwrite: true);
         foreach (string suffix in (string[])["-wal", "-shm"])
             File.Delete(path + suffix);
-        File.Move(draft, path);
+        Place(SparePath);
+    }
+
+    void Place(string source)
+    {
+        string draft = path + ".restoring";
+        try
+        {
+            File.Copy(source, draft, overwrite: true);
+            File.Move(draft, path);
+        }
+        catch
+        {
+            // A full disk must not leave half a copy behind.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     // A store that lacks what a first run writes is no player yet, and must not take the place of one.
     void KeepSpare(Dictionary<string, object> values)
     {
-        if (values.Count == 0 || wholeMark is not null && !values.ContainsKey(wholeMark))
+        if (!HoldsPlayer(values))
             return;
         string draft = SparePath + ".new";
         try
@@ -176,26 +260,107 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
+            File.Delete(draft);
             Log.Warning($"No spare copy of the settings could be made: {failure.Message}");
         }
+    }
+
+    // The connection keeps the file locked from here to the end of the run, so that nothing else writes it.
+    void Hold()
+    {
+        Command("").Dispose();
+        identity = DataFile.IdentityOf(path);
+        logIdentity = DataFile.IdentityOf(path + "-wal");
+        // With the lock held, nothing shares the index, and a file of it left from before is only litter.
+        File.Delete(path + "-shm");
+    }
+
+    bool IsReplaced() =>
+        identity is not null
+        && (
+            DataFile.IdentityOf(path) != identity
+            || logIdentity is not null && DataFile.IdentityOf(path + "-wal") != logIdentity
+        );
+
+    // Deleted or replaced under the running game: what was written since went to a file that nobody will read, so
+    // the whole record is written again, to a file of its own.
+    void TakeBack()
+    {
+        Dispose();
+        string? kept = DataFile.KindOf(path) == EntryKind.Missing ? null : MoveAside();
+        Log.Error(
+            kept is null
+                ? "The settings were deleted while the game ran, and are written again."
+                : $"The settings were replaced while the game ran: that file is kept as {kept}, and the game's own are written again."
+        );
+        // A log left by the old file would be read into the new one.
+        foreach (string suffix in (string[])["-wal", "-shm"])
+            if (DataFile.MoveAsideUnlessFile(path + suffix) is null)
+                File.Delete(path + suffix);
+        OpenAfresh();
+    }
+
+    // Read only at the start (a full disk, a lock): once the file can be written, it gets all that was played since.
+    void TryToWriteAgain()
+    {
+        if (isReadingSpare)
+            throw new IOException($"{path} cannot be read, and its spare copy can only be read.");
+        Dispose();
+        isReadOnly = false;
+        try
+        {
+            OpenAfresh();
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Dispose();
+            isReadOnly = true;
+            throw new IOException($"{path} can only be read: {failure.Message}", failure);
+        }
+        Log.Info("The settings can be written again.");
+    }
+
+    void OpenAfresh()
+    {
+        Execute(CreateTable);
+        Hold();
+        isWholeDue = true;
     }
 
     string MoveAside()
     {
         Dispose();
-        string kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        string kept = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(p => DataFile.KindOf(p) == EntryKind.Missing);
         foreach (string suffix in (string[])["", "-wal", "-shm"])
-            if (File.Exists(path + suffix))
-                File.Move(path + suffix, kept + suffix, overwrite: true);
+            if (DataFile.KindOf(path + suffix) != EntryKind.Missing)
+                if (DataFile.KindOf(path + suffix) == EntryKind.Folder)
+                    Directory.Move(path + suffix, kept + suffix);
+                else
+                    File.Move(path + suffix, kept + suffix, overwrite: true);
         return Path.GetFileName(kept);
     }
+
+    // What a start that failed had begun: the draft of a copy, and an index that no connection holds.
+    void TidyAfterFailure()
+    {
+        File.Delete(path + ".restoring");
+        File.Delete(SparePath + ".new");
+        if (new FileInfo(path + "-shm") is { Exists: true, Length: < SharedIndexBytes })
+            File.Delete(path + "-shm");
+    }
+
+    // SQLite's shared index is never smaller than one page of it.
+    const long SharedIndexBytes = 32 << 10;
 
     SqliteCommand Command(string sql)
     {
         if (connection is null && isReadOnly)
         {
             // Nothing is locked or logged beside the file, as nothing may be written there.
-            connection = new SqliteConnection($"Data Source={new Uri(path).AbsoluteUri}?immutable=1;Pooling=false");
+            connection = new SqliteConnection($"Data Source={AddressOf(path)}?immutable=1;Pooling=false");
             connection.Open();
         }
         else if (connection is null)
@@ -208,17 +373,43 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
             };
             connection = new SqliteConnection(settings.ConnectionString);
             connection.Open();
-            // With a write-ahead log a commit is whole without waiting for the disk, which would cost a frame.
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            // Only reading at the start may wait for a lock.
+            if (!mayWait)
+                SQLitePCL.raw.sqlite3_busy_timeout(connection.Handle, 0);
+            // Held alone for the run, the write-ahead log keeps its index in memory rather than in a shared file
+            // that anything outside could cut short under the game. A commit is whole without waiting for the disk.
+            Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             SQLitePCL.raw.sqlite3_busy_timeout(connection.Handle, 0);
         }
         return new SqliteCommand(sql, connection);
     }
 
+    /// <summary>A file address that SQLite reads back as the same path, whatever the path holds (%, ?, #, spaces).</summary>
+    internal static string AddressOf(string fullPath)
+    {
+        var address = new StringBuilder("file:");
+        string forward = fullPath.Replace('\\', '/');
+        if (!forward.StartsWith('/'))
+            address.Append('/');
+        foreach (byte b in Encoding.UTF8.GetBytes(forward))
+            address.Append(
+                char.IsAsciiLetterOrDigit((char)b) || b is (byte)'/' or (byte)'-' or (byte)'_' or (byte)'.' or (byte)'~'
+                    ? ((char)b).ToString()
+                    : $"%{b:X2}"
+            );
+        return address.ToString();
+    }
+
     void Execute(string sql)
     {
-        using var command = Command(sql);
-        command.ExecuteNonQuery();
+        if (mayWait)
+        {
+            using var command = Command(sql);
+            command.ExecuteNonQuery();
+            return;
+        }
+        // Straight to SQLite, whose commands would try again for as long as a lock lasts.
+        Command("").Dispose();
+        if (SQLitePCL.raw.sqlite3_exec(connection!.Handle, sql) is var code and not 0)
+            SqliteException.ThrowExceptionForRC(code, connection.Handle);
     }
 }

@@ -23,17 +23,25 @@ public sealed record RunOptions(string DataFolder)
 /// <summary>One run of the game, from opening the window to the last commit. Whoever made it steps the frames.</summary>
 public sealed class GameRun : IDisposable
 {
-    readonly DataFolder data;
+    readonly DataFolder? data;
 
-    /// <exception cref="DataFolderException"/>
-    /// <exception cref="StartupException"/>
+    /// <exception cref="StartupException">There is no window to say anything in.</exception>
     public GameRun(RunOptions options)
     {
         VectorArt.Prewarm().Forget();
         Theme.Prewarm().Forget();
         Stage.Begin(options.Seed, options.WallClock);
         GameManager.LevelAskedFor = options.Level;
-        data = new DataFolder(options.DataFolder, UserProfileController.FirstRunKey);
+        try
+        {
+            data = new DataFolder(options.DataFolder, UserProfileController.FirstRunKey);
+            Refusal = data.Refusal;
+        }
+        catch (DataFolderException failure)
+        {
+            // Another copy holds the folder, so this one may not even write a log there.
+            Refusal = failure.Message;
+        }
         try
         {
             Window = GameWindow.Open(
@@ -49,15 +57,25 @@ public sealed class GameRun : IDisposable
         catch (StartupException failure)
         {
             Log.Error(failure.Message);
-            data.Dispose();
+            data?.Dispose();
             throw;
         }
 
+        if (Refusal is not null)
+        {
+            // A player who started the game from a desktop sees no terminal.
+            Console.Error.WriteLine(Refusal);
+            Stage.Load(RefusalScene.Build(Refusal));
+            return;
+        }
         if (!options.IsScripted)
             AudioDevice.Open();
         Outside.Start(new ServiceOptions(options.Preset, options.IsScripted, Window.GpuName, options.Language));
         Stage.Load(options.FirstScene());
     }
+
+    /// <summary>Why this run cannot play, which its window says until the player quits; null when it plays.</summary>
+    public string? Refusal { get; }
 
     public static string[] Presets =>
         [
@@ -92,7 +110,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Stage.End();
-        data.Dispose();
+        data?.Dispose();
         AudioDevice.Close();
         Window.Dispose();
     }

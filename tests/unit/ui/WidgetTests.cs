@@ -74,10 +74,14 @@ public class WidgetTests : InterfaceTest
     [Fact]
     public void TheNoticeThatNothingIsSavedStaysWhileWritesFailAndClearOfButtons()
     {
+        // The game holds the file for the run, so the fault is in place before it opens.
+        Refuse(
+            "CREATE TABLE settings(key TEXT PRIMARY KEY, value); "
+                + "CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN NEW.value = 7 BEGIN SELECT RAISE(FAIL, 'disk full'); END"
+        );
         Store.Open(Folders.Data("settings.db"));
         Show(SafeArea.Around(Theme.Button("PLAY", Tone.Go, out var play).Pin(Anchor.BottomLeft, 30, 30)));
         Show(SaveNotice.Build());
-        Refuse("CREATE TRIGGER refuse BEFORE INSERT ON settings BEGIN SELECT RAISE(FAIL, 'disk full'); END");
         Store.SetInt("coins", 7);
         Store.Flush();
         Seconds(1);
@@ -85,7 +89,7 @@ public class WidgetTests : InterfaceTest
         var notice = Assert.Single(InterfaceProbe.Find("\"Progress can't be saved\""));
         Assert.False(InterfaceProbe.ShownRect(notice).Overlaps(InterfaceProbe.ShownRect(play.Node)));
 
-        Refuse("DROP TRIGGER refuse");
+        Store.SetInt("coins", 8);
         Seconds(3);
         Assert.Empty(InterfaceProbe.Find("\"Progress can't be saved\""));
 

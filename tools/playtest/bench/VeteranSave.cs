@@ -18,6 +18,8 @@ sealed class VeteranSave : IDisposable
     {
         Stage.Begin(seed: 0, () => DateTime.Now);
         data = new DataFolder(folder);
+        if (data.Refusal is { } refusal)
+            throw new PlaytestFailure(refusal);
         picture = PictureKeys(firstSpot: 0).Select(key => Store.GetString(key)).MaxBy(text => text.Length)!;
         if (picture == "")
             throw new PlaytestFailure("no guest has kept a tattoo");
