@@ -32,9 +32,10 @@ static int Play(RunOptions options)
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Fault((Exception)crash.ExceptionObject, "Crash");
     try
     {
-        using var run = new GameRun(options);
+        // Taken first, so that a signal while the window opens is not the end of the process.
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var run = new GameRun(options);
         run.PlayUntilClosed();
         return run.Refusal is null ? 0 : 1;
     }

@@ -50,7 +50,12 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
             // every commit tries again to write.
             file.Dispose();
             file.TidyAfterFailure();
-            var reader = new StoreFile(path, wholeMark) { isReadOnly = true, Kept = file.Kept, mayWait = false };
+            var reader = new StoreFile(path, wholeMark)
+            {
+                isReadOnly = true,
+                Kept = file.Kept,
+                mayWait = false,
+            };
             try
             {
                 var values = reader.TryRead() ?? reader.ReadSpare() ?? throw new IOException("It is damaged too.");
@@ -114,7 +119,9 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
     {
         foreach (string suffix in (string[])["-wal", "-shm", ".good", ".good.new", ".restoring"])
             if (DataFile.MoveAsideUnlessFile(path + suffix) is { } other)
-                Log.Warning($"Something that was not a file was where the settings keep {path}{suffix}: kept as {other}.");
+                Log.Warning(
+                    $"Something that was not a file was where the settings keep {path}{suffix}: kept as {other}."
+                );
         if (DataFile.KindOf(path) is not (EntryKind.Folder or EntryKind.Other))
             return;
         string? target = DataFile.FinalTarget(path);
@@ -188,8 +195,7 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
                 values[$"{rows.GetValue(0)}"] = rows.GetValue(1);
             return values;
         }
-        catch (SqliteException failure)
-            when (failure.SqliteErrorCode is ForeignCode or CorruptCode or NotADatabaseCode)
+        catch (SqliteException failure) when (failure.SqliteErrorCode is ForeignCode or CorruptCode or NotADatabaseCode)
         {
             Dispose();
             return null;

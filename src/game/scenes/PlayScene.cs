@@ -22,6 +22,7 @@ public static class PlayScene
             game.fxHeart.Node,
             InterfaceRoot.Build(UICanvasKey.INGAME),
             BtnOpenAdminTool.Build(),
+            LostProgressNotice.Build(),
             game.objCMPManager,
             new Node("GameManager").With(game)
         );

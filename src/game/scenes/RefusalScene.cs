@@ -15,7 +15,9 @@ public static class RefusalScene
                     Tone.Warn,
                     Theme.Picture("lock", 200, 200),
                     Theme.Body("", 40).Verbatim(reason).Named("txtReason"),
-                    Theme.Caption("Nothing was changed. Free some space, or close what holds the files, and try again."),
+                    Theme.Caption(
+                        "Nothing was changed. Free some space, or close what holds the files, and try again."
+                    ),
                     Theme.Button("QUIT", Tone.Warn, out var btnQuit).Width(520)
                 )
             )

@@ -18,6 +18,7 @@ public static class StringHelper
         CONTENT_YES                  = "YES",
         CONTENT_OK                   = "OK",
         CONTENT_NO                   = "NO",
+        PROGRESS_KEPT                = "Your progress could not be read. It was kept as {0}.",
 
         SELECT                       = "SELECT",
         SELECTED                     = "SELECTED",

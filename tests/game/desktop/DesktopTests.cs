@@ -33,7 +33,14 @@ public sealed class DesktopTests : GameTest
             mouse.Finish();
         }
 
-        AssertRefusal(Launch(display), "already running");
+        // The second copy says so in a window of its own, which stays until the player quits.
+        var second = Launch(display);
+        var opened = DateTime.UtcNow.AddMinutes(2);
+        while (WindowCount(display) < 2)
+            Assert.True(DateTime.UtcNow < opened, "The second copy opened no window.");
+        using (var quit = new Launched("bash", ["-c", $"kill {second.Id}"]))
+            quit.Finish();
+        AssertRefusal(second, "already running");
 
         using var signal = new Launched("bash", ["-c", $"kill {game.Id}"]);
         game.Succeed();
@@ -81,6 +88,12 @@ public sealed class DesktopTests : GameTest
             Assert.Equal(1, exitCode);
             Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
         }
+    }
+
+    static int WindowCount(string display)
+    {
+        using var search = new Launched("xdotool", ["search", "--name", "Steady"], display: display);
+        return search.Finish().Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length;
     }
 
     Launched Launch(string display) => new("dotnet", [Launched.GameDll, "--data", Data], display: display);

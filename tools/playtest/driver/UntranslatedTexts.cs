@@ -25,7 +25,9 @@ sealed partial class UntranslatedTexts
 
     void Note(string key, string english)
     {
-        var sheet = Outside.Localisation.Current;
+        // A start that was refused has no services, and speaks English.
+        if (Outside.Localisation?.Current is not { } sheet)
+            return;
         if (sheet.Phrases.ContainsKey(key) || sheet.Phrases.ContainsKey(english) || !Word.IsMatch(english))
             return;
 

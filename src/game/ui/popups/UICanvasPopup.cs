@@ -59,6 +59,14 @@ public sealed class UICanvasPopup : AbsUICanvas
                 }
             );
 
+    public static void OpenPopupProgressKept(string keptAs)
+    {
+        if (Open() is not { } popup)
+            return;
+        popup.ShowPopup(TITTLE_OOPS, "", isClose: true, icon: "lock");
+        popup.txtInfo.Translate(PROGRESS_KEPT, keptAs);
+    }
+
     /// <summary>The action is told true for OK, and false for the other answer or the close button.</summary>
     public void ShowPopup(
         string title = TITTLE_OOPS,

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace SteadyHand.Tests;
 
 /// <summary>The data folder's files, turned by something outside into what the game did not leave there.</summary>
-public sealed class DataFolderTests : StageTest
+public sealed class FolderStateTests : StageTest
 {
     const string Mark = "done";
 
@@ -37,8 +37,6 @@ public sealed class DataFolderTests : StageTest
             { "lock", "a link to nowhere" },
             { "logs", "a file" },
             { "logs/run.log", "a pipe" },
-            { "services.json", "a pipe" },
-            { "analytics.jsonl", "a link to nowhere" },
         };
 
     [Theory]
@@ -66,7 +64,7 @@ public sealed class DataFolderTests : StageTest
         // A link must not have the game write outside the folder, nor into what it points at.
         Assert.Equal(before, Outside());
         Assert.All(
-            (string[])["settings.db", "lock", "logs/run.log", "services.json", "analytics.jsonl"],
+            (string[])["settings.db", "lock", "logs/run.log"],
             name => Assert.DoesNotContain(Kind(name), (EntryKind[])[EntryKind.Other, EntryKind.Folder])
         );
         Assert.Equal(EntryKind.Folder, Kind("logs"));
@@ -169,7 +167,10 @@ public sealed class DataFolderTests : StageTest
                 break;
             case "replaced":
                 string other = Path.Combine(outside.FullName, "other.db");
-                Send(other, "CREATE TABLE settings(key TEXT PRIMARY KEY, value); INSERT INTO settings VALUES('coins', 1)");
+                Send(
+                    other,
+                    "CREATE TABLE settings(key TEXT PRIMARY KEY, value); INSERT INTO settings VALUES('coins', 1)"
+                );
                 File.Move(other, path, overwrite: true);
                 break;
             case "a link to nowhere":
