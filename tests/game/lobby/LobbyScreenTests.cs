@@ -67,6 +67,23 @@ public sealed class LobbyScreenTests : GameTest
     }
 
     [Fact]
+    public void OneStartWithTheClockFarAheadHoldsNothingBackOnceItIsSetRight()
+    {
+        SkipTo(2);
+        const string UseTheDay =
+            "until btnTicket4\nwait 1\ntap btnTicket4\ntap btnTicket5\nwait 1\ntap btnClose\nwait 1";
+        Play($"{UseTheDay}\ntap btnLuckySpin\nwait 1\ntap btnSpin\nuntil btnClose", now: "2099-03-10T09:00");
+
+        // Set right, the day that the clock was so far ahead gives nothing again, and the wheel's wait is the usual one.
+        Play($"{Open("btnLuckySpin")}\nuntil objCountdown", now: "2027-03-10T13:00");
+        Assert.Equal(0, StoredInt(Tickets));
+
+        // The next day the board opens by itself with its tickets closed again, and a free spin waits.
+        Play($"{UseTheDay}\ntap btnLuckySpin\nuntil btnSpin", now: "2027-03-11T09:00");
+        Assert.Equal(0, StoredInt(Tickets));
+    }
+
+    [Fact]
     public void TheChosenLanguageIsKeptAfterARestart()
     {
         Play($"{Open("btnSetting")}\ntap btnLanguage\nwait 1\ntap btnLanguage_de\nuntil \"OPTIONEN\"");
