@@ -53,4 +53,27 @@ static class Targets
             output.WriteLine($"{indent}{node.Name} [{corner.X:0} {corner.Y:0} {rect.Width:0}x{rect.Height:0}]{text}");
         }
     }
+
+    /// <summary>
+    /// The tool's tip and the guest's piercing spots, with the point a unit below each where a finger that carries a
+    /// jewel goes: in window pixels from the top left, for a test that moves a real mouse.
+    /// </summary>
+    public static void PrintSpots(TextWriter output)
+    {
+        var camera = GameplayCameraManager.Instance.GameCamera;
+        string InWindow(Vector2 world)
+        {
+            var pixel = Display.ToWindow(camera.WorldToScreen(world.WithZ(0)).XY());
+            return $"{pixel.X:0} {pixel.Y:0}";
+        }
+
+        output.WriteLine($"tool [{InWindow(Pen.instance.Position)}]");
+        foreach (var spot in RoomManager.Instance?.currentGuest?.allPiercingPos ?? [])
+        {
+            var point = spot.Node.Position.XY();
+            output.WriteLine(
+                $"{spot.Node.Name} {spot.Mode} {spot.Step} [{InWindow(point)}] [{InWindow(point - Vector2.UnitY)}]"
+            );
+        }
+    }
 }

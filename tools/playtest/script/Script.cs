@@ -46,6 +46,7 @@ static class Script
             case ["resize", var width, var height]: driver.Resize(Pixels(width), Pixels(height)); break;
             case ["ledger"]: new Ledger(Console.Out).Follow(driver); break;
             case ["tree"]: Targets.PrintTree(Console.Out); break;
+            case ["spots"]: Targets.PrintSpots(Console.Out); break;
             case ["shot", _, ..]: driver.Shot(rest); break;
             default: throw new PlaytestFailure("no such command, or the wrong arguments for it");
         }
