@@ -61,6 +61,9 @@ public abstract class GameTest : IDisposable
             script
         );
 
+    /// <summary>Keeps the folder after the test, for what a failure left in it.</summary>
+    protected void KeepFolder() => isWorthKeeping = true;
+
     protected void EmptyFolder()
     {
         folder.Delete(recursive: true);

@@ -1,0 +1,243 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+
+namespace SteadyHand.GameTests;
+
+/// <summary>
+/// The game as players start it, played with nothing but the desktop's own mouse. A scripted run writes its pointer
+/// straight into the game, so only this finds a pointer that the window reads wrongly, or a release that it loses.
+/// </summary>
+public sealed class RealMouseTests
+{
+    const int Piercing = 8;
+    const string Stars = "keyLevelSaved_id_{0}";
+
+    // Far more than either needs on an idle machine.
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(75);
+
+    // Two players at once, each with a screen and a mouse of their own, as two machines would be.
+    [Fact]
+    public async Task AMouseTracesAndColoursATattooAndPiercesAGuestAndBothAreKept()
+    {
+        using var tattooist = new Player();
+        using var piercer = new Player();
+        await Task.WhenAll(Task.Run(tattooist.PlayFirstTattoo), Task.Run(piercer.PlayPiercing));
+
+        Assert.InRange(tattooist.StoredInt(string.Format(Stars, 1)), 1, 3);
+        Assert.Equal(1, tattooist.StoredInt("keyDataUserCURRENT_LEVEL"));
+        string picture = (string)
+            tattooist.Stored(Assert.Single(tattooist.StoredKeys("Guest_*_KeySavePosDoneTattoo_*")))!;
+        Assert.True(picture.Length > 20_000, "A blank picture would be far smaller.");
+
+        Assert.InRange(piercer.StoredInt(string.Format(Stars, Piercing)), 1, 3);
+        Assert.Equal(Piercing, piercer.StoredInt("keyDataUserCURRENT_LEVEL"));
+    }
+
+    sealed class Player : GameTest
+    {
+        // The board, clear of the head-up layer.
+        static readonly Point board = new(270, 480);
+
+        public new object? Stored(string key) => base.Stored(key);
+
+        public new int StoredInt(string key) => base.StoredInt(key);
+
+        public new List<string> StoredKeys(string glob = "*") => base.StoredKeys(glob);
+
+        /// <summary>Holds the button down to trace each line, rubs in circles to colour, and confirms.</summary>
+        public void PlayFirstTattoo()
+        {
+            // The polishing walks by itself: foam must reach every corner, which circles do not.
+            Configure("""{ "isEnableDailyReward": -1, "isEnableAutoPolishing": 0 }""");
+            Store("KEY_ON_OFF_AUTO_POLISHING", 1);
+            string layout = Rehearse(
+                "until lobby\ntree\ntap btnPlay\nuntil playing\nplay careful until btnConfirm\ntree"
+            );
+            var play = Middle(layout, "btnPlay");
+            // The palette takes the same place: a click there is a colour or the confirmation, whichever is shown.
+            var confirm = Middle(layout[layout.IndexOf(" btnConfirm ", StringComparison.Ordinal)..], "btnConfirm");
+
+            using var desk = Launch();
+            StartLevel(desk, play);
+            var deadline = DateTime.UtcNow + patience;
+            while (Polled(string.Format(Stars, 1)) is null)
+            {
+                desk.Check(DateTime.UtcNow < deadline, "The tattoo was never finished.");
+                desk.Click(confirm);
+                desk.Drag(Desk.Circles(board, 60, 1.2));
+            }
+            // The picture is encoded on a worker, and stored with the win.
+            while (!IsStored("Guest_*_KeySavePosDoneTattoo_*"))
+                desk.Check(DateTime.UtcNow < deadline, "The guest's picture was never stored.");
+            desk.Quit();
+        }
+
+        /// <summary>Carries the marker and the needle to two spots, rubs the needle through, and fits a jewel to each.</summary>
+        public void PlayPiercing()
+        {
+            // A guest of our choice, so that the rehearsal shows where the spots are; and no jewel is kept for an ad.
+            Configure(
+                """{ "isEnableDailyReward": -1, "intervalPiercingRewardAds": -1, "listIndexGuestOrderToShow": "0,0,0,0,0,0,0,0" }"""
+            );
+            SkipTo(Piercing);
+            string layout = Rehearse(
+                "levels 0\ntree\ntap btnPlay\nuntil playing\nwait 1\nspots\nplay careful until jewel0\ntree"
+            );
+            var play = Middle(layout, "btnPlay");
+            var tool = Tool(layout);
+            var (one, belowOne) = Spot(layout, "piercing3");
+            var (other, belowOther) = Spot(layout, "piercing5");
+            var jewel = Middle(layout, "jewel0");
+            // On the tool's body, well above its tip, where the marker is broad and the needle has its handle.
+            var onTool = tool + new Point(18, -107);
+
+            using var desk = Launch();
+            StartLevel(desk, play);
+            var marker = desk.Settled(onTool, patience);
+
+            // Each spot is marked once the marker is back where it rests.
+            desk.Hold([.. Desk.Line(tool, one, 0.5), one, one, one]);
+            var bare = desk.Look(onTool);
+            desk.Release();
+            Until(desk, onTool, look => Desk.Likeness(look, marker) > Same, "The first spot was not marked.");
+            desk.Drag([.. Desk.Line(tool, other, 0.5), other, other, other]);
+
+            // The needle comes where the marker was; carried to a spot it goes in, and the pointer's travel drives it
+            // through. The mouse rubs with no button down, so that it cannot take hold of the tool as it comes back.
+            var needle = desk.Settled(onTool, patience, look => Desk.Likeness(look, bare) < Apart);
+            desk.Drag([.. Desk.Line(tool, one, 0.5), one, one]);
+            var rubbed = new Point(board.X, board.Y + 150);
+            Until(
+                desk,
+                onTool,
+                look => Desk.Likeness(look, needle) > Same,
+                "The needle did not go through the first spot.",
+                () => desk.Hover(Desk.Circles(rubbed, 40, 0.5))
+            );
+            desk.Drag([.. Desk.Line(tool, other, 0.5), other, other]);
+
+            // A jewel rides a little above the finger. Whatever is not ready yet ignores the mouse, so all is tried.
+            var deadline = DateTime.UtcNow + patience;
+            while (Polled(string.Format(Stars, Piercing)) is null)
+            {
+                desk.Check(DateTime.UtcNow < deadline, "The piercing was never finished.");
+                desk.Hover(Desk.Circles(rubbed, 40, 0.5));
+                desk.Drag([.. Desk.Line(jewel, belowOne, 0.6), belowOne, belowOne, belowOne]);
+                desk.Drag([.. Desk.Line(jewel, belowOther, 0.6), belowOther, belowOther, belowOther]);
+            }
+            desk.Quit();
+        }
+
+        /// <summary>The game on a screen of its own. A failure keeps the folder, with a picture of the window.</summary>
+        Desk Launch()
+        {
+            var desk = new Desk(Path.Combine(Data, "failure.ppm"), KeepFolder);
+            desk.Launch(Data, patience);
+            return desk;
+        }
+
+        const double Same = 0.8;
+        const double Apart = 0.6;
+
+        static void Until(Desk desk, Point where, Func<uint[], bool> isWanted, string failure, Action? meanwhile = null)
+        {
+            var deadline = DateTime.UtcNow + patience;
+            while (!isWanted(desk.Look(where)))
+            {
+                desk.Check(DateTime.UtcNow < deadline, failure);
+                if (meanwhile is null)
+                    Thread.Sleep(100);
+                else
+                    meanwhile();
+            }
+        }
+
+        /// <summary>The Play button, clicked until a level starts: the lobby takes its time to come.</summary>
+        void StartLevel(Desk desk, Point play)
+        {
+            var deadline = DateTime.UtcNow + patience;
+            while (!File.Exists(Path.Combine(Data, "analytics.jsonl")) || Events("level_start").Count == 0)
+            {
+                desk.Check(DateTime.UtcNow < deadline, "No click started a level.");
+                desk.Click(play);
+                Thread.Sleep(500);
+            }
+            // The camera is cut to the work a frame or two after the start.
+            Thread.Sleep(1000);
+        }
+
+        /// <summary>Runs playtest on a copy of the folder as it is now, and returns what it printed.</summary>
+        string Rehearse(string script)
+        {
+            var copy = Directory.CreateTempSubdirectory("steady-hand-");
+            try
+            {
+                foreach (string file in Directory.GetFiles(Data))
+                    File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
+                using var rehearsal = new Launched(
+                    "dotnet",
+                    [Launched.PlaytestDll, "run", "--data", copy.FullName, "--size", "540x960"],
+                    script
+                );
+                return rehearsal.Succeed();
+            }
+            finally
+            {
+                copy.Delete(recursive: true);
+            }
+        }
+
+        object? Polled(string key) => Polled("SELECT value FROM settings WHERE key = $1", key);
+
+        bool IsStored(string glob) => Polled("SELECT 1 FROM settings WHERE key GLOB $1", glob) is not null;
+
+        /// <summary>Read while the game runs, and may be writing: null until it is there.</summary>
+        object? Polled(string sql, string value)
+        {
+            Thread.Sleep(100);
+            try
+            {
+                using var database = new SqliteConnection(
+                    $"Data Source={Path.Combine(Data, "settings.db")};Mode=ReadOnly;Pooling=false"
+                );
+                database.Open();
+                using var command = new SqliteCommand(sql, database);
+                command.Parameters.AddWithValue("$1", value);
+                return command.ExecuteScalar();
+            }
+            catch (SqliteException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>The window's layout, from a scripted run of the same folder that a test may read and the game does not.</summary>
+    /// <remarks>The tree's rectangles and the spots are in window pixels from the top left.</remarks>
+    static Point Middle(string tree, string name)
+    {
+        var found = Regex.Match(tree, $@" {name} \[(-?\d+) (-?\d+) (\d+)x(\d+)\]");
+        Assert.True(found.Success, $"{name} is not in the layout:\n{tree}");
+        int Number(int group) => int.Parse(found.Groups[group].Value);
+        return new Point(Number(1) + Number(3) / 2, Number(2) + Number(4) / 2);
+    }
+
+    static (Point Spot, Point Below) Spot(string layout, string name)
+    {
+        var found = Regex.Match(
+            layout,
+            $@"^{name} \w+ \w+ \[(-?\d+) (-?\d+)\] \[(-?\d+) (-?\d+)\]",
+            RegexOptions.Multiline
+        );
+        Assert.True(found.Success, $"{name} is not in the layout:\n{layout}");
+        int Number(int group) => int.Parse(found.Groups[group].Value);
+        return (new Point(Number(1), Number(2)), new Point(Number(3), Number(4)));
+    }
+
+    static Point Tool(string layout)
+    {
+        var found = Regex.Match(layout, @"^tool \[(-?\d+) (-?\d+)\]", RegexOptions.Multiline);
+        Assert.True(found.Success, $"The tool is not in the layout:\n{layout}");
+        return new Point(int.Parse(found.Groups[1].Value), int.Parse(found.Groups[2].Value));
+    }
+}
