@@ -57,4 +57,65 @@ public sealed class BootTests : GameTest
         Play("until lobby");
         Play("until btnCloseAd\ntap btnCloseAd\nuntil lobby");
     }
+
+    // A copy cut short, as a kill or a full disk would cut it, must never take the place of a whole one. The
+    // limit on the size of a file that the game may write stops it halfway through copying the spare either way.
+    [Theory]
+    [InlineData("putting the spare back")]
+    [InlineData("making a new spare")]
+    public void AKillWhileTheSpareIsCopiedLeavesThePlayerWhole(string moment)
+    {
+        const string Coins = "keyDataUserCOIN";
+        const int LimitKb = 1024;
+
+        Play("wait 1");
+        Store(Coins, 4321);
+        // Far larger than the limit, as a player's pictures are.
+        Store("test-ballast", new string('x', 3 * LimitKb * 1024));
+        Play("wait 1");
+        if (moment == "putting the spare back")
+            Damage();
+        else
+            Store(Coins, 5555);
+
+        using (var limited = Limited(LimitKb))
+        {
+            var (exitCode, _, _) = limited.Finish();
+            Assert.True(
+                exitCode == 128 + SignalFileTooLarge,
+                $"Nothing was copied past the limit (exit code {exitCode})."
+            );
+        }
+        if (moment == "making a new spare")
+            Damage();
+        Play("wait 1");
+
+        Assert.Equal(4321, StoredInt(Coins));
+        Assert.Equal(["settings.db.damaged-1"], Directory.GetFiles(Data, "*damaged*").Select(Path.GetFileName));
+    }
+
+    const int SignalFileTooLarge = 25;
+
+    void Damage()
+    {
+        foreach (string suffix in (string[])["-wal", "-shm"])
+            File.Delete(Path.Combine(Data, "settings.db" + suffix));
+        Write("settings.db", "this was never a database, and is long enough for a header");
+    }
+
+    Launched Limited(int kilobytes) =>
+        new(
+            "bash",
+            [
+                "-c",
+                // Else the runtime maps its code through a file as large as the memory that it may take.
+                $"ulimit -f {kilobytes} && DOTNET_EnableWriteXorExecute=0 exec \"$0\" \"$@\"",
+                "dotnet",
+                Launched.PlaytestDll,
+                "run",
+                "--data",
+                Data,
+            ],
+            "wait 1"
+        );
 }

@@ -62,6 +62,7 @@ public sealed class StoreTests : StageTest
     [InlineData("killed after moving the damage aside")]
     [InlineData("killed while restoring")]
     [InlineData("replaced by less than a first run")]
+    [InlineData("deleted, but not its log")]
     public void AStoreThatIsGoneIsRestoredFromItsSpare(string loss)
     {
         Run(
@@ -85,6 +86,9 @@ public sealed class StoreTests : StageTest
             case "killed while restoring":
                 File.WriteAllBytes(Database + ".restoring", File.ReadAllBytes(Database + ".good")[..100]);
                 break;
+            case "deleted, but not its log":
+                LeaveLogOfAnother();
+                break;
             case "replaced by less than a first run":
                 Tamper("CREATE TABLE settings(key TEXT PRIMARY KEY, value); INSERT INTO settings VALUES('coins', 5)");
                 break;
@@ -99,6 +103,21 @@ public sealed class StoreTests : StageTest
         Run(() => Assert.Equal(3000, Store.GetInt("coins")), "done");
 
         static void Delete() => Array.ForEach(["", "-wal", "-shm"], suffix => File.Delete(Database + suffix));
+
+        // None of its pages are the spare's: read over the spare, it would be some other store, or a damaged one.
+        static void LeaveLogOfAnother()
+        {
+            string other = Folders.Data("other.db");
+            using var connection = new SqliteConnection($"Data Source={other};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText =
+                "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; CREATE TABLE settings(key TEXT PRIMARY KEY, value);"
+                + " WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 200)"
+                + " INSERT INTO settings SELECT 'filler' || i, randomblob(300) FROM n; INSERT INTO settings VALUES('coins', 1)";
+            command.ExecuteNonQuery();
+            File.Copy(other + "-wal", Database + "-wal");
+        }
     }
 
     [Fact]
