@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using Microsoft.Win32.SafeHandles;
 
 namespace SteadyHand.Services;
 
@@ -51,21 +50,29 @@ public static class JsonFile
         }
     }
 
-    /// <summary>Opening a pipe waits for the other end, so this asks without waiting.</summary>
+    /// <summary>Opening a pipe waits for the other end, so this asks without waiting: a pipe cannot be sought in.</summary>
     public static bool IsPipe(string path)
     {
         if (!OperatingSystem.IsLinux())
             return false;
         const int ReadOnlyWithoutWaiting = 0x800;
+        const int FromHere = 1;
         int descriptor = open(path, ReadOnlyWithoutWaiting);
         if (descriptor < 0)
             return false;
-        using var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, 1);
-        return !stream.CanSeek;
+        bool isPipe = lseek(descriptor, 0, FromHere) < 0;
+        close(descriptor);
+        return isPipe;
     }
 
     [DllImport("libc", SetLastError = true)]
     static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern long lseek(int descriptor, long offset, int whence);
+
+    [DllImport("libc")]
+    static extern int close(int descriptor);
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static JsonElement ParseObject(string text)
