@@ -78,6 +78,12 @@ public static class StringHelper
         };
 
     /// <summary>The decimal mark and group separator of the language that the player reads.</summary>
+    /// <summary>
+    /// A share of a goal as the whole percent that a bar shows: rounded down, so that "100%" appears only once the
+    /// goal is met. The tolerance keeps 0.29 from reading 28 through a float's error.
+    /// </summary>
+    public static int WholePercent(float share) => (int)MathF.Floor(share * 100 + 1e-4f);
+
     public static IFormatProvider Numbers => Outside.Localisation?.Current.Numbers ?? NumberFormatInfo.InvariantInfo;
 
     public static string FormatNumber(long num) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SteadyHand.Tests;
 
 public sealed class TracingTests : LevelTest
@@ -121,12 +123,32 @@ public sealed class TracingTests : LevelTest
         );
         var line = Line;
         Press();
-        Until(() => line.Remaining < 2 * DrawingStepAction.radiusPerfectRange);
+        Until(() => line.Remaining < Game.transfTargetDot.DrawnRadius + 0.4f);
         Release();
         Seconds(1);
 
         Assert.Equal(line, Level.currentStep);
         Assert.True(TutorialManager.Instance.objTapToPlay.Children[0].IsActive);
+    }
+
+    // The third ring is drawn at its least size, wider than the rule's own reach.
+    [Theory]
+    [InlineData(0.35f, 0.8f, true)]
+    [InlineData(0.35f, 1.3f, false)]
+    [InlineData(0.05f, 0.8f, true)]
+    public void LettingGoInsideTheDrawnEndRingFinishesTheLine(float reach, float shareOfRing, bool finishes)
+    {
+        Start(Heart, string.Create(CultureInfo.InvariantCulture, $""" "perfectLineRadius": {reach} """));
+        var line = Line;
+        Press();
+        float ring = Game.transfTargetDot.DrawnRadius;
+        Until(() => Vector2.Distance(line.Needle, line.targetPos.XY()) <= ring * shareOfRing);
+        Release();
+        Seconds(0.5f);
+
+        Assert.Equal(finishes, Level.currentStep != line);
+        if (finishes)
+            Assert.True(HasInk(line.targetPos.XY()), "The end of the line was left bare.");
     }
 
     [Fact]

@@ -41,6 +41,34 @@ public sealed class OverlayTests : LevelTest
         Assert.Equal(shows, Hud.stepProcessController.Node.IsActive);
     }
 
+    // Each bar reads 100 % only at its goal: the foam bar a rub short of it, the step strip, the tool meter's count.
+    [Theory]
+    [InlineData("foam", 0.1201f, "99")]
+    [InlineData("foam", 0.1199f, "100")]
+    [InlineData("foam", 0.3f, "62")]
+    [InlineData("step", 0.996f, "99")]
+    [InlineData("step", 1f, "100")]
+    [InlineData("meter", 0.996f, "99")]
+    [InlineData("meter", 0.29f, "29")]
+    public void ABarReadsAHundredOnlyOnceItsGoalIsMet(string bar, float reading, string shown)
+    {
+        Start(Heart);
+        switch (bar)
+        {
+            case "foam":
+                Hud.UpdateProgressPolishing(RubbingStepAction.Progress(0.6f, reading, 0.12f));
+                Assert.Equal(shown, Hud.txtPolishingPercent.Text);
+                break;
+            case "step":
+                Hud.stepProcessController.UpdateProgress(TattooLevelStep.Polishing, reading);
+                Assert.Equal(shown, Hud.stepProcessController.txtProcessText.Text);
+                break;
+            default:
+                Assert.Equal(shown, $"{StringHelper.WholePercent(reading)}");
+                break;
+        }
+    }
+
     [Fact]
     public void CoinsSpentWhileTheUndoButtonShowsItsPriceAreNotSpentAgain()
     {

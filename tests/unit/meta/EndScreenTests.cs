@@ -69,7 +69,7 @@ public sealed class EndScreenTests : LevelTest
     }
 
     [Fact]
-    public void AfterTheGiftTheMeterShowsTheNextOneAndTheStageLeavesWhole()
+    public void AfterTheGiftNoToolIsChosenUntilTheNextLevelEndsAndTheStageLeavesWhole()
     {
         Start(Heart, """ "PercentGunTattooGainEchTimeWin": 100, "reEnableItemUnlockNotShowBox": 1 """);
         Game.CompleteGame(true, 3);
@@ -86,8 +86,19 @@ public sealed class EndScreenTests : LevelTest
 
         Until(() => End?.btnNext.IsActive == true);
         var meter = End.itemUnlockManager;
-        Assert.NotEqual(ResourceManager.Instance.GetItemSpriteIconById(given), meter.imgFiller.Sprite);
-        Assert.Equal("0%", meter.txtPercent.Text);
+        Assert.Equal(ResourceManager.Instance.GetItemSpriteIconById(given), meter.imgFiller.Sprite);
+        Assert.Equal("100%", meter.txtPercent.Text);
+        Assert.False(Store.Has("ItemUnlockManager_CurrentItem"));
+
+        // The next win chooses, and earns, another tool.
+        End.btnNext.OnClick();
+        Seconds(1);
+        (GameManager.nextIdLevelToPlay, GameManager.nextIDSideLevelToPlay) = (Heart, GameManager.None);
+        Game.LoadLevel("home");
+        Until(() => LevelManager.Instance.currentBaseLevel?.currentStep is not null);
+        Game.CompleteGame(true, 3);
+        Until(() => Screens.GetLayer<UI_UnlockItem>() is { IsLayerOpenDone: true });
+        Assert.NotEqual(given, Store.GetInt("ItemUnlockManager_LastItem"));
     }
 
     [Fact]

@@ -33,6 +33,26 @@ public sealed class ShopTests : LobbyScreenTest
         Assert.Equal(10, Player.Data.currentIdItemChoosing);
     }
 
+    // Coins, three ads, or levels: once the end-screen bar has earned an item, its cell asks for one ad.
+    [Theory]
+    [InlineData(2, "250")]
+    [InlineData(10, "x3")]
+    [InlineData(3, "PLAY")]
+    public void AnEarnedItemsCellOffersTheClaimInPlaceOfItsUsualPrice(int id, string usual)
+    {
+        Boot();
+        Open(UICanvasKey.SHOP);
+        Assert.Equal(usual, Terms(id));
+        Taps("btnClose");
+
+        UI_Shop.AddItem(id);
+        Open(UICanvasKey.SHOP);
+        Assert.Equal("CLAIM", Terms(id));
+
+        static string Terms(int id) =>
+            InterfaceProbe.Find($"item{id}").First().GetInParent<ShopElement>()!.txtTerms.Text;
+    }
+
     [Fact]
     public void AShopItemEarnedOnTheBarAndDeclinedIsClaimedWithOneAd()
     {

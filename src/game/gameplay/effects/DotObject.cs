@@ -10,6 +10,10 @@ public sealed class DotObject : Component
     /// <summary>The radius of the target's ring in its art, in world units at scale 1.</summary>
     const float RingRadius = 0.32f;
 
+    /// <summary>The outer edge of the ring's faint halo, over its ring, in the art; and the pulse at its widest.</summary>
+    const float HaloOverRing = 49f / 32;
+    const float PulsePeak = 1.16f;
+
     /// <summary>Below this the mark is too small to find.</summary>
     const float LeastScale = 0.5f;
 
@@ -26,7 +30,7 @@ public sealed class DotObject : Component
         picture.Add(
             new Animator(
                 new Clip(Show, 0.25f, t => picture.Scaled(Clip.Keys(t, 0.2f, 1.25f, 1))),
-                new Clip("pulse", 0.9f, t => picture.Scaled(Clip.Keys(t, 1, 1.16f, 1))) { Loops = true },
+                new Clip("pulse", 0.9f, t => picture.Scaled(Clip.Keys(t, 1, PulsePeak, 1))) { Loops = true },
                 new Clip(Hide, 0.18f, t => picture.Scaled(Clip.Keys(t, 1, 1.2f, 0)))
                 {
                     Events = [(1, listener.TriggerAction)],
@@ -50,6 +54,9 @@ public sealed class DotObject : Component
 
     /// <summary>Sizes the ring to the distance from the end within which letting go finishes the line.</summary>
     public void SetRadius(float radius) => Node.Scaled(Math.Max(LeastScale, radius / RingRadius));
+
+    /// <summary>How far from its centre the ring reaches on screen, in world units: a player aims by all of it.</summary>
+    public float DrawnRadius => RingRadius * HaloOverRing * PulsePeak * Node.LocalScale.X;
 
     public void SetStateActive(bool isActive, bool isAnimBeforeHide)
     {

@@ -52,6 +52,9 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
     public Vector3 startPos => vertexPath.Points[0];
     public Vector3 targetPos => vertexPath.Points[^1];
 
+    /// <summary>Where the needle is drawing.</summary>
+    public Vector2 Needle => travelVector;
+
     /// <summary>How much of the line is still to trace.</summary>
     public float Remaining => pathLength - counterProcess;
 
@@ -113,6 +116,8 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
         counterDelay = 0;
         RunTool(false);
         Pen.TriggerStartStopVibrate();
+        // Where the ring is drawn, a player who lets go inside it has finished the line.
+        isTreatAsDone |= !isReachPath && IsInsideEndRing();
         if (!isDoneStep && !isTreatAsDone && Remaining < NearEnd)
             TutorialManager.Instance.RemindTapToPlay();
     }
@@ -147,9 +152,12 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
     {
         isDoneStep = true;
         Game.PlayEndLineFx();
-        if (IsPerfect())
-        {
+        bool isPerfect = IsPerfect();
+        // A let-go inside the ring is finished too, with no gap at its end, but only a near miss earns the praise.
+        if (isPerfect || !isReachPath)
             TidyEnd();
+        if (isPerfect)
+        {
             Game.ShowBonusObject(travelVector.WithZ(0));
             AudioAssistant.Shot(NameSound.DONE_STEP_LINE);
         }
@@ -174,6 +182,10 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
     protected override void StopListening() => Game?.onStartTriggerHurtWrongLine -= TriggerHurtWrongLine;
 
     Vector2 PointAt(float distance) => vertexPath.PointAt(distance).XY();
+
+    bool IsInsideEndRing() =>
+        Game.transfTargetDot.Node.IsActive
+        && Vector2.Distance(travelVector, targetPos.XY()) <= Game.transfTargetDot.DrawnRadius;
 
     Rect Bounds() =>
         vertexPath.Points.Aggregate(Rect.Around(startPos.XY(), default), (box, p) => box.Including(p.XY()));

@@ -11,7 +11,10 @@ public sealed class BigTattooButton : Component
     public Label txtPercent = null!;
     public Slider imgFillPercent = null!;
 
-    public void Init() => btnBigTattoo.Clicked += () => Store.SetInt(KEY_SAVE_FIRST_TIME_SHOW, 1);
+    public void Init() => btnBigTattoo.Clicked += MarkVisited;
+
+    /// <summary>The gallery has been seen, however it was reached: "new" has nothing more to say.</summary>
+    public static void MarkVisited() => Store.SetInt(KEY_SAVE_FIRST_TIME_SHOW, 1);
 
     public void RefreshState()
     {

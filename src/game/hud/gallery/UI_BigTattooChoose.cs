@@ -68,6 +68,7 @@ public sealed class UI_BigTattooChoose : AbsUICanvas, IElementController
     {
         LogWithCurrentLevel(gallery_items_show);
         LogOneTimeWithLevel(FTUE_big_tattoo_show_list_items);
+        BigTattooButton.MarkVisited();
         objPopupUnlocked.SetActive(false);
         foreach (var (cell, level) in listAllBigTattoo.Zip(allBigLevel))
             Refresh(cell, level);

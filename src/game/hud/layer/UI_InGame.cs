@@ -57,7 +57,10 @@ public sealed partial class UI_InGame : AbsUICanvas, IElementController
             ShowDay(txtDayCount, Tables.GetDayByIndexLevel(SavedLevel));
             Game.OnLobbyNativeAdsVisible(true);
         }
+        // Back from a screen, every badge says what is true now: the screen may have been the one it pointed at.
         objNotiLuckySpin.SetActive(UILuckySpin.IsAvailableFreeSpin());
+        if (Remote.isEnableBigTattooMode == 1)
+            bigTattooButton.RefreshState();
         undoButton.Refresh();
     }
 

@@ -9,9 +9,9 @@ static class HudLook
     /// <summary>Springs up whenever it is switched on. This takes over the node's scale.</summary>
     public static Node Popping(this Node node) => node.With(new Pop());
 
-    /// <summary>A share as a whole percentage, without making a string at every tick.</summary>
+    /// <summary>A share as a whole percentage, rounded down, without making a string at every tick.</summary>
     public static void ShowPercent(this Label label, float share, int most = 100) =>
-        label.Text = numbers[Math.Clamp((int)MathF.Round(share * 100, MidpointRounding.AwayFromZero), 0, most)];
+        label.Text = numbers[Math.Clamp(StringHelper.WholePercent(share), 0, most)];
 
     /// <summary>A number and its percent sign.</summary>
     public static Node Percent(float size) =>

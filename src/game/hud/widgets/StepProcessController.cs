@@ -6,7 +6,7 @@ namespace SteadyHand.Game.Hud;
 public sealed class StepProcessController : Component
 {
     Slider sldProcess = null!;
-    Label txtProcessText = null!;
+    internal Label txtProcessText = null!;
 
     public static Node Build()
     {
@@ -25,8 +25,7 @@ public sealed class StepProcessController : Component
     public void UpdateProgress(TattooLevelStep step, float value)
     {
         sldProcess.Value = value;
-        // Rounded, a stage 99.5 % of the way would read "100%" while its step still waits for the rest.
-        txtProcessText.ShowPercent(value, most: value < 1 ? 99 : 100);
+        txtProcessText.ShowPercent(value);
     }
 
     protected override void OnEnable()

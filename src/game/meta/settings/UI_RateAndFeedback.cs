@@ -57,12 +57,17 @@ public sealed class UI_RateAndFeedback : AbsUICanvas
         Store.Flush();
     }
 
+    /// <summary>
+    /// A wave runs to and fro along the stars to ask for a tap. It only bounces them: a lit star would read as a
+    /// rating already given, over a hint that asks for one.
+    /// </summary>
     IEnumerator<Wait> SweepStars()
     {
         const int Last = MostStars - 1;
+        ShowStars(0);
         for (int step = 0; ; step++)
         {
-            ShowStars(MostStars - Math.Abs(step % (2 * Last) - Last));
+            allStars[Last - Math.Abs(step % (2 * Last) - Last)].Parent!.PunchScale(new(0.18f), StarStepSeconds, 1);
             yield return Wait.Seconds(StarStepSeconds);
         }
     }

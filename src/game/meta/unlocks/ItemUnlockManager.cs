@@ -167,31 +167,18 @@ public sealed class ItemUnlockManager : Component
         else
             popup.SetUpItem(target);
         sprTempProgression = null;
+        // The next tool is chosen when the next level ends, by the player's level then, not now.
         popup.OnClosePanel = () =>
         {
-            ShowNextTarget();
+            ShowPercent(Full);
             isDoneCalculate = true;
         };
         popup.OnUserBoughtItem = OnUserBoughtItem;
     }
 
-    /// <summary>Once the gift is given, the meter looks ahead to the next one, or goes if there is none.</summary>
-    void ShowNextTarget()
-    {
-        int next = ChooseTarget();
-        if (next == NoItem)
-        {
-            SetActiveRewardPanel(false);
-            return;
-        }
-        SetItemAvatar(Remote.reEnableItemUnlockNotShowBox == 1 ? IconOf(next) : sprBoxDefault);
-        objFbx.SetActive(false);
-        ShowPercent(Progress);
-    }
-
     void ShowPercent(float percent)
     {
         imgFiller.FillAmount = percent / Full;
-        txtPercent.Text = string.Format(StringHelper.PERCENT_STRING, (int)MathF.Round(percent));
+        txtPercent.Text = string.Format(StringHelper.PERCENT_STRING, StringHelper.WholePercent(percent / Full));
     }
 }

@@ -71,7 +71,8 @@ public sealed class ShopElement : Component
     {
         var (icon, text) = item switch
         {
-            { whereToUnlock: WhereToUnlock.WIN_LEVEL } when UI_Shop.IsCachedItem(item.id) => ("ad", "CLAIM"),
+            // Whatever its usual way, an item that the end-screen bar has earned costs one ad, as its buttons say.
+            _ when UI_Shop.IsCachedItem(item.id) => ("ad", "CLAIM"),
             { whereToUnlock: WhereToUnlock.WIN_LEVEL } => ("trophy", "PLAY"),
             { whereToUnlock: WhereToUnlock.DAILY_REWARD } => ("ticket", "DAILY"),
             { whereToUnlock: WhereToUnlock.LUCKY_SPIN } => ("wheel", "SPIN"),
