@@ -1,7 +1,7 @@
 namespace SteadyHand.Tests;
 
 /// <summary>A copy of the shipped content with one file spoilt, as a failed update or a bad disk leaves it.</summary>
-public sealed class DamagedContentTests : StageTest
+public sealed class DamagedContentTests : CoreTest
 {
     readonly ContentCopy copy = new();
 
@@ -39,6 +39,36 @@ public sealed class DamagedContentTests : StageTest
         );
         AssertLogged($"content/{path} cannot be read");
         AssertLogged("Line ");
+    }
+
+    // The first design of the list, a VIP guest's and a big tattoo: none may be offered once its level is left out.
+    [Fact]
+    public void ALevelWhoseDesignCannotBeReadIsInNoListThatCouldChooseIt()
+    {
+        int[] spoilt = [2, 7, 106];
+        var sources = LevelSource.ReadAll();
+        foreach (int id in spoilt)
+            CutInHalf(Assert.Single(sources, level => level.Id == id).DesignPath!);
+
+        Launch(preset: "default");
+
+        Assert.All(
+            spoilt,
+            id =>
+            {
+                Assert.False(Tables.IsHaveThisLevel(id));
+                Assert.DoesNotContain(Tables.allAvailableSortData, level => level.idLevel == id);
+                Assert.DoesNotContain(id, Tables.allIdLevelVip);
+                Assert.DoesNotContain(Tables.allBigTattooLevelData, level => level.idLevel == id);
+                Assert.DoesNotContain(Tables.allDefaultLevelPackData, pack => pack.allIdLevel.Contains(id));
+                Assert.DoesNotContain(
+                    Tables.allLevelGenreData,
+                    genre => genre.allLevelInThisGenre.Any(level => level.idLevel == id)
+                );
+            }
+        );
+        Assert.Equal(3, Tables.allAvailableSortData[1].idLevel);
+        Assert.NotEmpty(Tables.allIdLevelVip);
     }
 
     static void CutInHalf(string file)

@@ -71,7 +71,8 @@ public sealed partial class ResourceManager
 
     void AddDesigns()
     {
-        Levels = LevelSource.ReadAll();
+        // The tables have read them already, and left out of play the levels whose designs they could not read.
+        Levels = DefaultDataManager.Instance?.LevelSources is { Count: > 0 } read ? read : LevelSource.ReadAll();
         allRefBaseLevels = new AssetReference?[Levels.Count];
         allRefLevelOutline = new AssetReference?[Levels.Count];
         thumbnails =

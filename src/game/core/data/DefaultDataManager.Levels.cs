@@ -16,6 +16,9 @@ public sealed partial class DefaultDataManager
     /// <summary>The map's lines by level id, less the levels that the list takes out of play.</summary>
     public readonly Dictionary<int, LevelIdAndIndex> dictCacheAllLevelById = [];
 
+    /// <summary>Every line of the template table, with its design where it could be read.</summary>
+    public IReadOnlyList<LevelSource> LevelSources { get; private set; } = [];
+
     public LevelSortData[] allBigTattooLevelData = [];
     public LevelPackData[] allDefaultLevelPackData = [];
     public LevelGenreData[] allLevelGenreData = [];
@@ -87,19 +90,35 @@ public sealed partial class DefaultDataManager
         allLevelIdMapWithIndex = JsonHelper.ReadBuiltIn<LevelIdAndIndex>("levels/templates");
         foreach (var line in allLevelIdMapWithIndex)
             dictCacheAllLevelById.TryAdd(line.idLevel, line);
+        // A tattoo whose design cannot be read is out of play: no list may offer it, or a guest would ask for it.
+        LevelSources = LevelSource.ReadAll();
+        foreach (var level in LevelSources.Where(level => level.Mode == LevelMode.Tattoo && level.DesignPath is null))
+            dictCacheAllLevelById.Remove(level.Id);
 
         BuildLevelList(source);
-        allBigTattooLevelData = source.Table<LevelSortData>(
-            nameof(RemoteConfig.BigLevelSortData),
-            "levels/big-tattoos",
-            rows => rows.All(level => IsHaveThisLevel(level.idLevel))
-        );
-        allDefaultLevelPackData = source.Table<LevelPackData>(
-            nameof(RemoteConfig.dataPackLevelNewLogicChooseLevel),
-            "levels/packs",
-            rows => rows.All(pack => pack.allIdLevel is [_, _, ..])
-        );
+        allBigTattooLevelData =
+        [
+            .. source
+                .Table<LevelSortData>(
+                    nameof(RemoteConfig.BigLevelSortData),
+                    "levels/big-tattoos",
+                    rows => rows.All(level => IsHaveThisLevel(level.idLevel))
+                )
+                .Where(level => IsHaveThisLevel(level.idLevel)),
+        ];
+        allDefaultLevelPackData =
+        [
+            .. source
+                .Table<LevelPackData>(
+                    nameof(RemoteConfig.dataPackLevelNewLogicChooseLevel),
+                    "levels/packs",
+                    rows => rows.All(pack => pack.allIdLevel is [_, _, ..])
+                )
+                .Select(pack => new LevelPackData([.. pack.allIdLevel.Where(IsHaveThisLevel)])),
+        ];
         allLevelGenreData = JsonHelper.ReadBuiltIn<LevelGenreData>("levels/genres");
+        foreach (var genre in allLevelGenreData)
+            genre.allLevelInThisGenre = [.. genre.allLevelInThisGenre.Where(level => IsHaveThisLevel(level.idLevel))];
         allLevelPlayNewLogicDatas = JsonHelper.ReadBuiltIn<LevelPlayNewLogicData>("levels/scripted");
         BuildLevelKinds(source);
     }
@@ -117,7 +136,12 @@ public sealed partial class DefaultDataManager
         };
         var levels = source.Table<LevelSortData>(key, "levels/order", HasPlayableLevel);
 
-        allAvailableSortData = [.. levels.Where(level => level.isAvailable).DistinctBy(level => level.idLevel)];
+        allAvailableSortData =
+        [
+            .. levels
+                .Where(level => level.isAvailable && IsHaveThisLevel(level.idLevel))
+                .DistinctBy(level => level.idLevel),
+        ];
         allNotAvailableSortData = [.. levels.Where(level => !level.isAvailable)];
         foreach (var level in allNotAvailableSortData)
             dictCacheAllLevelById.Remove(level.idLevel);
