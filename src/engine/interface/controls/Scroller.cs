@@ -25,6 +25,12 @@ public abstract class Scroller(Axis axis) : Component, IDragHandler, IWheelHandl
         set => (Speed, Goal) = (value * Direction, null);
     }
 
+    /// <summary>
+    /// The content comes to rest on a multiple of this, so that a row of equal cells at that pitch shows whole ones
+    /// only; 0 lets it rest anywhere.
+    /// </summary>
+    public float SnapStep { get; set; }
+
     protected abstract (float Min, float Max) Limits { get; }
 
     /// <summary>The rate at which <see cref="Position"/> grows.</summary>
@@ -37,9 +43,9 @@ public abstract class Scroller(Axis axis) : Component, IDragHandler, IWheelHandl
 
     protected float ViewLength => Node.Box().Rect.Size[(int)axis];
 
-    public void JumpTo(float position) => (Position, Speed, Goal) = (Limited(position), 0, null);
+    public void JumpTo(float position) => (Position, Speed, Goal) = (Resting(position), 0, null);
 
-    public void GlideTo(float position) => (Speed, Goal) = (0, Limited(position));
+    public void GlideTo(float position) => (Speed, Goal) = (0, Resting(position));
 
     public bool WantsDrag(Vector2 direction) =>
         CanvasGroup.AllowsInteraction(Node)
@@ -57,7 +63,13 @@ public abstract class Scroller(Axis axis) : Component, IDragHandler, IWheelHandl
         draggedThisFrame += moved * (Position == Limited(Position) ? 1 : OverscrollDrag);
     }
 
-    public void OnEndDrag(Vector2 position) => IsDragging = false;
+    public void OnEndDrag(Vector2 position)
+    {
+        IsDragging = false;
+        // Towards where it would have coasted to.
+        if (SnapStep > 0)
+            GlideTo(Position + Speed / Friction);
+    }
 
     public virtual void OnWheel(float notches)
     {
@@ -94,6 +106,8 @@ public abstract class Scroller(Axis axis) : Component, IDragHandler, IWheelHandl
     {
         Position += Speed * seconds;
         Speed = Math.Abs(Speed) < RestSpeed ? 0 : Speed * MathF.Exp(-Friction * seconds);
+        if (Speed == 0 && Resting(Position) != Position)
+            Goal = Resting(Position);
         if (Position == Limited(Position))
             return;
         Speed *= (1 - blend) * (1 - blend);
@@ -101,4 +115,7 @@ public abstract class Scroller(Axis axis) : Component, IDragHandler, IWheelHandl
     }
 
     float Limited(float position) => Math.Clamp(position, Limits.Min, Limits.Max);
+
+    float Resting(float position) =>
+        SnapStep > 0 ? Limited(MathF.Round(Limited(position) / SnapStep) * SnapStep) : Limited(position);
 }

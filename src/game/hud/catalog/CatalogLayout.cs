@@ -4,12 +4,15 @@ namespace SteadyHand.Game.Hud;
 
 static class CatalogLayout
 {
+    const float CellWidth = 260;
+
     [Screen(UICanvasKey.CHOOSE_TATTOO_BEFORE_PLAY)]
     static Node Build(UI_ChooseTattooBeforePlay screen)
     {
         screen.allCatalogs = [new ChooseGenreCatalog(), new ChooseTattooCatalog(), new ChooseLineColorCatalog()];
         var tray = ChoiceTray.Build(
             Theme.Ribbon("", Tone.Warn).As(out screen.txtTitle),
+            CellWidth,
             out screen.scrollRect,
             out var row,
             Theme.IconButton("back", Tone.Calm, out screen.btnBack),
@@ -21,7 +24,9 @@ static class CatalogLayout
                     Theme.Icon("lock", 90).CenterOn(Anchor.TopRight, -30, -14).As(out screen.objLocked)
                 )
         );
-        row.With([.. screen.allCatalogs.Select(catalog => Row().Hidden().With(catalog))]);
+        row.With([
+            .. screen.allCatalogs.Select(catalog => Row().Gap(ChoiceTray.GapFor(CellWidth)).Hidden().With(catalog)),
+        ]);
         return tray;
     }
 
@@ -37,6 +42,6 @@ static class CatalogLayout
             Theme.Tag("FREE", Tone.Go, 32).Pin(Anchor.Bottom, 0, 16).Hidden().As(out cell.objFree),
             Theme.AdBadge().Hidden().As(out cell.objWatchAds)
         );
-        return Theme.Tappable(card.Size(260, 310), out _).WithWatchAds(out cell.watchAdsObject).Add(cell);
+        return Theme.Tappable(card.Size(CellWidth, 310), out _).WithWatchAds(out cell.watchAdsObject).Add(cell);
     }
 }

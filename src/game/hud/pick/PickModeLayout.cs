@@ -4,11 +4,14 @@ namespace SteadyHand.Game.Hud;
 
 public static class PickModeLayout
 {
+    const float CellSize = 292;
+
     public static Node Build(out ChooseTattooAndPositionController picker)
     {
         picker = new ChooseTattooAndPositionController { elementPrefab = Cell };
         var tray = ChoiceTray.Build(
             Theme.Ribbon("", Tone.Calm).As(out picker.txtTitle),
+            CellSize,
             out picker.scrollRect,
             out picker.transfParent,
             Theme.Button("Next", Tone.Go, out picker.btnNext)
@@ -38,6 +41,6 @@ public static class PickModeLayout
             Theme.Surface(Skins.Ring(Palette.Leaf, 44, 12)).Hidden().As(out cell.objBeChoose),
             Theme.Icon("crown", 84).CenterOn(Anchor.TopRight, -26, -24).Hidden().As(out cell.imgType)
         );
-        return Theme.Tappable(card.Size(292), out _).Add(cell);
+        return Theme.Tappable(card.Size(CellSize), out _).Add(cell);
     }
 }

@@ -47,12 +47,15 @@ public static class ShimmerChooserLayout
 
 public static class NewShimmerChooserLayout
 {
+    const float BottleSize = 230;
+
     public static Node Build(out NewSpecialChooseController chooser)
     {
         chooser = new NewSpecialChooseController { elementPrefab = () => Cell(Color.White) };
         chooser.defaultElement = Cell(chooser.toShowColor);
         var tray = ChoiceTray.Build(
             Theme.Ribbon("SPECIAL COLOR", Tone.Vip),
+            BottleSize,
             out chooser.scrollRect,
             out chooser.transfParent,
             Theme
@@ -66,7 +69,7 @@ public static class NewShimmerChooserLayout
 
     static NewSpecialColorChooseElement Cell(Color ink)
     {
-        var cell = ShimmerChooserLayout.Bottle(new NewSpecialColorChooseElement(), 230, ink);
+        var cell = ShimmerChooserLayout.Bottle(new NewSpecialColorChooseElement(), BottleSize, ink);
         cell.Node.With(
             Theme.AdBadge().Hidden().As(out cell.objWatchAds),
             Theme.Tag("FREE", Tone.Go, 32).CenterOn(Anchor.Bottom).As(out cell.objFree)

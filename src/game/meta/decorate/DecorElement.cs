@@ -11,6 +11,9 @@ public sealed class DecorElement : Component
     public Slider progress = null!;
     public Button btnUpgrade = null!;
     public Button btnPreview = null!;
+
+    /// <summary>The mark that says the card can be previewed.</summary>
+    public Node objEye = null!;
     public Node objPrice = null!;
     public Node objCoin = null!;
     public Node objUpgradable = null!;
@@ -84,11 +87,16 @@ public sealed class DecorElement : Component
         Node.PunchScale(new Vector3(0.08f), 0.4f);
     }
 
+    // At the upgrade's corner, from above, and smaller: the hand then lies between the cards, over no price or level,
+    // and not over the advert below them.
+    static readonly Vector2 UpgradeCorner = new(1, 0.05f);
+    const float HandScale = 0.65f;
+
     void OnClickPreview()
     {
         decorateController.OnPreviewAtIndex(index_);
         if (isActiveTut)
-            GlobalTutorial.Instance?.PointToPosition(btnUpgrade.Node);
+            GlobalTutorial.Instance?.PointToPosition(btnUpgrade.Node, GlobalHandAngle.Down, UpgradeCorner, HandScale);
         isActiveTut = false;
     }
 }

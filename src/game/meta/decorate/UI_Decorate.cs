@@ -9,6 +9,9 @@ public sealed class UI_Decorate : AbsUICanvas, IDragHandler
     const string KEY_SAVE_COUNTER_TIME_BUY_DECORATE = "KEY_SAVE_COUNTER_TIME_BUY_DECORATE";
     const int TutorialRow = 1;
 
+    // The eye's outer edge, which keeps the hand's cuff off the card's title.
+    static readonly Vector2 EyeEdge = new(0.9f, 0.3f);
+
     static readonly string[] FirstPurchases =
     [
         FTUE_decor_mode_buy_items_1,
@@ -59,7 +62,8 @@ public sealed class UI_Decorate : AbsUICanvas, IDragHandler
         if (RowToTeach() is not { } row)
             return;
         Store.SetInt(KEY_SAVE_FIRST_TIME_COME_TO_DECORATE, 1);
-        GlobalTutorial.Instance?.PointToPosition(allDecorElement[row].btnPreview.Node);
+        // At the eye, from above, not at the card's middle, where the hand would lie over the level and the price.
+        GlobalTutorial.Instance?.PointToPosition(allDecorElement[row].objEye, GlobalHandAngle.Down, EyeEdge);
         DecorElement.isActiveTut = true;
     }
 

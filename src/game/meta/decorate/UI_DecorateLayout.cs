@@ -36,7 +36,7 @@ static class UI_DecorateLayout
             .Card(
                 Tone.Paper,
                 Theme.Picture(art, 170, 170).Pin(Anchor.Top, 0, -34),
-                Theme.Icon("eye", 62).Pin(Anchor.TopRight, -16, -44),
+                Theme.Icon("eye", 62).Pin(Anchor.TopRight, -16, -44).As(out card.objEye),
                 Theme.Heading("", 36).Size(CardWidth - 50, 48).Pin(Anchor.Top, 0, -198).As(out card.txtLevel),
                 Theme.ProgressBar(tone, out card.progress, CardWidth - 64).Height(34).Pin(Anchor.Top, 0, -248),
                 Theme.Tag(title, tone, 38).CenterOn(Anchor.Top, 0, 0)

@@ -4,6 +4,11 @@ namespace SteadyHand.Game.Meta;
 
 public static class VipGuestLayout
 {
+    /// <summary>
+    /// The offer sits on the top edge of PLAY, over no words of it: any higher and it stands on the guest's feet.
+    /// </summary>
+    const float OnPlayTop = 236;
+
     /// <summary>Fills the lobby, which must stay active for it to hear of a VIP, and dresses the play button up.</summary>
     public static Node Build(Button btnPlay)
     {
@@ -25,14 +30,14 @@ public static class VipGuestLayout
                     .Gap(16)
                     .Padded(new Edges(36, 10, 44, 18))
                     .On(Skins.Sticker(Tone.Vip))
-                    .CenterOn(Anchor.Bottom, -130, 284)
+                    .CenterOn(Anchor.Bottom, -150, OnPlayTop)
                     .Scaled(0.72f)
                     .Hidden()
                     .As(out panel.objVip),
                 Theme
                     .Button("SKIP", Tone.Calm, out panel.btnSkip)
-                    .Size(250, 96)
-                    .CenterOn(Anchor.Bottom, 160, 286)
+                    .Size(230, 88)
+                    .CenterOn(Anchor.Bottom, 170, OnPlayTop)
                     .Hidden()
             )
             .Named("uiVipGuest")

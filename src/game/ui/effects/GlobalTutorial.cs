@@ -7,6 +7,9 @@ public enum GlobalHandAngle
 {
     UpperLeft,
     LowerRight,
+
+    /// <summary>From above, which leaves clear what is beside and below the target.</summary>
+    Down,
 }
 
 /// <summary>The hand that shows the player what to press.</summary>
@@ -24,7 +27,10 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
 
     public static Node Build()
     {
-        var tutorial = new GlobalTutorial { allObjectHandAngle = [Hand(), Hand().Turned(0, 0, 180)] };
+        var tutorial = new GlobalTutorial
+        {
+            allObjectHandAngle = [Hand(), Hand().Turned(0, 0, 180), Hand().Turned(0, 0, 135)],
+        };
         return new Node("Tutorial")
             .With(new Canvas(OverlayOrder.Hand))
             .With(tutorial)
@@ -50,7 +56,17 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
     }
 
     /// <summary>Waits two frames for the target to be laid out, and does not follow it afterwards.</summary>
-    public void PointToPosition(Node target, GlobalHandAngle angle = GlobalHandAngle.UpperLeft)
+    /// <param name="spot">
+    /// Where on the target the finger lands, from its top left (0, 0) to its bottom right (1, 1); its centre if none.
+    /// A corner keeps the hand off the target's own words, for the hand reaches away from its finger.
+    /// </param>
+    /// <param name="scale">A smaller hand, for a target among others that are close about it.</param>
+    public void PointToPosition(
+        Node target,
+        GlobalHandAngle angle = GlobalHandAngle.UpperLeft,
+        Vector2? spot = null,
+        float scale = 1
+    )
     {
         coShowHandTut?.Stop();
         coShowHandTut = After(
@@ -59,7 +75,7 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
             {
                 for (int i = 0; i < allObjectHandAngle.Length; i++)
                     allObjectHandAngle[i].SetActive(i == (int)angle);
-                handPoint.SetActive(true).Position = PlaceOf(target);
+                handPoint.SetActive(true).Scaled(scale).Position = PlaceOf(target, spot);
                 pointedAt = target;
             }
         );
@@ -72,6 +88,10 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
             ForceDisableHandPoint();
     }
 
+    /// <summary>The hand's picture, while it is pointing.</summary>
+    internal Node? ShownHand =>
+        handPoint.IsActive ? Array.Find(allObjectHandAngle, hand => hand.ActiveSelf)?.Children[^1] : null;
+
     public void ForceDisableHandPoint()
     {
         coShowHandTut?.Stop();
@@ -79,11 +99,13 @@ public sealed class GlobalTutorial : SingletonMonoBehavior<GlobalTutorial>
         pointedAt = null;
     }
 
-    static Vector3 PlaceOf(Node target) =>
-        target.GetInParent<Canvas>() is null && Camera.Main is { } camera
-            ? Canvas.FromScene(camera, target.Position)
-            : target.Position with
-            {
-                Z = 0,
-            };
+    static Vector3 PlaceOf(Node target, Vector2? spot)
+    {
+        if (target.GetInParent<Canvas>() is null && Camera.Main is { } camera)
+            return Canvas.FromScene(camera, target.Position);
+        if (spot is not { } at || target.Get<Box>() is not { } box)
+            return target.Position with { Z = 0 };
+        var rect = box.Rect;
+        return target.ToWorld((rect.Min + (rect.Max - rect.Min) * at).WithZ(0)) with { Z = 0 };
+    }
 }

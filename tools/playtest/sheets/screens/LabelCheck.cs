@@ -26,10 +26,12 @@ static class LabelCheck
         if (SurfaceUnder(label.Node, text) is { } surface && !Holds(surface.ScreenRect, text))
             return $"spills out of {surface.Node.Name}";
 
-        // What can be scrolled into view is not lost.
-        if (label.Node.GetInParent<Scroller>() is not null)
-            return null;
         var clips = Ancestors(label.Node).Where(box => box.Clips).Select(box => box.ScreenRect);
+        // What can be scrolled into view is not lost, but a list at rest shows no word cut at its edge.
+        if (label.Node.GetInParent<Scroller>() is { } list)
+            return list.Axis == Axis.Horizontal && clips.Any(clip => Overlaps(clip, text) && !Holds(clip, text))
+                ? "is cut at the edge of its list"
+                : null;
         if (clips.Append(new Rect(0, 0, Display.Width, Display.Height)).Any(clip => !Holds(clip, text)))
             return "is cut off";
         // The store's review sheet lies over the banner, as the services' own screens do.
@@ -53,6 +55,12 @@ static class LabelCheck
             if (above.Get<Box>() is { } box)
                 yield return box;
     }
+
+    static bool Overlaps(Rect outer, Rect inner) =>
+        inner.Max.X > outer.Min.X + Slack * Canvas.PixelsPerUnit
+        && inner.Min.X < outer.Max.X - Slack * Canvas.PixelsPerUnit
+        && inner.Max.Y > outer.Min.Y + Slack * Canvas.PixelsPerUnit
+        && inner.Min.Y < outer.Max.Y - Slack * Canvas.PixelsPerUnit;
 
     static bool Holds(Rect outer, Rect inner)
     {

@@ -124,6 +124,7 @@ sealed partial class ScreenSheet
         Tap("btnNext", "collection-page-2");
         Visit("awards", UICanvasKey.DECOR_ROOM_ACHIEVEMENT);
         Visit("decorate", UICanvasKey.DECORATE, 2);
+        Tap("Wall/btnPreview", "decorate-upgrade");
         Screens.GetLayer(UICanvasKey.DECORATE)!.Close();
         Visit("gallery-opens", UICanvasKey.BIG_TATTOO_UNLOCK, 3);
         Visit("gallery", UICanvasKey.BIG_TATTOO);
