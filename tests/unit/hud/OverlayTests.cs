@@ -69,6 +69,33 @@ public sealed class OverlayTests : LevelTest
         }
     }
 
+    // Reached, as here, from the popup that presents it, or by its button, a seen gallery has nothing new to announce.
+    [Fact]
+    public void TheGallerysNewBadgeGoesOnceTheGalleryHasBeenSeen()
+    {
+        Start(
+            Heart,
+            """ "isEnableBigTattooMode": 1, "levelStartShowBigTattoo": 0 """,
+            before: () =>
+            {
+                Record[USER_DATA_BASIC.CURRENT_USER_LEVEL] = 5;
+                // The gallery's own introduction would lie over the lobby.
+                Store.SetInt("GAMEMANAGER_KEY_SAVE_SHOWED_BIG_TATTOO_TUTORIAL", 1);
+            }
+        );
+        Game.ForceBackToMainMenu();
+        Seconds(3);
+        var badge = Hud.bigTattooButton.objNew;
+        Assert.True(badge.IsActive);
+
+        UICanvasController.Instance.ShowLayer(UICanvasKey.BIG_TATTOO);
+        Seconds(1);
+        UICanvasController.Instance.GetLayer<UI_BigTattooChoose>()!.Close();
+        Seconds(1);
+
+        Assert.False(badge.IsActive);
+    }
+
     [Fact]
     public void CoinsSpentWhileTheUndoButtonShowsItsPriceAreNotSpentAgain()
     {
