@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace SteadyHand.Services;
@@ -27,21 +26,22 @@ public static class JsonFile
     }
 
     /// <summary>
-    /// Whether there is a file to read at <paramref name="path"/>. Something else in its place (a folder, a link to
-    /// nothing, a pipe that would keep the reader waiting for ever) is named in the log and counts as no file.
+    /// Whether there is a file to read at <paramref name="path"/>, itself or at the end of a link. Something else in
+    /// its place (a folder, a link to nothing, a pipe that would keep the reader waiting for ever) is named in the log
+    /// and counts as no file.
     /// </summary>
     public static bool IsThere(string path)
     {
         string name = Path.GetFileName(path);
-        if (Directory.Exists(path))
-            return Ignored($"{name} is a folder, not a file");
-        if (!File.Exists(path))
-            return false;
-        if (new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is { Exists: false } target)
-            return Ignored($"{name} leads to {target.FullName}, which is not there");
-        if (IsPipe(path))
-            return Ignored($"{name} is a pipe, not a file");
-        return true;
+        string? target = DataFile.FinalTarget(path);
+        return DataFile.KindOf(target ?? path) switch
+        {
+            EntryKind.File => true,
+            EntryKind.Missing when target is not null => Ignored($"{name} leads to {target}, which is not there"),
+            EntryKind.Missing => false,
+            EntryKind.Folder => Ignored($"{name} is a folder, not a file"),
+            _ => Ignored($"{name} is not a plain file but a pipe, a device or a socket"),
+        };
 
         static bool Ignored(string what)
         {
@@ -49,30 +49,6 @@ public static class JsonFile
             return false;
         }
     }
-
-    /// <summary>Opening a pipe waits for the other end, so this asks without waiting: a pipe cannot be sought in.</summary>
-    public static bool IsPipe(string path)
-    {
-        if (!OperatingSystem.IsLinux())
-            return false;
-        const int ReadOnlyWithoutWaiting = 0x800;
-        const int FromHere = 1;
-        int descriptor = open(path, ReadOnlyWithoutWaiting);
-        if (descriptor < 0)
-            return false;
-        bool isPipe = lseek(descriptor, 0, FromHere) < 0;
-        close(descriptor);
-        return isPipe;
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern long lseek(int descriptor, long offset, int whence);
-
-    [DllImport("libc")]
-    static extern int close(int descriptor);
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static JsonElement ParseObject(string text)

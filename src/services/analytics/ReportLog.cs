@@ -68,9 +68,9 @@ public sealed class ReportLog(string path, long rotateAtBytes = ReportLog.Defaul
 
     void Append()
     {
-        // Nothing would ever read the other end, and the last reports at quitting would wait for it for ever.
-        if (JsonFile.IsPipe(path))
-            throw new IOException("It is a pipe, not a file.");
+        // Through a pipe the last reports at quitting would wait for a reader for ever, and a link may lead anywhere.
+        if (DataFile.KindOf(path) == EntryKind.Other)
+            throw new IOException("It is not a plain file.");
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         using var json = new Utf8JsonWriter(file, readable);
         while (unwritten.TryDequeue(out var report))

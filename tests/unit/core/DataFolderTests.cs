@@ -14,9 +14,9 @@ public sealed class DataFolderTests : CoreTest
     [InlineData("services.json", "a folder", "services.json is a folder")]
     [InlineData("LocalConfig.json", "a folder", "LocalConfig.json is a folder")]
     [InlineData("remote-config.json", "a link to nothing", "remote-config.json leads to")]
-    [InlineData("remote-config.json", "a pipe", "remote-config.json is a pipe")]
-    [InlineData("device.json", "a pipe", "device.json is a pipe")]
-    [InlineData("notifications.json", "a pipe", "notifications.json is a pipe")]
+    [InlineData("remote-config.json", "a pipe", "remote-config.json is not a plain file")]
+    [InlineData("device.json", "a pipe", "device.json is not a plain file")]
+    [InlineData("notifications.json", "a pipe", "notifications.json is not a plain file")]
     [InlineData("notifications.json", "a folder", "notifications.json is a folder")]
     public void AFileOfTheWrongShapeIsNamedAndTheDefaultsApplyWithNothingLost(string file, string state, string logged)
     {
