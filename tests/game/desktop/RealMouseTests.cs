@@ -12,8 +12,9 @@ public sealed class RealMouseTests
     const int Piercing = 8;
     const string Stars = "keyLevelSaved_id_{0}";
 
-    // Far more than either needs on an idle machine.
-    static readonly TimeSpan patience = TimeSpan.FromSeconds(75);
+    // Each takes well under a minute. But a frame counts for a tenth of a second of play at most, so play itself slows
+    // down on a machine that is busy enough, and a deadline only says that the game has stopped getting anywhere.
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(3);
 
     // Two players at once, each with a screen and a mouse of their own, as two machines would be.
     [Fact]
