@@ -44,12 +44,7 @@ sealed class Setup
             if (result.GetValueOrDefault<int?>() is int id && GameRun.RefuseLevel(id) is { } reason)
                 result.AddError(reason);
         });
-        language.AcceptOnlyFromAmong([
-            .. Directory
-                .GetFiles(Folders.Content("languages"), "*.csv")
-                .Select(Path.GetFileNameWithoutExtension)
-                .Order()!,
-        ]);
+        language.AcceptOnlyFromAmong([.. Localisation.ReadTable().Select(sheet => sheet.Code)]);
         foreach (var option in (Option[])[data, preset, scene, language, level, seed, size, now])
         {
             option.Recursive = true;

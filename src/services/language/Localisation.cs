@@ -43,8 +43,8 @@ public sealed class Localisation
             ? sheets
             : throw new JsonException("It lists no language.");
 
-    /// <summary>Without its table the game can still be played in English.</summary>
-    static LanguageSheet[] ReadTable()
+    /// <summary>The languages of content/. Without its table the game can still be played in English.</summary>
+    public static LanguageSheet[] ReadTable()
     {
         try
         {

@@ -9,6 +9,12 @@ sealed class ProjectCopy : IDisposable
     public static string Original { get; } =
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../content"));
 
+    /// <summary>The levels of the shipped order, which is what a player works through.</summary>
+    public static int LevelCount =>
+        System
+            .Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Original, "tables/levels/order.json")))
+            .RootElement.GetArrayLength();
+
     public ProjectCopy()
     {
         string original = Original;

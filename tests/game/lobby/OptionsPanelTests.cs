@@ -79,11 +79,7 @@ public sealed class OptionsPanelTests : GameTest
                 + "until UI_CHOOSE_LEVEL"
         );
         Assert.Equal(Stored("GAMEMANAGER_KEY_SAVE_INSTALLATION_TOKEN"), ValueOf("listAllVipLevelBeChose", tree));
-        string order = File.ReadAllText(Path.Combine(ProjectCopy.Original, "tables/levels/order.json"));
-        Assert.Contains(
-            $"Total level available {System.Text.Json.JsonDocument.Parse(order).RootElement.GetArrayLength()}",
-            LastLog()
-        );
+        Assert.Contains($"Total level available {ProjectCopy.LevelCount}", LastLog());
     }
 
     static string Enter(string field, string text) => $"tap {field}\ntype {Erase}{text}\\n\n";

@@ -14,8 +14,8 @@ public abstract class MonkeyTests(string preset, int index, params string[] sigh
 {
     const int Piercing = 22;
 
-    // A newcomer, then a VIP, a piercing, a redo and the end of the list.
-    static readonly int[] Starts = [1, 18, Piercing, 45, 124];
+    // A newcomer, then a VIP, a piercing, a redo and past the end of the list.
+    static readonly int[] Starts = [1, 18, Piercing, 45, ProjectCopy.LevelCount + 3];
 
     static readonly string[] Everywhere =
     [

@@ -26,7 +26,8 @@ public sealed class ContentCheckTests
         Row("items/sprays", """{"id": 191, "nameItem": "Goat Milk"}""", "no language sheet has \"Goat Milk\"");
         Row("lucky-wheel", """{"items": {"rewardType": 8, "amount": 903}}""", "there is no item 903");
         Row("mystery-boxes", "oops", "'o' is an invalid start");
-        project.AddRow("levels/order", """{"idLevel": 140}""");
+        project.AddRow("levels/order", """{"idLevel": 140, "levelName": "Whale"}""");
+        expected.Add("tables/levels/order.json: levels 140, 3 have one name, Whale.");
         expected.Add("tables/levels/days.json: the days hold …in no day.");
         expected.Add("tables/levels/genres.json: level 140 is played, but is in no genre.");
 
@@ -49,14 +50,14 @@ public sealed class ContentCheckTests
         Phrase("es", "{0} goats", "{0} cabras }", "\"{0} goats\": it has a stray brace");
         Phrase("vi", "{0} goats", "{0} 羊", "\"{0} goats\": the font has no glyph for 羊");
         Phrase("ru", "{0} goats", "", "it lacks \"{0} goats\"");
-        File.Copy(project.Content("languages/en.csv"), project.Content("languages/fr.csv"));
+        File.Copy(project.Content("languages/en.csv"), project.Content("languages/xx.csv"));
         project.Edit(
             "tables/languages.json",
-            table => table.Replace("\n]", """, {"code": "fr", "name": "Français", "sheet": "5"}""" + "\n]")
+            table => table.Replace("\n]", """, {"code": "xx", "name": "Xx", "sheet": "5"}""" + "\n]")
         );
-        expected.Add("languages/fr.csv: …it is not translated yet.");
-        expected.Add("tables/languages.json: ru and fr have the same sheet, 5.");
-        expected.Add("tables/languages.json: Français has no flag: there is no art/flags/fr.svg.");
+        expected.Add("languages/xx.csv: …it is not translated yet.");
+        expected.Add("tables/languages.json: ru and xx have the same sheet, 5.");
+        expected.Add("tables/languages.json: Xx has no flag: there is no art/flags/xx.svg.");
         File.Copy(project.Content("languages/es.csv"), project.Content("languages/it.csv"));
         expected.Add("languages/it.csv: tables/languages.json has no language with the code it");
 

@@ -114,12 +114,9 @@ public sealed class AppServiceTests : CoreTest
         ContentCopy.Edit(
             Localisation.Table,
             table =>
-                table.Replace(
-                    """{"code": "es",""",
-                    """{"code": "fr", "name": "Français", "sheet": "6"}, {"code": "es","""
-                )
+                table.Replace("""{"code": "es",""", """{"code": "xx", "name": "Xx", "sheet": "6"}, {"code": "es",""")
         );
-        File.Copy(Folders.Content("languages/es.csv"), Folders.Content("languages/fr.csv"));
+        File.Copy(Folders.Content("languages/es.csv"), Folders.Content("languages/xx.csv"));
         string address = Serve(request =>
             request.Contains("gid=1 ") ? (200, "key,text\nYES,SÍ SÍ\n")
             : request.Contains("gid=6 ") ? (200, "key,text\nYES,OUI\n")

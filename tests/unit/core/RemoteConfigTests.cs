@@ -85,8 +85,8 @@ public sealed class RemoteConfigTests : CoreTest
     [InlineData("listStarsByPage", "\"0,-20,2147483648\"", false)]
     [InlineData("listStarsByPage", "\"0,10,25\"", true)]
     [InlineData("listIndexGuestOrderToShow", "\"-1,999,0\"", false)]
-    [InlineData("listIndexGuestOrderToShow", "\"19\"", true)]
-    [InlineData("listIndexGuestOrderToShow", "\"20\"", false)]
+    [InlineData("listIndexGuestOrderToShow", "the last guest", true)]
+    [InlineData("listIndexGuestOrderToShow", "past the last guest", false)]
     [InlineData("guestRarityByIndex", "\"0,3\"", false)]
     [InlineData("listAllLevelEachDay", "\"3,0,2\"", false)]
     [InlineData("onAndOffTimeCollapse", "\"3,2,1\"", false)]
@@ -112,6 +112,8 @@ public sealed class RemoteConfigTests : CoreTest
             "2 MB" => System.Text.Json.JsonSerializer.Serialize(
                 $"[{{\"id\": 1, \"nameItem\": \"{new string('n', 2 << 20)}\"}}]"
             ),
+            "the last guest" => $"\"{GuestTemplate.All.Count - 1}\"",
+            "past the last guest" => $"\"{GuestTemplate.All.Count}\"",
             _ => served,
         };
         string field = key == "coinBonusSettings" ? "coinBonusOneStar" : key;

@@ -92,6 +92,8 @@ sealed partial class ContentCheck
             if (!Reading(list, () => rows = read()))
                 continue;
             var played = rows.Where(level => level.isAvailable).Select(level => level.idLevel).Distinct().ToList();
+            if (preset is null)
+                ExpectNamesApart(list, rows);
             if (sum < played.Count)
                 Fault(
                     days,
@@ -104,6 +106,17 @@ sealed partial class ContentCheck
                 );
         }
         Expect(tables.allLevelEachDay.Sum() == sum, days, "the game cannot read these days.");
+    }
+
+    /// <summary>The authoring command ApplyId finds a level's design by the level's name.</summary>
+    void ExpectNamesApart(string list, LevelSortData[] rows)
+    {
+        var named = rows.Where(level => level.levelName is { Length: > 0 });
+        foreach (var twins in named.GroupBy(level => level.levelName).Where(name => name.Count() > 1))
+            Fault(
+                list,
+                $"levels {string.Join(", ", twins.Select(level => level.idLevel))} have one name, {twins.Key}."
+            );
     }
 
     /// <summary>The genres are the collection and the day's new shapes, so each tattoo that is played is in one.</summary>
