@@ -10,6 +10,8 @@ sealed class Interruptions(Driver driver)
         "btnAcceptConsent",
         "btnTapToContinue",
         "btnClaimReward",
+        // A prize of the wheel: its claim costs nothing, unlike that of an unlocked item.
+        "UI_LUCKY_SPIN/btnClaim",
         "btnNoThanks",
         "btnClose",
         "UI_HARD_TUT/btnClick",
