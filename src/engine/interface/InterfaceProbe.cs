@@ -42,7 +42,7 @@ public static class InterfaceProbe
             : null;
 
     /// <summary>The screen rectangle that the node's ancestors leave it.</summary>
-    internal static Rect ClipOf(Node node)
+    public static Rect ClipOf(Node node)
     {
         var clip = new Rect(0, 0, Display.Width, Display.Height);
         for (var above = node.Parent; above is not null; above = above.Parent)

@@ -27,6 +27,9 @@ public sealed class NativeAdHolder(Func<HouseAd, Node> layOut) : Component
     public static Node BuildPoster(out NativeAdHolder holder) =>
         new Node("nativeAdPoster").With(new NativeAdHolder(Poster), out holder);
 
+    /// <summary>An ad has come, and is on show.</summary>
+    public bool IsShowing => IsActive && view is { IsActive: true };
+
     public void FetchAd()
     {
         if (!isDisabled)
@@ -49,7 +52,7 @@ public sealed class NativeAdHolder(Func<HouseAd, Node> layOut) : Component
         if (fetched is null || IsDestroyed)
             return;
         view?.Destroy();
-        (ad, view, isCounted) = (fetched, Node.Add(layOut(fetched)), false);
+        (ad, view, isCounted) = (fetched, Node.Add(layOut(fetched).With(new AdvertView(fetched))), false);
         SetState(isHidden, isDisabled);
     }
 

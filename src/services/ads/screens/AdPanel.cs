@@ -35,7 +35,7 @@ sealed class AdPanel(HouseAd ad, AdEdge edge) : Component
             AdShape.Expanded => ("CollapsibleAd", ServiceOrder.ExpandedBanner, panel.Spread()),
             _ => ("RectangleAd", ServiceOrder.Rectangle, panel.Rectangle()),
         };
-        host.Present(name, order, layout, panel);
+        host.Present(name, order, layout, panel).With(new AdvertView(ad));
         return panel;
     }
 

@@ -7,7 +7,7 @@ namespace SteadyHand.Services;
 sealed class AudioAdIcon(Node place) : Component
 {
     const float Seconds = 8;
-    const float Side = 170;
+    const float Side = AdSpace.AudioIconSide;
 
     internal static readonly AudioClip Jingle = AudioClip.Once("ad jingle", 3.6f, RecordJingle);
 
@@ -40,7 +40,9 @@ sealed class AudioAdIcon(Node place) : Component
     {
         var icon = new AudioAdIcon(place);
         icon.speaker.Mute = isMuted;
-        host.Present("AudioAd", ServiceOrder.AudioIcon, icon.Build(ad), icon).With(icon.speaker);
+        host.Present("AudioAd", ServiceOrder.AudioIcon, icon.Build(ad), icon)
+            .With(icon.speaker)
+            .With(new AdvertView(ad));
         icon.speaker.Play();
         return icon;
     }

@@ -30,6 +30,7 @@ sealed partial class ScreenSheet
         Visit("ads-line-rectangle", ShowRectangle, 2);
         Clear();
         PlayUntil("colorCell0", "ads-palette");
+        ShowHint("ads-palette-hint", Hud.tutorialManager.objHandPoint);
         Visit("ads-palette-expanded", ShowExpandedBanner, 2);
         Visit("ads-settings-in-level", UICanvasKey.SETTING);
         Clear();
@@ -61,6 +62,16 @@ sealed partial class ScreenSheet
         GoToLobby();
         Hud.SetActiveCanvasLobby(true);
         Remote.isEnableNativeAds = Remote.isEnableNativeAdsAtEndGame = 1;
+
+        // The icon that an ending started plays on into the lobby.
+        Remote.isEnableLogicShowAudioAds = 1;
+        Visit(
+            "ads-audio-lobby",
+            () => WithAudioIcon(() => AudioAdsManager.Instance.ShowAds(TrackingLocation.EndLevel)),
+            1.5f
+        );
+        CloseAudioIcon();
+        Remote.isEnableLogicShowAudioAds = 0;
 
         // The collapsible banner opens after a level and as a lobby's screen opens.
         Visit("ads-lobby-expanded", ShowExpandedBanner, 2);

@@ -55,6 +55,9 @@ sealed partial class ScreenSheet
 
     void TourPiercing()
     {
+        // The native ad stands under the instructions while the level is played.
+        var (lobbyAd, playAd) = (Remote.isEnableNativeAds, Remote.isEnableNativeAdsAtEndGame);
+        Remote.isEnableNativeAds = Remote.isEnableNativeAdsAtEndGame = 1;
         var levels = Tables.allAvailableSortData.Select(level => level.idLevel);
         Start(levels.Last(id => ResourceManager.Instance.GetLevelMode(id) == LevelMode.Piercing));
         Stop("piercing", 3);
@@ -71,6 +74,7 @@ sealed partial class ScreenSheet
         };
         Finish();
         driver.Frame = frame;
+        (Remote.isEnableNativeAds, Remote.isEnableNativeAdsAtEndGame) = (lobbyAd, playAd);
         GoToLobby();
     }
 
