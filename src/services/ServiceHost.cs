@@ -14,7 +14,12 @@ enum ServiceOrder
 /// <summary>The local services' foot on the stage: their timers run on it, and what they draw hangs under it.</summary>
 sealed class ServiceHost(ReportLog reports) : Component
 {
+    int creativesServed;
+
     public event Action<bool>? Paused;
+
+    /// <summary>Every network takes its adverts from one turn, so that those it shows together differ.</summary>
+    public HouseAd NextCreative() => HouseAd.Next(ref creativesServed);
 
     /// <summary>Runs the action when a network might have answered, whether or not the game's clock is held.</summary>
     public Routine Answer(float seconds, Action action) => After(Wait.UnscaledSeconds(seconds), action);

@@ -15,4 +15,17 @@ public sealed record HouseAd(string Key, string Brand, string Slogan, string Off
     ];
 
     public Sprite Art => Sprite.Load("ads/" + Key);
+
+    /// <summary>
+    /// The next in turn that no format shows now, so that a banner, a native ad and an audio icon shown at once show
+    /// three adverts. <paramref name="turn"/> is shared by every network that serves them.
+    /// </summary>
+    public static HouseAd Next(ref int turn)
+    {
+        var onShow = AdvertView.OnShow.ToHashSet();
+        for (int tried = 0; tried < All.Count; tried++)
+            if (All[turn++ % All.Count] is var ad && !onShow.Contains(ad))
+                return ad;
+        return All[turn++ % All.Count];
+    }
 }

@@ -39,6 +39,14 @@ abstract class LocalAdUnit(LocalNetwork network, string unit, AdFormat format) :
             loading = Host.Run(Auction());
     }
 
+    /// <summary>A view loaded a while ago takes another advert if another format now shows the one it holds.</summary>
+    protected HouseAd UnsharedCreative()
+    {
+        if (AdvertView.OnShow.Contains(Creative))
+            Creative = network.NextCreative();
+        return Creative;
+    }
+
     protected void Discard()
     {
         Ad = null;

@@ -93,7 +93,7 @@ sealed class LocalAdView(LocalNetwork network, string unit, AdFormat format)
             return;
         }
 
-        var creative = Creative;
+        var creative = UnsharedCreative();
         panel = AdPanel.Open(
             Host,
             creative,

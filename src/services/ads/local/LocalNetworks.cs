@@ -4,7 +4,6 @@ namespace SteadyHand.Services;
 abstract class LocalNetwork(ServiceHost host, string name)
 {
     readonly Dictionary<(AdFormat, string), LocalAdUnit> units = [];
-    int served;
 
     public ServiceHost Host => host;
     public string Name => name;
@@ -16,7 +15,7 @@ abstract class LocalNetwork(ServiceHost host, string name)
 
     public IFullScreenAd AppOpen(string unit) => FullScreen(AdFormat.AppOpen, unit);
 
-    public HouseAd NextCreative() => HouseAd.All[served++ % HouseAd.All.Count];
+    public HouseAd NextCreative() => host.NextCreative();
 
     protected IFullScreenAd FullScreen(AdFormat format, string id) =>
         (IFullScreenAd)(
