@@ -18,6 +18,17 @@ public sealed class AudioAdsManager : SingletonMonoBehavior<AudioAdsManager>, IA
     /// <summary>From now on the icon appears in the middle of this part of a screen. It may be called again.</summary>
     public void CreateAds(Node rect) => Service.CreateIcon(ICON_PLACEMENT_ID, rect, this);
 
+    /// <summary>
+    /// A screen over which the icon may play keeps a place for it in its own layout, clear of its words, and lends it
+    /// while it shows; it hands the icon back to the head-up layer's home place as it hides.
+    /// </summary>
+    public static void LendPlace(Node? place)
+    {
+        place ??= UICanvasController.Instance?.GetLayer<UI_InGame>()?.rectAudioAdsAtHome;
+        if (place is not null && Instance is { IsInited: true } audioAds)
+            audioAds.CreateAds(place);
+    }
+
     public void ShowAds(string location)
     {
         if (!Service.IsAvailable)

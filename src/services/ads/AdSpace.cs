@@ -14,4 +14,7 @@ public static class AdSpace
 
     /// <summary>Between the medium rectangle and its edge of the screen.</summary>
     public const float RectangleMargin = 110;
+
+    /// <summary>The audio ad's square, which keeps to the middle of the place that a screen gives it.</summary>
+    public const float AudioIconSide = 170;
 }

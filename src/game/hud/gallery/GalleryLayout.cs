@@ -6,8 +6,8 @@ static class GalleryLayout
 {
     const float Frame = 430;
 
-    // The audio ad's icon, beside the title and above the frames.
-    const float AudioAdSide = 170;
+    // The audio ad's icon has its corner beside the title, which stands off it towards the close button.
+    const float Corner = 24;
 
     [Screen(UICanvasKey.BIG_TATTOO)]
     static Node Build(UI_BigTattooChoose screen)
@@ -21,9 +21,9 @@ static class GalleryLayout
                             Grid(2, Frame, Frame + 30).Gap(26).Padded(new Edges(20, 12)).As(out screen.parentElements)
                         )
                         .Fill(new Edges(0, 200, 0, 0)),
-                    Theme.Ribbon("GALLERY", Tone.Reward).Pin(Anchor.Top, 0, -20),
+                    Theme.Ribbon("GALLERY", Tone.Reward).Pin(Anchor.Top, Corner, -20),
                     Theme.CloseButton(out screen.btnClose).Pin(Anchor.TopRight, -30, -28),
-                    Space(AudioAdSide).Pin(Anchor.TopLeft, 30, -16).As(out screen.rectAudioAds)
+                    Space(AdSpace.AudioIconSide).Pin(Anchor.TopLeft, Corner, -16).As(out screen.rectAudioAds)
                 ),
                 Group(
                         Theme.Dim(0.9f),

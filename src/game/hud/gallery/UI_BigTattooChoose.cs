@@ -77,7 +77,7 @@ public sealed class UI_BigTattooChoose : AbsUICanvas, IElementController
         if (RemoteConfig.Instance.isEnableLogicShowAudioAds == 1)
         {
             // The head-up layer's corner lies over the first frame here.
-            PlaceAudioAd(rectAudioAds);
+            AudioAdsManager.LendPlace(rectAudioAds);
             AudioAdsManager.Instance.ShowAds(TrackingLocation.BigTattoo);
         }
     }
@@ -86,13 +86,7 @@ public sealed class UI_BigTattooChoose : AbsUICanvas, IElementController
     {
         base.BeforeHideLayer();
         if (RemoteConfig.Instance.isEnableLogicShowAudioAds == 1)
-            PlaceAudioAd(UICanvasController.Instance.GetLayer<UI_InGame>()?.rectAudioAdsAtHome);
-    }
-
-    static void PlaceAudioAd(Node? place)
-    {
-        if (place is not null && AudioAdsManager.Instance is { IsInited: true } audioAds)
-            audioAds.CreateAds(place);
+            AudioAdsManager.LendPlace(null);
     }
 
     public override void OnLayerOpenDone()

@@ -4,8 +4,8 @@ namespace SteadyHand.Game.Hud;
 
 static class TutorialLayout
 {
-    // Between the design and the controls under it.
-    const float CaptionHeight = 440;
+    // Between the design and the controls under it, measured from the foot of the safe area that holds the hints.
+    const float CaptionHeight = 290;
     const float LoopWidth = 210;
     const float LoopHeight = 100;
     const int LoopPoints = 16;
@@ -70,7 +70,7 @@ static class TutorialLayout
         var ring = Theme.Picture("theme/ring", 150, 150).Require<Image>();
         ring.FillMethod = FillMethod.Radial;
         var hand = Hand();
-        return Group(ring.Node, hand).Size(150).CenterOn(Anchor.Bottom, 0, 290).With(new Idle(Hold));
+        return Group(ring.Node, hand).Size(150).CenterOn(Anchor.Bottom, 0, 140).With(new Idle(Hold));
 
         void Hold(float seconds)
         {

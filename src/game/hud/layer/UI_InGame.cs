@@ -49,6 +49,13 @@ public sealed partial class UI_InGame : AbsUICanvas, IElementController
             audioAds.CreateAds(Remote.isEnableLogicShowAudioAds == 1 ? rectAudioAdsAtHome : rectAudioAds);
     }
 
+    /// <summary>An icon that plays on from one state into the next moves to the place that this one keeps clear.</summary>
+    void PlaceAudioAd(Node place)
+    {
+        if (Remote.isEnableLogicShowAudioAds != 0)
+            AudioAdsManager.LendPlace(place);
+    }
+
     public override void EnableLayer()
     {
         base.EnableLayer();
@@ -138,16 +145,16 @@ public sealed partial class UI_InGame : AbsUICanvas, IElementController
         canvasBigTattooGameplay.SetActive(GameManager.isBigTattooLevel);
         Game.OnLobbyNativeAdsVisible(false);
         ShowNativeAd(true);
+        PlaceAudioAd(rectAudioAds);
     }
 
     void ShowNativeAd(bool isShown)
     {
         if (Remote.isEnableNativeAdsAtEndGame != 1)
             return;
+        // Its band lifts the safe areas, and with them the hints, the controls and the piercing panel's foot.
         objNativeAds.SetActive(isShown);
-        float lift = isShown ? UI_InGameLayout.NativeAdHeight : 0;
-        tutorialManager.Node.At(0, lift);
-        objSpecialMode.LeaveRoomBelow(lift);
+        objSpecialMode.ShrinkAboveAd(isShown);
         if (isShown)
             nativeAdsHolder.UnhideAd();
         else

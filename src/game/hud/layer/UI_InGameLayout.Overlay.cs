@@ -2,7 +2,8 @@ using static SteadyHand.Engine.Layout;
 
 namespace SteadyHand.Game.Hud;
 
-// What to watch is above the design and what to press is under it. Nothing lasting lies over it.
+// What to watch is above the design and what to press is under it. Nothing lasting lies over it. The native ad has a
+// band of its own at the foot, which the safe areas keep clear of as of the banner.
 static partial class UI_InGameLayout
 {
     public const float NativeAdHeight = 110;
@@ -28,9 +29,17 @@ static partial class UI_InGameLayout
                 Helps(hud).Pin(Anchor.BottomLeft, Edge, 32),
                 Offers(hud).Pin(Anchor.BottomRight, -Edge, 32).Fadeable().As(out hud.canvasOffers)
             ),
-            TutorialLayout
-                .Build(() => hud.allButtonPallet[1].Node, () => hud.btnConfirm.Node)
-                .As(out hud.tutorialManager)
+            AdFoot.Band(
+                Row(NativeAdHolder.Build(out hud.nativeAdsHolder, 660, NativeAdHeight))
+                    .Hidden()
+                    .As(out hud.objNativeAds),
+                hud.nativeAdsHolder
+            ),
+            SafeArea.Around(
+                TutorialLayout
+                    .Build(() => hud.allButtonPallet[1].Node, () => hud.btnConfirm.Node)
+                    .As(out hud.tutorialManager)
+            )
         );
 
     /// <summary>The guest's design, as a print taped to the mirror.</summary>
@@ -99,10 +108,7 @@ static partial class UI_InGameLayout
         Column(
                 Theme.Button("DONE", Tone.Go, out hud.btnConfirm, "check").Size(460, 164).Hidden().Popping(),
                 Polishing(hud).Hidden().Popping().As(out hud.objProcessPolishing),
-                PaletteLayout.Build(hud),
-                Row(NativeAdHolder.Build(out hud.nativeAdsHolder, 660, NativeAdHeight))
-                    .Hidden()
-                    .As(out hud.objNativeAds)
+                PaletteLayout.Build(hud)
             )
             .Gap(12);
 

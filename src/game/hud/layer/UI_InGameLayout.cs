@@ -10,6 +10,8 @@ static partial class UI_InGameLayout
     // The top row reaches up into the safe area's margin, to leave the guest and the design more room.
     const float Top = 56;
 
+    const float PlayAudioAdTop = -390;
+
     [Screen(UICanvasKey.INGAME)]
     static Node Build(UI_InGame hud) =>
         Group(
@@ -25,8 +27,12 @@ static partial class UI_InGameLayout
                             .Pin(Anchor.TopRight, -Edge, Top)
                             .Fadeable()
                             .As(out hud.canvasSetting),
-                        Space(170).Pin(Anchor.TopLeft, Edge, -240).As(out hud.rectAudioAds),
-                        Space(170).Pin(Anchor.TopLeft, Edge, -240).As(out hud.rectAudioAdsAtHome)
+                        // In play under the design's print and the guest's wish; in the lobby under the coins, above
+                        // the left column even while a collapsible banner lifts it.
+                        Space(AdSpace.AudioIconSide)
+                            .Pin(Anchor.TopLeft, Edge, PlayAudioAdTop)
+                            .As(out hud.rectAudioAds),
+                        Space(AdSpace.AudioIconSide).Pin(Anchor.TopLeft, Edge, -240).As(out hud.rectAudioAdsAtHome)
                     ),
                     ShimmerChooserLayout.Build(out hud.specialChooseController),
                     NewShimmerChooserLayout.Build(out hud.newSpecialChooseController),

@@ -17,8 +17,8 @@ public sealed class PiercingManagerUI : Component
     public Label txtInstruction = null!;
     public Node objFoot = null!;
 
-    /// <summary>The tray and the instruction shrink as they rise, or they would cover the navel.</summary>
-    public void LeaveRoomBelow(float height) => objFoot.At(0, height).Scaled(height > 0 ? RaisedScale : 1);
+    /// <summary>The tray and the instruction shrink while an ad's band lifts them, or they would cover the navel.</summary>
+    public void ShrinkAboveAd(bool isLifted) => objFoot.Scaled(isLifted ? RaisedScale : 1);
 
     public void SelectStep(PIERCING_STEP step)
     {

@@ -28,6 +28,10 @@ static class EndgameLayout
                                                 .CenterOn(Anchor.Top, 0, TitleY)
                                                 .As(out screen.txtTitle),
                                             DataUserShowValue.Coins(waitsForFlight: true).Pin(Anchor.TopLeft, 24, -18),
+                                            // Beside the photo, under the first star.
+                                            Space(AdSpace.AudioIconSide)
+                                                .CenterOn(Anchor.TopLeft, 24 + AdSpace.AudioIconSide / 2, WorkY)
+                                                .As(out screen.rectAudioAds),
                                             Rewards(screen).Fadeable().As(out screen.panelNotProgression),
                                             StarBars(screen).As(out screen.panelNewLogic)
                                         )

@@ -33,7 +33,8 @@ public sealed partial class UI_Endgame : AbsUICanvas
         objButtons = null!,
         objProgression = null!,
         objNativeAds = null!,
-        objNativeAdsSlot = null!;
+        objNativeAdsSlot = null!,
+        rectAudioAds = null!;
     public Node panelFeedback = null!,
         panelNewLogic = null!,
         panelHappyBar = null!,
@@ -92,8 +93,18 @@ public sealed partial class UI_Endgame : AbsUICanvas
     public override void ShowLayer()
     {
         LogGameOverUIShow(GameManager.lastLevelPlay);
+        // An icon from the level plays on over the ending, in the ending's own place.
+        if (Remote.isEnableLogicShowAudioAds != 0)
+            AudioAdsManager.LendPlace(rectAudioAds);
         if (Remote.isEnableLogicShowAudioAds == 1)
             AudioAdsManager.Instance.ShowAds(TrackingLocation.EndLevel);
+    }
+
+    public override void BeforeHideLayer()
+    {
+        base.BeforeHideLayer();
+        if (Remote.isEnableLogicShowAudioAds != 0)
+            AudioAdsManager.LendPlace(null);
     }
 
     public override void EnableLayer()

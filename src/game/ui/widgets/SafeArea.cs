@@ -3,7 +3,7 @@ using static SteadyHand.Game.Ads.BannerCollapsibleNetwork;
 
 namespace SteadyHand.Game.Ui;
 
-/// <summary>Keeps its box clear of the banner ad and of the edges of the display.</summary>
+/// <summary>Keeps its box clear of the banner ad, of the ads at its screen's foot and of the edges of the display.</summary>
 public sealed class SafeArea : Component
 {
     // A window has no notch; keeping a phone's margins means that the layouts are the same on both.
@@ -14,6 +14,9 @@ public sealed class SafeArea : Component
 
     public float bottomBannerShift;
     public float topBannerShift;
+
+    /// <summary>The band of <see cref="AdFoot"/>, which stands on the banner itself.</summary>
+    internal bool holdsAdFeet;
 
     static BannerPosition BannerEdge => AdsManager.Instance?.BannerPosition ?? BannerPosition.BOTTOM;
 
@@ -46,9 +49,11 @@ public sealed class SafeArea : Component
         UpdateSizeToSafeArea();
         bool isBottom = BannerEdge == BannerPosition.BOTTOM;
         float banner = ConvertDPToPixel(GetBannerHeight(), isBottom) + ExpandedExtra(isBottom);
+        float feet = holdsAdFeet ? 0 : AdFoot.RoomIn(Node);
+        float top = isBottom ? 0 : banner - topBannerShift;
+        float bottom = (isBottom ? banner + bottomBannerShift : 0) + feet;
         var box = Node.Box();
-        float inset = isBottom ? banner + bottomBannerShift : banner - topBannerShift;
-        (box.Size, box.Offset) = (new Vector2(0, -inset), new Vector2(0, isBottom ? inset : -inset) / 2);
+        (box.Size, box.Offset) = (new Vector2(0, -(top + bottom)), new Vector2(0, bottom - top) / 2);
     }
 
     protected override void OnCreate()
@@ -56,6 +61,7 @@ public sealed class SafeArea : Component
         UpdateBanner();
         TattooAdsManagerInitializer.OnBannerShow += UpdateBanner;
         AdsManager.OnExpandedChange += UpdateBanner;
+        AdFoot.Changed += UpdateBanner;
         Display.Resized += UpdateBanner;
     }
 
@@ -63,6 +69,7 @@ public sealed class SafeArea : Component
     {
         TattooAdsManagerInitializer.OnBannerShow -= UpdateBanner;
         AdsManager.OnExpandedChange -= UpdateBanner;
+        AdFoot.Changed -= UpdateBanner;
         Display.Resized -= UpdateBanner;
     }
 
