@@ -27,7 +27,7 @@ static class ShopLayout
     static Node Build(UI_Shop shop) =>
         Group(
             Theme.Backdrop(Palette.Paper, Color.Hex(0xFFEBD0)),
-            Band(CounterShare, 1, ShowcaseLayout.Build(shop)),
+            Band(CounterShare, 1, Group(ShowcaseLayout.Build(shop)).With(new BannerLift(way: BannerLift.Way.Scale))),
             Theme.Picture("shop/awning", 1440, 250).Pin(Anchor.Top, 0, 36),
             Theme
                 .Surface(Skins.Sticker(Tone.Calm, 44), Theme.Title("SHOP", 76).Fill(new Edges(24, 4, 24, 16)))
@@ -46,7 +46,9 @@ static class ShopLayout
         return box.Node;
     }
 
-    static Node Counter(UI_Shop shop) => Group(Group(CounterParts(shop)).With(new BannerLift()));
+    /// <summary>Its shelves keep their rows over an open collapsible banner: the showcase above gives up the room.</summary>
+    static Node Counter(UI_Shop shop) =>
+        Group(Group(CounterParts(shop)).With(new BannerLift(way: BannerLift.Way.Rise)));
 
     static Node[] CounterParts(UI_Shop shop) =>
         [

@@ -42,8 +42,22 @@ public static class ScreenTemplates
         where T : AbsUICanvas
     {
         var root = new Node().With(new Canvas()).With(new CanvasGroup()).With(new HitTester()).With(screen);
-        var content = root.Add(Layout.Group(layout(screen)).Named(NameOf(key)));
+        var content = root.Add(Layout.Group(KeptClearOfAds(layout(screen))).Named(NameOf(key)));
         screen.targetTween ??= content.Find(Theme.PanelName) ?? content;
         return screen;
+    }
+
+    /// <summary>
+    /// A dialog stands in the middle of the room that the ads leave, and shrinks while it is taller than that room, so
+    /// that an open collapsible banner does not cover its foot.
+    /// </summary>
+    static Node KeptClearOfAds(Node layout)
+    {
+        if (layout.Children is not [{ Name: "dim" }, { Name: Theme.PanelName } panel])
+            return layout;
+        var room = Layout.Group().Named("dialogRoom");
+        room.Add(new ShrinkToFit(panel));
+        panel.SetParent(room);
+        return layout.With(SafeArea.Around(room));
     }
 }

@@ -4,8 +4,20 @@ namespace SteadyHand.Game.Ui;
 /// Lifts the bottom of a full box above a collapsible banner while it lies open, for a screen that keeps clear of the
 /// banner by itself rather than through a <see cref="SafeArea"/>. What is too tall to stand above it shrinks.
 /// </summary>
-public sealed class BannerLift(float shrink = 1) : Component
+public sealed class BannerLift(float shrink = 1, BannerLift.Way way = BannerLift.Way.Squeeze) : Component
 {
+    public enum Way
+    {
+        /// <summary>The box gives up the room at its foot, and what it holds is laid out again in what is left.</summary>
+        Squeeze,
+
+        /// <summary>The box keeps its height and rises whole, over what stands above it.</summary>
+        Rise,
+
+        /// <summary>The box keeps its top and is drawn smaller, so that what it holds keeps its shape.</summary>
+        Scale,
+    }
+
     protected override void OnCreate()
     {
         Lift();
@@ -18,7 +30,14 @@ public sealed class BannerLift(float shrink = 1) : Component
     {
         float extra = SafeArea.ExpandedExtra(isBottom: true);
         var box = Node.Fill().Box();
-        (box.Size, box.Offset) = (new Vector2(0, -extra), new Vector2(0, extra / 2));
-        Node.Scaled(extra > 0 ? shrink : 1);
+        float height = Node.Parent?.Box().Rect.Height ?? 0;
+        (box.Size, box.Offset) = way switch
+        {
+            Way.Rise => (Vector2.Zero, new Vector2(0, extra)),
+            Way.Scale => (Vector2.Zero, new Vector2(0, extra / 2)),
+            _ => (new Vector2(0, -extra), new Vector2(0, extra / 2)),
+        };
+        float scale = way == Way.Scale && height > extra ? (height - extra) / height : 1;
+        Node.Scaled(extra > 0 ? shrink * scale : 1);
     }
 }
