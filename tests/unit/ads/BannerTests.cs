@@ -118,6 +118,48 @@ public sealed class BannerTests : AdsTest
         Assert.True(Ads.IsBannerShowing);
     }
 
+    /// <summary>Each format is shown after those before it; a rectangle comes again after each turn of the banner.</summary>
+    [Theory]
+    [InlineData("banner native audio")]
+    [InlineData("collapsible native audio")]
+    [InlineData("banner rectangle rectangle rectangle rectangle rectangle")]
+    public void FormatsShownTogetherShowDifferentAdverts(string formats)
+    {
+        Boot(remote: $"{{{Collapsible}}}");
+        var corner = Layout.Space(200);
+        Stage.Spawn(new Node().With(new Canvas()).With(corner));
+        foreach (string format in formats.Split(' '))
+        {
+            switch (format)
+            {
+                case "banner":
+                    Ads.ShowBanner();
+                    break;
+                case "collapsible":
+                    Ads.ShowBannerCollapsible(BOTTOM);
+                    break;
+                case "native":
+                    Stage.Spawn(new Node().With(new Canvas()).With(NativeAdHolder.Build(out _)));
+                    break;
+                case "audio":
+                    AudioAdsManager.Instance.CreateAds(corner);
+                    Seconds(0.5f);
+                    AudioAdsManager.Instance.ShowAds("Win");
+                    break;
+                default:
+                    Ads.HideMRecAd();
+                    Seconds(31);
+                    Assert.True(Ads.IsMRECLoaded);
+                    Ads.ShowMRecAd();
+                    break;
+            }
+            Seconds(1);
+            var shown = AdvertView.OnShow.Select(ad => ad.Brand).ToList();
+            Assert.Equal(shown.Distinct(), shown);
+        }
+        Assert.Equal(formats.Split(' ').Distinct().Count(), AdvertView.OnShow.Count());
+    }
+
     [Fact]
     public void TheAudioAdIsReportedOnceHoweverOftenItsIconWasMade()
     {

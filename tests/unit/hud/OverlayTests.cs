@@ -8,6 +8,46 @@ public sealed class OverlayTests : LevelTest
     static UI_InGame Hud => Game.ingameUI;
     static DataPlayer Record => UserProfileController.Instance.Data;
 
+    /// <summary>What the hints, the palette and the piercing panel show stands above the native ad under them.</summary>
+    [Theory]
+    [InlineData("piercing", "txtInstruction", 1080, 1920)]
+    [InlineData("piercing", "txtInstruction", 540, 960)]
+    [InlineData("colours", "objHandPoint/caption", 1080, 1920)]
+    [InlineData("colours", "colorCell0", 720, 960)]
+    [InlineData("colours", "objHandPoint/hand", 420, 980)]
+    [InlineData("colours", "handPoint/hand", 1080, 1920)]
+    [InlineData("line", "objTapToPlay/hand", 540, 960)]
+    public void WhatThePlayerReadsStandsAboveTheNativeAd(string step, string target, int width, int height)
+    {
+        Start(Heart, """ "isEnableNativeAdsAtEndGame": 1 """);
+        Display.Fit(width, height);
+        var hints = Hud.tutorialManager;
+        if (step == "piercing")
+        {
+            Hud.objSpecialMode.Node.SetActive(true);
+            Hud.objSpecialMode.SelectStep(PIERCING_STEP.Position);
+        }
+        else if (step == "colours")
+        {
+            GoToColors();
+            hints.objHandPoint.SetActive(true);
+            GlobalTutorial.Instance.PointToPosition(Hud.allButtonPallet[0].Node);
+        }
+        else
+            hints.objTapToPlay.SetActive(true);
+        Seconds(1);
+
+        Assert.True(Hud.nativeAdsHolder.IsShowing);
+        float adTop = InterfaceProbe.ShownRect(Hud.nativeAdsHolder.Node).Max.Y;
+        var shown = InterfaceProbe.Find(target).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var node in shown)
+        {
+            var rect = node.Get<Label>() is { } label ? label.ScreenTextRect : InterfaceProbe.ShownRect(node);
+            Assert.True(rect.Y >= adTop, $"{node.Path} reaches down to {rect.Y:0}, into the ad under {adTop:0}.");
+        }
+    }
+
     [Fact]
     public void AToolTriedForAnAdIsOwnedAndEquipped()
     {
