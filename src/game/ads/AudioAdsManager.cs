@@ -15,8 +15,23 @@ public sealed class AudioAdsManager : SingletonMonoBehavior<AudioAdsManager>, IA
     static string ICON_PLACEMENT_ID => AdIds.Id("audioIcon", "100000001");
     static IAudioAds Service => Outside.AudioAds;
 
+    Node? place;
+    bool isPlaying;
+
+    /// <summary>Told when the icon comes, goes or moves, for the dialogs that keep below it.</summary>
+    public static event Action? PlaceChanged;
+
+    /// <summary>The part of a screen in whose middle the icon plays; none while it does not play.</summary>
+    public Node? PlaceInUse => isPlaying ? place : null;
+
     /// <summary>From now on the icon appears in the middle of this part of a screen. It may be called again.</summary>
-    public void CreateAds(Node rect) => Service.CreateIcon(ICON_PLACEMENT_ID, rect, this);
+    public void CreateAds(Node rect)
+    {
+        place = rect;
+        Service.CreateIcon(ICON_PLACEMENT_ID, rect, this);
+        if (isPlaying)
+            PlaceChanged?.Invoke();
+    }
 
     /// <summary>
     /// A screen over which the icon may play keeps a place for it in its own layout, clear of its words, and lends it
@@ -45,13 +60,22 @@ public sealed class AudioAdsManager : SingletonMonoBehavior<AudioAdsManager>, IA
     public void AdOnAvailabilityChanged(bool isAvailable) =>
         Log.Info($"AdOnAvailabilityChanged callback isAvailable: {isAvailable}");
 
-    public void AdOnShow() => Report(TrackingConstants.audio_ads_show, "AdOnShow callback");
+    public void AdOnShow()
+    {
+        isPlaying = true;
+        PlaceChanged?.Invoke();
+        Report(TrackingConstants.audio_ads_show, "AdOnShow callback");
+    }
 
     public void AdOnShowFailed(string placementId, AudioAdReason reason, string description) =>
         Log.Info($"AdOnShowFailed with reason: {reason}, and description: {description}");
 
-    public void AdOnClose(AudioAdReason reason) =>
+    public void AdOnClose(AudioAdReason reason)
+    {
+        isPlaying = false;
+        PlaceChanged?.Invoke();
         Report(TrackingConstants.audio_ads_finish, $"AdOnClose callback with reason: {reason}");
+    }
 
     public void AdOnClick() => Report(TrackingConstants.audio_ads_click, "AdOnClick callback");
 

@@ -61,8 +61,15 @@ static partial class UI_InGameLayout
             Theme.FeatureButton("shop", "SHOP", Tone.Paper, out hud.btnGoToShop).SnowCapped().With(Glints(hud))
         );
 
+    /// <summary>
+    /// The audio icon's place heads the shorter column, so that it rises with the column over an open collapsible
+    /// banner and stays clear of the buttons, the coins and the garland. Room is left under it for the icon's knobs
+    /// and the snow on the button below.
+    /// </summary>
     static Node RightFeatures(UI_InGame hud) =>
         Features(
+            Group(Space(AdSpace.AudioIconSide).Pin(Anchor.Top).As(out hud.rectAudioAdsAtHome))
+                .Size(AdSpace.AudioIconSide, AdSpace.AudioIconSide + 50),
             DailyRewardNotify.On(
                 Theme.FeatureButton("ticket", "TICKETS", Tone.Paper, out hud.btnDailyReward).SnowCapped()
             ),

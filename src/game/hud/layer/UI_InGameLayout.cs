@@ -27,12 +27,8 @@ static partial class UI_InGameLayout
                             .Pin(Anchor.TopRight, -Edge, Top)
                             .Fadeable()
                             .As(out hud.canvasSetting),
-                        // In play under the design's print and the guest's wish; in the lobby under the coins, above
-                        // the left column even while a collapsible banner lifts it.
-                        Space(AdSpace.AudioIconSide)
-                            .Pin(Anchor.TopLeft, Edge, PlayAudioAdTop)
-                            .As(out hud.rectAudioAds),
-                        Space(AdSpace.AudioIconSide).Pin(Anchor.TopLeft, Edge, -240).As(out hud.rectAudioAdsAtHome)
+                        // Under the design's print and the guest's wish. The lobby's place heads its right column.
+                        Space(AdSpace.AudioIconSide).Pin(Anchor.TopLeft, Edge, PlayAudioAdTop).As(out hud.rectAudioAds)
                     ),
                     ShimmerChooserLayout.Build(out hud.specialChooseController),
                     NewShimmerChooserLayout.Build(out hud.newSpecialChooseController),

@@ -27,7 +27,7 @@ static class ShopLayout
     static Node Build(UI_Shop shop) =>
         Group(
             Theme.Backdrop(Palette.Paper, Color.Hex(0xFFEBD0)),
-            Band(CounterShare, 1, Group(ShowcaseLayout.Build(shop)).With(new BannerLift(way: BannerLift.Way.Scale))),
+            Band(CounterShare, 1, Group(ShowcaseLayout.Build(shop)).With(new BannerLift())),
             Theme.Picture("shop/awning", 1440, 250).Pin(Anchor.Top, 0, 36),
             Theme
                 .Surface(Skins.Sticker(Tone.Calm, 44), Theme.Title("SHOP", 76).Fill(new Edges(24, 4, 24, 16)))

@@ -48,16 +48,32 @@ public static class ScreenTemplates
     }
 
     /// <summary>
-    /// A dialog stands in the middle of the room that the ads leave, and shrinks while it is taller than that room, so
-    /// that an open collapsible banner does not cover its foot.
+    /// A dialog, or a screen's panel in the middle of its safe area, stands in the middle of the room that the ads
+    /// leave, and shrinks while it is taller than that room, so that an open collapsible banner does not cover its
+    /// foot, nor an audio icon that plays on from the screen under it its head.
     /// </summary>
     static Node KeptClearOfAds(Node layout)
     {
-        if (layout.Children is not [{ Name: "dim" }, { Name: Theme.PanelName } panel])
-            return layout;
-        var room = Layout.Group().Named("dialogRoom");
-        room.Add(new ShrinkToFit(panel));
-        panel.SetParent(room);
-        return layout.With(SafeArea.Around(room));
+        if (layout.Children is [{ Name: "dim" }, { Name: Theme.PanelName } panel])
+        {
+            var area = Layout.Group().Named(nameof(SafeArea)).With(new SafeArea { keepsBelowAudioAd = true });
+            layout.Add(area);
+            Room(area, panel);
+        }
+        else
+            foreach (var area in layout.Children.Where(child => child.Get<SafeArea>() is not null).ToList())
+                if (area.Children is [{ Name: Theme.PanelName } centred])
+                {
+                    area.Require<SafeArea>().keepsBelowAudioAd = true;
+                    Room(area, centred);
+                }
+        return layout;
+
+        static void Room(Node area, Node panel)
+        {
+            var room = area.Add(Layout.Group().Named("dialogRoom"));
+            room.Add(new ShrinkToFit(panel));
+            panel.SetParent(room);
+        }
     }
 }

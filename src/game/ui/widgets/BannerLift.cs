@@ -13,9 +13,6 @@ public sealed class BannerLift(float shrink = 1, BannerLift.Way way = BannerLift
 
         /// <summary>The box keeps its height and rises whole, over what stands above it.</summary>
         Rise,
-
-        /// <summary>The box keeps its top and is drawn smaller, so that what it holds keeps its shape.</summary>
-        Scale,
     }
 
     protected override void OnCreate()
@@ -30,14 +27,11 @@ public sealed class BannerLift(float shrink = 1, BannerLift.Way way = BannerLift
     {
         float extra = SafeArea.ExpandedExtra(isBottom: true);
         var box = Node.Fill().Box();
-        float height = Node.Parent?.Box().Rect.Height ?? 0;
         (box.Size, box.Offset) = way switch
         {
             Way.Rise => (Vector2.Zero, new Vector2(0, extra)),
-            Way.Scale => (Vector2.Zero, new Vector2(0, extra / 2)),
             _ => (new Vector2(0, -extra), new Vector2(0, extra / 2)),
         };
-        float scale = way == Way.Scale && height > extra ? (height - extra) / height : 1;
-        Node.Scaled(extra > 0 ? shrink * scale : 1);
+        Node.Scaled(extra > 0 ? shrink : 1);
     }
 }

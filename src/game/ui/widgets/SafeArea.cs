@@ -18,6 +18,15 @@ public sealed class SafeArea : Component
     /// <summary>The band of <see cref="AdFoot"/>, which stands on the banner itself.</summary>
     internal bool holdsAdFeet;
 
+    /// <summary>
+    /// A dialog's room, which has no place of its own for the audio icon: while the icon plays over the screen under
+    /// it, the room begins below the icon.
+    /// </summary>
+    internal bool keepsBelowAudioAd;
+
+    // Under the icon's square, for its knobs.
+    const float AudioAdMargin = 30;
+
     static BannerPosition BannerEdge => AdsManager.Instance?.BannerPosition ?? BannerPosition.BOTTOM;
 
     /// <summary>A full-screen group for the controls that are pinned to the edges.</summary>
@@ -50,7 +59,7 @@ public sealed class SafeArea : Component
         bool isBottom = BannerEdge == BannerPosition.BOTTOM;
         float banner = ConvertDPToPixel(GetBannerHeight(), isBottom) + ExpandedExtra(isBottom);
         float feet = holdsAdFeet ? 0 : AdFoot.RoomIn(Node);
-        float top = isBottom ? 0 : banner - topBannerShift;
+        float top = (isBottom ? 0 : banner - topBannerShift) + (keepsBelowAudioAd ? UnderAudioAd() : 0);
         float bottom = (isBottom ? banner + bottomBannerShift : 0) + feet;
         var box = Node.Box();
         (box.Size, box.Offset) = (new Vector2(0, -(top + bottom)), new Vector2(0, bottom - top) / 2);
@@ -59,6 +68,8 @@ public sealed class SafeArea : Component
     protected override void OnCreate()
     {
         UpdateBanner();
+        if (keepsBelowAudioAd)
+            AudioAdsManager.PlaceChanged += UpdateBanner;
         TattooAdsManagerInitializer.OnBannerShow += UpdateBanner;
         AdsManager.OnExpandedChange += UpdateBanner;
         AdFoot.Changed += UpdateBanner;
@@ -70,6 +81,7 @@ public sealed class SafeArea : Component
         TattooAdsManagerInitializer.OnBannerShow -= UpdateBanner;
         AdsManager.OnExpandedChange -= UpdateBanner;
         AdFoot.Changed -= UpdateBanner;
+        AudioAdsManager.PlaceChanged -= UpdateBanner;
         Display.Resized -= UpdateBanner;
     }
 
@@ -79,6 +91,15 @@ public sealed class SafeArea : Component
         && ads.BannerCollapsiblePositionCollapsed == BannerCollapsiblePosition.BOTTOM == isBottom
             ? AdSpace.ExpandedBannerHeight - AdSpace.BannerHeight
             : 0;
+
+    /// <summary>How far, in canvas units, the playing icon reaches below this box's usual top.</summary>
+    static float UnderAudioAd()
+    {
+        if (AudioAdsManager.Instance?.PlaceInUse is not { IsDestroyed: false } place)
+            return 0;
+        float reach = (Display.Height - place.Box().ScreenRect.Y) / Canvas.PixelsPerUnit + AudioAdMargin;
+        return Math.Max(0, reach - EdgeShare * Display.Height / Canvas.PixelsPerUnit);
+    }
 
     static float ReferenceHeight(Node source) => (source.GetInParent<Canvas>()?.ReferenceSize ?? Canvas.DesignSize).Y;
 

@@ -70,6 +70,15 @@ sealed partial class ScreenSheet
             () => WithAudioIcon(() => AudioAdsManager.Instance.ShowAds(TrackingLocation.EndLevel)),
             1.5f
         );
+        Visit(
+            "ads-audio-lobby-expanded",
+            () =>
+            {
+                WithAudioIcon(() => AudioAdsManager.Instance.ShowAds(TrackingLocation.EndLevel));
+                ShowExpandedBanner();
+            },
+            2
+        );
         CloseAudioIcon();
         Remote.isEnableLogicShowAudioAds = 0;
 
