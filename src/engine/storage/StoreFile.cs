@@ -292,12 +292,14 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
     // the whole record is written again, to a file of its own.
     void TakeBack()
     {
+        // Closing puts what the log holds into the file that the connection has open, whatever its name is now.
+        bool isStillOurs = DataFile.IdentityOf(path) == identity;
         Dispose();
-        string? kept = DataFile.KindOf(path) == EntryKind.Missing ? null : MoveAside();
+        string? kept = isStillOurs || DataFile.KindOf(path) == EntryKind.Missing ? null : MoveAside();
         Log.Error(
-            kept is null
-                ? "The settings were deleted while the game ran, and are written again."
-                : $"The settings were replaced while the game ran: that file is kept as {kept}, and the game's own are written again."
+            isStillOurs ? "The settings' log was deleted or replaced while the game ran, and all is written again."
+            : kept is null ? "The settings were deleted while the game ran, and are written again."
+            : $"The settings were replaced while the game ran: that file is kept as {kept}, and the game's own are written again."
         );
         // A log left by the old file would be read into the new one.
         foreach (string suffix in (string[])["-wal", "-shm"])

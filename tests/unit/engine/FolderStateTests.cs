@@ -76,6 +76,10 @@ public sealed class FolderStateTests : StageTest
     [Theory]
     [InlineData("settings.db", "deleted")]
     [InlineData("settings.db", "replaced")]
+    [InlineData("settings.db", "a folder")]
+    [InlineData("settings.db", "a pipe")]
+    [InlineData("settings.db", "a link to nowhere")]
+    [InlineData("settings.db-wal", "a folder")]
     [InlineData("settings.db-wal", "deleted")]
     [InlineData("settings.db-shm", "cut to 3 bytes")]
     [InlineData("lock", "deleted")]
@@ -108,6 +112,9 @@ public sealed class FolderStateTests : StageTest
             Assert.Contains("already running", second.Message);
         });
         Play(() => Assert.Equal((4000, 1), (Store.GetInt("coins"), Store.GetInt(Mark))));
+        // The store itself was never in doubt when only its log went.
+        if (file == "settings.db-wal")
+            Assert.False(File.Exists(Database + ".damaged-1"));
     }
 
     [Fact]
