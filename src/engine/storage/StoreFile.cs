@@ -354,10 +354,17 @@ sealed class StoreFile(string path, string? wholeMark) : IDisposable
     // What a start that failed had begun: the draft of a copy, and an index that no connection holds.
     void TidyAfterFailure()
     {
-        File.Delete(path + ".restoring");
-        File.Delete(SparePath + ".new");
-        if (new FileInfo(path + "-shm") is { Exists: true, Length: < SharedIndexBytes })
-            File.Delete(path + "-shm");
+        try
+        {
+            File.Delete(path + ".restoring");
+            File.Delete(SparePath + ".new");
+            if (new FileInfo(path + "-shm") is { Exists: true, Length: < SharedIndexBytes })
+                File.Delete(path + "-shm");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"What a failed start began is left beside the settings: {failure.Message}");
+        }
     }
 
     // SQLite's shared index is never smaller than one page of it.

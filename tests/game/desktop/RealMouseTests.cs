@@ -193,22 +193,36 @@ public sealed class RealMouseTests
         bool IsStored(string glob) => Polled("SELECT 1 FROM settings WHERE key GLOB $1", glob) is not null;
 
         /// <summary>Read while the game runs, and may be writing: null until it is there.</summary>
+        /// <remarks>
+        /// The game holds its store for the run, so what is read is a copy of the files, as a kill would leave them.
+        /// </remarks>
         object? Polled(string sql, string value)
         {
             Thread.Sleep(100);
+            var copy = Directory.CreateTempSubdirectory("steady-hand-poll-");
             try
             {
+                foreach (string suffix in (string[])["", "-wal"])
+                    if (File.Exists(Path.Combine(Data, "settings.db" + suffix)))
+                        File.Copy(
+                            Path.Combine(Data, "settings.db" + suffix),
+                            Path.Combine(copy.FullName, "settings.db" + suffix)
+                        );
                 using var database = new SqliteConnection(
-                    $"Data Source={Path.Combine(Data, "settings.db")};Mode=ReadOnly;Pooling=false"
+                    $"Data Source={Path.Combine(copy.FullName, "settings.db")};Pooling=false"
                 );
                 database.Open();
                 using var command = new SqliteCommand(sql, database);
                 command.Parameters.AddWithValue("$1", value);
                 return command.ExecuteScalar();
             }
-            catch (SqliteException)
+            catch (Exception failure) when (failure is SqliteException or IOException)
             {
                 return null;
+            }
+            finally
+            {
+                copy.Delete(recursive: true);
             }
         }
     }
