@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SteadyHand.Engine;
 
 /// <summary>Pictures of models, for icons. Main thread only.</summary>
@@ -9,6 +11,7 @@ public static class ModelPicture
     // Most icons are never shown, and until then all of one size share their pixels.
     static readonly Dictionary<int, Pixels> blanks = [];
     static long lastTakenInFrame = -1;
+    static readonly ConditionalWeakTable<Texture, Action> ahead = [];
 
     /// <summary>
     /// A square sprite of the model, which is only built and drawn when the sprite is first shown: a run that never
@@ -24,14 +27,16 @@ public static class ModelPicture
     public static Sprite Sprite<T>(Func<T> prepare, Func<T, Node> build, int side, Func<Pixels, Pixels> finish)
     {
         var texture = new Texture(Blank(side)) { Mipmaps = true };
+        Task? developing = null;
         texture.Source = () =>
         {
             // A scripted run may never draw the next frame.
             if (Workers.Lockstep)
                 return finish(Take(build(prepare()), side));
-            Develop().Forget();
+            (developing ??= Develop()).Forget();
             return texture.Pixels;
         };
+        ahead.Add(texture, () => (developing ??= Develop()).Forget());
         return new(texture);
 
         async Task Develop()
@@ -43,6 +48,17 @@ public static class ModelPicture
             var picture = Take(build(prepared), side);
             texture.Pixels = await Workers.Run(() => finish(picture));
         }
+    }
+
+    /// <summary>
+    /// Starts developing an icon made on workers now, so that the frame that first shows it need not: each picture
+    /// taken costs its frame some milliseconds, which a waiting screen can spare and play cannot. Nothing for other
+    /// sprites, or in a scripted run, which takes its pictures when they are shown.
+    /// </summary>
+    public static void DevelopAhead(Sprite? sprite)
+    {
+        if (!Workers.Lockstep && sprite?.Texture is { } texture && ahead.TryGetValue(texture, out var start))
+            start();
     }
 
     /// <summary>

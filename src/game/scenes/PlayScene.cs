@@ -4,7 +4,11 @@ namespace SteadyHand.Game.Scenes;
 public static class PlayScene
 {
     /// <summary>Starts the slow work that the scene would otherwise stall on.</summary>
-    public static IReadOnlyList<Task> Prepare() =>
+    public static IReadOnlyList<Task> Prepare()
+    {
+        // The loading screen's frames have time to spare for them, which the first level's have not.
+        UI_InGame.DevelopIconsOfTheNextLevel();
+        return
         [
             PlayView.Prepare(),
             SalonScene.Prepare(),
@@ -12,6 +16,7 @@ public static class PlayScene
             LuckySpinLayout.Prepare(),
             Celebration.Prepare(),
         ];
+    }
 
     public static Node Build()
     {

@@ -109,6 +109,49 @@ public sealed class DataTableTests : CoreTest
     }
 
     [Fact]
+    public void WhatMayBeOfferedOrWonIsWhatThePickChoosesAmongAndAskingDrawsNoChance()
+    {
+        // Icons are taken ahead for these, so asking must never move the seeded generator.
+        Launch(
+            """
+            {"TattooGunData": [{"id": 1, "whereToUnlock": 1}, {"id": 2, "whereToUnlock": 1}, {"id": 3, "whereToUnlock": 1},
+                               {"id": 4, "whereToUnlock": 1, "unlockAtLevel": 9}, {"id": 5}, {"id": 6, "whereToUnlock": 3}]}
+            """
+        );
+        (int Offered, int Won)[] Picks(bool asks)
+        {
+            Chance.Reset(7);
+            return
+            [
+                .. Enumerable
+                    .Range(0, 8)
+                    .Select(round =>
+                    {
+                        if (asks)
+                            _ = (
+                                Tables.ItemsThatMayBeOffered(ShopItemType.GUN).ToList(),
+                                Tables.ItemsThatMayBeWon(lastItemId: round).ToList()
+                            );
+                        return (Tables.GetNewItemToUnlock(ShopItemType.GUN), Tables.GetNewRandomItemToUnlock());
+                    }),
+            ];
+        }
+
+        var picks = Picks(asks: true);
+        Assert.Equal(Picks(asks: false), picks);
+        Assert.True(picks.Select(pick => pick.Offered).Distinct().Count() > 1, "the table gives the pick a choice");
+        Assert.All(picks, pick => Assert.Contains(pick.Offered, Tables.ItemsThatMayBeOffered(ShopItemType.GUN)));
+        Assert.All(picks, pick => Assert.Contains(pick.Won, Tables.ItemsThatMayBeWon()));
+
+        // Once the won-only ones are owned, the shop's come next, as the pick's do.
+        foreach (int id in (int[])[1, 2, 3])
+            Player.UnlockItem(id);
+        Assert.Equal([5], Tables.ItemsThatMayBeOffered(ShopItemType.GUN));
+        Assert.Equal(5, Tables.GetNewItemToUnlock(ShopItemType.GUN));
+        Assert.DoesNotContain(5, Tables.ItemsThatMayBeWon(lastItemId: 5));
+    }
+
+    [Fact]
     public void ANewPaletteColourAvoidsTheShownOnesButNeverHangs()
     {
         Launch("""{"listAllExtraColor": "#FF0000,#FF1010,#0000FF"}""");

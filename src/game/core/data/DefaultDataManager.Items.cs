@@ -61,12 +61,14 @@ public sealed partial class DefaultDataManager
         PickUnowned(item => item.shopItemType == type && item.unlockAtLevel <= Player.Data.currentUserLevel);
 
     /// <summary>An item of any kind but a laser for the player to win, or -1.</summary>
-    public int GetNewRandomItemToUnlock(int lastItemId = -1) =>
-        PickUnowned(item =>
-            item.shopItemType != LAZER_GUN
-            && item.id != lastItemId
-            && item.unlockAtLevel <= Player.Data.currentLevelReach
-        );
+    public int GetNewRandomItemToUnlock(int lastItemId = -1) => PickUnowned(item => MayBeWon(item, lastItemId));
+
+    /// <summary>Those that <see cref="GetNewRandomItemToUnlock"/> would choose among now, without drawing a chance.</summary>
+    public IEnumerable<int> ItemsThatMayBeWon(int lastItemId = -1) =>
+        Unowned(item => MayBeWon(item, lastItemId)).Select(item => item.id);
+
+    bool MayBeWon(ShopItemData item, int lastItemId) =>
+        item.shopItemType != LAZER_GUN && item.id != lastItemId && item.unlockAtLevel <= Player.Data.currentLevelReach;
 
     /// <summary>Frees the models of the tools that are not equipped.</summary>
     public void ReleaseAllRefNotUsing()
@@ -126,11 +128,19 @@ public sealed partial class DefaultDataManager
         [.. dicCacheAllItemData.Values.Where(item => item.whereToUnlock == place)];
 
     // What can only be won comes before what could also be bought.
-    int PickUnowned(Func<ShopItemData, bool> isWanted)
+    int PickUnowned(Func<ShopItemData, bool> isWanted) =>
+        Unowned(isWanted) is [_, ..] items ? Chance.Pick(items).id : -1;
+
+    /// <summary>Those that <see cref="GetNewItemToUnlock"/> would choose among now, without drawing a chance.</summary>
+    public IEnumerable<int> ItemsThatMayBeOffered(ShopItemType type) =>
+        Unowned(item => item.shopItemType == type && item.unlockAtLevel <= Player.Data.currentUserLevel)
+            .Select(item => item.id);
+
+    List<ShopItemData> Unowned(Func<ShopItemData, bool> isWanted)
     {
         foreach (var place in (WhereToUnlock[])[WhereToUnlock.WIN_LEVEL, WhereToUnlock.SHOP])
             if (ItemsFrom(place).FindAll(item => isWanted(item) && !Player.IsOwnThisItem(item.id)) is [_, ..] items)
-                return Chance.Pick(items).id;
-        return -1;
+                return items;
+        return [];
     }
 }

@@ -96,6 +96,7 @@ public sealed partial class UI_InGame
         satisfyManager.SetStateActive(true);
         objImageRef.SetActive(true);
         Game.OnLobbyNativeAdsVisible(true);
+        DevelopIconsOfTheNextLevel();
         ShowDay(txtDayCount, Tables.GetDayByIndexLevel(SavedLevel));
 
         RefreshFeatures();

@@ -90,6 +90,33 @@ public sealed partial class UI_InGame
 
     public void OnChoosePiercing(int index, Vector3 position = default) => OnUserChoosePiercing?.Invoke(index);
 
+    /// <summary>
+    /// Icons from models are taken the first time they are shown, a stall of several milliseconds each: those that
+    /// the next level may show are taken now, one a frame, while the loading screen or the lobby waits.
+    /// </summary>
+    public static void DevelopIconsOfTheNextLevel()
+    {
+        var tables = DefaultDataManager.Instance;
+        // The polishing step's icons, the tools it may offer to try, and the end screen's meter.
+        ShopItemType[] offered =
+        [
+            ShopItemType.FOARM_SPRAY,
+            ShopItemType.CLEANER,
+            ShopItemType.GUN,
+            ShopItemType.TRAIL_FX,
+        ];
+        IEnumerable<Sprite?> icons =
+        [
+            sprSpray,
+            sprFoam,
+            .. offered.SelectMany(tables.ItemsThatMayBeOffered).Select(Catalogue.GetItemSpriteIconById),
+            .. (Remote.reEnableItemUnlockNotShowBox == 1 ? ItemUnlockManager.IconsItMayShow() : []),
+            .. (GameManager.Exists && Game.currentLevelMode == LevelMode.Piercing ? Catalogue.allJewelIcon : []),
+        ];
+        foreach (var icon in icons.Distinct())
+            ModelPicture.DevelopAhead(icon);
+    }
+
     static Sprite? EquippedIcon(USER_DATA_BASIC slot) => Catalogue.GetItemSpriteIconById(Player.GetBaseItem(slot));
 
     void StartOverlay()

@@ -134,6 +134,19 @@ public sealed class ItemUnlockManager : Component
         Store.Delete(ProgressKey);
     }
 
+    /// <summary>
+    /// The icons that the meter may show at the end of the next level: its tool's, or while none is chosen, those
+    /// it may be chosen among. Reads the store and draws no chance.
+    /// </summary>
+    public static IEnumerable<Sprite?> IconsItMayShow()
+    {
+        var tables = DefaultDataManager.Instance;
+        int target = Store.GetInt(CurrentItemKey, NoItem);
+        return tables.IsCurrentVersionGameHasThisItem(target) && !UserProfileController.Instance.IsOwnThisItem(target)
+            ? [IconOf(target)]
+            : tables.ItemsThatMayBeWon(Store.GetInt(LastItemKey)).Select(IconOf);
+    }
+
     static Sprite? IconOf(int id) =>
         DefaultDataManager.Instance.GetItemDataById(id) is { shopItemType: ShopItemType.GUN } gun
             ? ResourceManager.Instance.GetHighlightIconByIndex(gun.indexPrefab)
