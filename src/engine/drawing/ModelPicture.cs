@@ -11,7 +11,7 @@ public static class ModelPicture
     // Most icons are never shown, and until then all of one size share their pixels.
     static readonly Dictionary<int, Pixels> blanks = [];
     static long lastTakenInFrame = -1;
-    static readonly ConditionalWeakTable<Texture, Action> ahead = [];
+    static readonly ConditionalWeakTable<Texture, Action<Func<bool>>> ahead = [];
 
     /// <summary>
     /// A square sprite of the model, which is only built and drawn when the sprite is first shown: a run that never
@@ -28,22 +28,30 @@ public static class ModelPicture
     {
         var texture = new Texture(Blank(side)) { Mipmaps = true };
         Task? developing = null;
+        bool isShown = false;
         texture.Source = () =>
         {
             // A scripted run may never draw the next frame.
             if (Workers.Lockstep)
                 return finish(Take(build(prepare()), side));
-            (developing ??= Develop()).Forget();
+            isShown = true;
+            (developing ??= Develop(() => true)).Forget();
             return texture.Pixels;
         };
-        ahead.Add(texture, () => (developing ??= Develop()).Forget());
+        ahead.Add(texture, mayTake => (developing ??= Develop(mayTake)).Forget());
         return new(texture);
 
-        async Task Develop()
+        async Task Develop(Func<bool> mayTake)
         {
             var prepared = await Workers.Run(prepare);
             while (lastTakenInFrame == Clock.Frame)
                 await MainThread.NextFrame();
+            // Taken ahead, it waits for its first showing once the spare frames are over.
+            if (!isShown && !mayTake())
+            {
+                developing = null;
+                return;
+            }
             lastTakenInFrame = Clock.Frame;
             var picture = Take(build(prepared), side);
             texture.Pixels = await Workers.Run(() => finish(picture));
@@ -55,10 +63,11 @@ public static class ModelPicture
     /// taken costs its frame some milliseconds, which a waiting screen can spare and play cannot. Nothing for other
     /// sprites, or in a scripted run, which takes its pictures when they are shown.
     /// </summary>
-    public static void DevelopAhead(Sprite? sprite)
+    /// <param name="mayTake">Whether the frames are still spare when the picture is ready to be taken.</param>
+    public static void DevelopAhead(Sprite? sprite, Func<bool> mayTake)
     {
         if (!Workers.Lockstep && sprite?.Texture is { } texture && ahead.TryGetValue(texture, out var start))
-            start();
+            start(mayTake);
     }
 
     /// <summary>

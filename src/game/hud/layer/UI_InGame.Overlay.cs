@@ -113,8 +113,10 @@ public sealed partial class UI_InGame
             .. (Remote.reEnableItemUnlockNotShowBox == 1 ? ItemUnlockManager.IconsItMayShow() : []),
             .. (GameManager.Exists && Game.currentLevelMode == LevelMode.Piercing ? Catalogue.allJewelIcon : []),
         ];
+        // Not in the flight that PLAY starts: a picture not taken by then waits to be shown.
+        static bool IsWaiting() => !GameManager.Exists || Game.currentState == GameState.Lobby;
         foreach (var icon in icons.Distinct())
-            ModelPicture.DevelopAhead(icon);
+            ModelPicture.DevelopAhead(icon, IsWaiting);
     }
 
     static Sprite? EquippedIcon(USER_DATA_BASIC slot) => Catalogue.GetItemSpriteIconById(Player.GetBaseItem(slot));
