@@ -21,7 +21,8 @@ sealed unsafe class DeepLayer : Resident
 
     DeepLayer(PixelBox box, float scale)
     {
-        Stays = true;
+        // One at a smaller scale serves only while the machine is behind, and gives its memory back after a while.
+        Stays = scale == FullScale;
         Viewport = new Viewport(Gl.Make(Gl.GenFramebuffers), box, scale);
         Viewport.Bind(box);
         var (width, height) = (Viewport.Pixels(box.Width, scale), Viewport.Pixels(box.Height, scale));
