@@ -3,6 +3,9 @@ namespace SteadyHand.Engine;
 /// <summary>Puts a frame together: the cameras in order of depth, then the interface.</summary>
 public static class Graphics
 {
+    // A change to a still picture that covers more than one over this of the screen ends its sharpness.
+    const int LargeChange = 8;
+
     static readonly Damage damage = new();
     static readonly Batch batch = new(damage);
     static readonly Pass pass = new();
@@ -27,6 +30,9 @@ public static class Graphics
     static GpuTexture? smallFrame;
     static float frameScale = 1;
 
+    // Once a still picture has been drawn sharp, small changes to it are drawn at full size too, until a large one.
+    static bool holdsFullSize;
+
     /// <param name="holdsLastFrame">Only what has changed since then is drawn.</param>
     /// <param name="showLast">Called before anything is drawn on the screen, once the frame has been recorded.</param>
     /// <param name="deepScale">The scale at which models are drawn, from a quarter to <see cref="DeepLayer.FullScale"/>.</param>
@@ -43,9 +49,10 @@ public static class Graphics
     {
         FramesDrawn++;
         // A picture that stands still, or is taken, is drawn sharp once: whole, as nothing tells where it was blurred.
-        if (isBlurred && (isSharp || batch.WasStill))
-            (holdsLastFrame, isSharp, isBlurred) = (false, true, false);
-        var target = Target(screen, isSharp ? 1 : scale, ref holdsLastFrame);
+        bool sharpens = isBlurred && (isSharp || batch.WasStill);
+        if (sharpens)
+            (holdsLastFrame, isSharp, isBlurred, holdsFullSize) = (false, true, false, true);
+        var target = Target(screen, isSharp || holdsFullSize ? 1 : scale, ref holdsLastFrame);
         var cameras = Camera.ByDepth();
         foreach (var camera in cameras)
             if (!camera.RendersOnDemand)
@@ -71,9 +78,14 @@ public static class Graphics
         showLast?.Invoke();
         batch.Play(target);
         isBlurred |= batch.DrewBlurred;
-        if (smallFrame is not null)
-            foreach (var box in batch.Drawn)
+        long area = 0;
+        foreach (var box in batch.Drawn)
+        {
+            if (smallFrame is not null)
                 target.CopyTo(screen, box);
+            area += box.Area;
+        }
+        holdsFullSize &= sharpens || area * LargeChange < screen.Whole.Area;
         Resident.EndFrame();
     }
 
