@@ -157,7 +157,12 @@ public sealed class RealMouseTests
         void StartLevel(Desk desk, Point play)
         {
             var deadline = DateTime.UtcNow + patience;
-            while (!File.Exists(Path.Combine(Data, "analytics.jsonl")) || Events("level_start").Count == 0)
+            // Read as text: the game may be halfway through a line.
+            string reports = Path.Combine(Data, "analytics.jsonl");
+            while (
+                !File.Exists(reports)
+                || !File.ReadAllText(reports).Contains("\"level_start\"", StringComparison.Ordinal)
+            )
             {
                 desk.Check(DateTime.UtcNow < deadline, "No click started a level.");
                 desk.Click(play);
