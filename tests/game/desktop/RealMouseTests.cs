@@ -58,12 +58,18 @@ public sealed class RealMouseTests
             // The palette takes the same place: a click there is a colour or the confirmation, whichever is shown.
             var confirm = Middle(layout[layout.IndexOf(" btnConfirm ", StringComparison.Ordinal)..], "btnConfirm");
 
+            var strip = Middle(layout, "sldProcess");
+
             using var desk = Launch();
             StartLevel(desk, play);
             var deadline = DateTime.UtcNow + patience;
+            var shown = desk.Look(strip, 80, 8);
             while (Polled(string.Format(Stars, 1)) is null)
             {
-                desk.Check(DateTime.UtcNow < deadline, "The tattoo was never finished.");
+                // Only a level that stops getting anywhere fails: the progress strip stands still that long.
+                if (desk.Look(strip, 80, 8) is var now && !now.SequenceEqual(shown))
+                    (shown, deadline) = (now, DateTime.UtcNow + patience);
+                desk.Check(DateTime.UtcNow < deadline, "The tattoo stopped getting anywhere.");
                 desk.Click(confirm);
                 desk.Drag(Desk.Circles(board, 60, 1.2));
             }

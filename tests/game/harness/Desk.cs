@@ -114,7 +114,7 @@ sealed class Desk : IDisposable
     /// <summary>The window's pixels around a point, as 0xRRGGBB values.</summary>
     public uint[] Look(Point middle, int half = 20) => Look(middle, half, half);
 
-    uint[] Look(Point middle, int halfWidth, int halfHeight)
+    public uint[] Look(Point middle, int halfWidth, int halfHeight)
     {
         // An X error would end the whole test run, and a look that reaches past the window is one.
         middle = new Point(
