@@ -62,7 +62,7 @@ public sealed class RealMouseTests
 
             using var desk = Launch();
             StartLevel(desk, play);
-            var deadline = DateTime.UtcNow + patience;
+            var (deadline, last) = (DateTime.UtcNow + patience, DateTime.UtcNow + 4 * patience);
             var shown = desk.Look(strip, 80, 8);
             while (Polled(string.Format(Stars, 1)) is null)
             {
@@ -70,6 +70,7 @@ public sealed class RealMouseTests
                 if (desk.Look(strip, 80, 8) is var now && !now.SequenceEqual(shown))
                     (shown, deadline) = (now, DateTime.UtcNow + patience);
                 desk.Check(DateTime.UtcNow < deadline, "The tattoo stopped getting anywhere.");
+                desk.Check(DateTime.UtcNow < last, "The tattoo was never finished.");
                 desk.Click(confirm);
                 desk.Drag(Desk.Circles(board, 60, 1.2));
             }

@@ -28,6 +28,9 @@ sealed class Desk : IDisposable
     string window = "";
     Launched? game;
 
+    // Two players look at their screens at once, each through a connection of its own, which Xlib allows only so.
+    static Desk() => XInitThreads();
+
     /// <param name="failurePicture">Where a failure leaves a picture of the window.</param>
     /// <param name="onFailure">Called when a test fails, before it throws.</param>
     public Desk(string failurePicture, Action onFailure)
@@ -95,18 +98,20 @@ sealed class Desk : IDisposable
         ];
     }
 
-    /// <summary>Round and round a point, as a finger rubs.</summary>
+    /// <summary>Round and round a point, as a finger rubs, in whole turns: a tool that follows ends where it began.</summary>
     public static Point[] Circles(Point middle, int radius, double seconds)
     {
-        int steps = Math.Max(1, (int)Math.Round(seconds / StepSeconds));
+        const int StepsATurn = 12;
+
+        int turns = Math.Max(1, (int)Math.Round(seconds / StepSeconds / StepsATurn));
         return
         [
             .. Enumerable
-                .Range(0, steps + 1)
-                .Select(i => i * Math.Tau / 12)
+                .Range(0, turns * StepsATurn + 1)
+                .Select(i => i * Math.Tau / StepsATurn)
                 .Select(angle => new Point(
-                    middle.X + (int)(radius * Math.Cos(angle)),
-                    middle.Y + (int)(radius * Math.Sin(angle))
+                    middle.X + (int)Math.Round(radius * Math.Cos(angle)),
+                    middle.Y + (int)Math.Round(radius * Math.Sin(angle))
                 )),
         ];
     }
@@ -234,6 +239,9 @@ sealed class Desk : IDisposable
     }
 
     const int ZPixmap = 2;
+
+    [DllImport(Xlib)]
+    static extern int XInitThreads();
 
     [DllImport(Xlib)]
     static extern nint XOpenDisplay(string name);
