@@ -8,7 +8,7 @@ namespace SteadyHand.Engine;
 public static class Input
 {
     // One change of the button is taken per frame, so a click shorter than a frame is still a press and a release.
-    static readonly Queue<(bool IsDown, Vector2 Position)> buttonChanges = new();
+    static readonly Queue<(bool IsDown, Vector2 Position, int? Shown)> buttonChanges = new();
     static Vector2 nextPointer;
     static bool nextIsDown;
     static float nextWheel;
@@ -24,6 +24,12 @@ public static class Input
     public static bool IsDown { get; private set; }
     public static bool WentDown { get; private set; }
     public static bool WentUp { get; private set; }
+
+    /// <summary>
+    /// For this frame's press or release: the frame whose picture was on the screen when the player made it, which may
+    /// be a frame or two behind the game; null when the window cannot tell.
+    /// </summary>
+    public static int? ShownFrame { get; private set; }
 
     /// <summary>Notches turned; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
@@ -41,9 +47,11 @@ public static class Input
 
     public static void MoveTo(Vector2 windowPixel) => nextPointer = Display.FromWindow(windowPixel);
 
-    public static void Press() => SetButton(true);
+    /// <param name="shownFrame">The frame whose picture the player was looking at; see <see cref="ShownFrame"/>.</param>
+    public static void Press(int? shownFrame = null) => SetButton(true, shownFrame);
 
-    public static void Release() => SetButton(false);
+    /// <inheritdoc cref="Press"/>
+    public static void Release(int? shownFrame = null) => SetButton(false, shownFrame);
 
     public static void TurnWheel(float notches) => nextWheel += notches;
 
@@ -55,9 +63,10 @@ public static class Input
     {
         bool changed = buttonChanges.TryDequeue(out var change);
         (WentDown, WentUp) = (changed && change.IsDown, changed && !change.IsDown);
+        ShownFrame = changed ? change.Shown : null;
         // A press or a release happens where it was reported, and this frame's ticks start from there.
         tickFrom = changed ? change.Position : framePointer;
-        (IsDown, framePointer) = changed ? change : (IsDown, nextPointer);
+        (IsDown, framePointer) = changed ? (change.IsDown, change.Position) : (IsDown, nextPointer);
         (Wheel, BackPressed, Typed) = (nextWheel, nextBack, nextTyped);
         (nextWheel, nextBack, nextTyped) = (0, false, "");
     }
@@ -76,9 +85,9 @@ public static class Input
         tickFrom = framePointer;
     }
 
-    static void SetButton(bool isDown)
+    static void SetButton(bool isDown, int? shownFrame)
     {
         if (isDown != nextIsDown)
-            buttonChanges.Enqueue((nextIsDown = isDown, nextPointer));
+            buttonChanges.Enqueue((nextIsDown = isDown, nextPointer, shownFrame));
     }
 }

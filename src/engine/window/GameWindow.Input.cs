@@ -35,23 +35,24 @@ public sealed partial class GameWindow
         while (X11.LeftButton.TryDequeue(out var change))
         {
             Input.MoveTo(change.Pixel);
-            SetButton(change.IsDown);
+            SetButton(change.IsDown, shown.FrameAt(change.At));
         }
         float pixelsPerPoint = Display.WindowSize.X / Math.Max(1, Raylib.GetScreenWidth());
         Input.MoveTo(Raylib.GetMousePosition() * pixelsPerPoint);
+        // Raylib does not say when, only that it was by now.
         if (!X11.IsWatching)
-            SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+            SetButton(Raylib.IsMouseButtonDown(MouseButton.Left), shown.FrameAt(polled));
         Input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         ReadKeys();
     }
 
     // Only changes are passed on: a button held through a loss of focus must not press again.
-    void SetButton(bool isDown)
+    void SetButton(bool isDown, int? shownFrame)
     {
         if (!isDown)
-            Input.Release();
+            Input.Release(shownFrame);
         else if (!wasDown || X11.IsWatching)
-            Input.Press();
+            Input.Press(shownFrame);
         wasDown = isDown;
     }
 }

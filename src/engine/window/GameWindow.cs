@@ -26,6 +26,7 @@ public sealed partial class GameWindow : IDisposable
     readonly TimeSpan shortestFrame;
     readonly bool keepsFrames;
     readonly Action showLast; // Made once, as a frame must allocate nothing.
+    readonly ShownFrames shown = new();
     int framesToDrawWhole = 1;
     Task<Pixels>? icon;
     long lastPresented;
@@ -249,6 +250,7 @@ public sealed partial class GameWindow : IDisposable
         }
         var screen = new Viewport(0, PixelBox.Nearest(Display.View));
         Graphics.DrawFrame(screen, holdsLastFrame, beforeDrawing, pace.Scale, isSharp, pace.FrameScale);
+        shown.Drawn(Clock.Frame);
     }
 
     /// <summary>Shows the frame that was left to be drawn while this one was worked out.</summary>
@@ -263,6 +265,7 @@ public sealed partial class GameWindow : IDisposable
     void Present()
     {
         Raylib.SwapScreenBuffer();
+        shown.Presented(Stopwatch.GetTimestamp());
         NativeHeap.TidyNowAndThen();
         var spare = shortestFrame - Stopwatch.GetElapsedTime(lastPresented);
         if (spare > TimeSpan.Zero)

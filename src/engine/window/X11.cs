@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace SteadyHand.Engine;
@@ -12,11 +13,18 @@ static unsafe class X11
     const int MajorVersion = 0x2091;
     const int MinorVersion = 0x2092;
 
+    // An event stamped further back than this, or ahead of us, was stamped on a clock other than ours.
+    const long LongestWaitMs = 1000;
+    const long AheadMs = 5;
+
     static delegate* unmanaged<nint, ButtonEvent*, nint, int> decodePress;
     static delegate* unmanaged<nint, ButtonEvent*, nint, int> decodeRelease;
 
-    /// <summary>Every press and release. Raylib keeps only the last state, and so loses a touchpad's tap.</summary>
-    public static ConcurrentQueue<(bool IsDown, Vector2 Pixel)> LeftButton { get; } = new();
+    /// <summary>
+    /// Every press and release, with when it happened as a <see cref="Stopwatch"/> timestamp. Raylib keeps only the
+    /// last state, and so loses a touchpad's tap.
+    /// </summary>
+    public static ConcurrentQueue<(bool IsDown, Vector2 Pixel, long At)> LeftButton { get; } = new();
 
     public static bool IsWatching => decodePress != null;
 
@@ -74,8 +82,19 @@ static unsafe class X11
     static int Note(int decoded, ButtonEvent* e, bool isDown)
     {
         if (decoded != 0 && e->Button == 1)
-            LeftButton.Enqueue((isDown, new Vector2(e->X, e->Y)));
+            LeftButton.Enqueue((isDown, new Vector2(e->X, e->Y), Happened(e->Time, Stopwatch.GetTimestamp())));
         return decoded;
+    }
+
+    /// <summary>
+    /// A local X server stamps its events in milliseconds of the same monotonic clock as ours, cut to 32 bits; a remote
+    /// one does not, and then the moment we hear of it is the best we know.
+    /// </summary>
+    internal static long Happened(nuint serverMs, long heard)
+    {
+        long perMs = Stopwatch.Frequency / 1000;
+        long ago = unchecked((int)((uint)(heard / perMs) - (uint)serverMs));
+        return ago is >= -AheadMs and <= LongestWaitMs ? heard - Math.Max(0, ago) * perMs : heard;
     }
 
     [DllImport(Xlib)]
@@ -116,6 +135,9 @@ static unsafe class X11
     [StructLayout(LayoutKind.Explicit)]
     struct ButtonEvent
     {
+        [FieldOffset(56)]
+        public nuint Time;
+
         [FieldOffset(64)]
         public int X;
 

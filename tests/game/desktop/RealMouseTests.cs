@@ -117,8 +117,8 @@ public sealed class RealMouseTests
             Until(desk, onTool, look => Desk.Likeness(look, marker) > Same, "The first spot was not marked.");
             desk.Drag([.. Desk.Line(tool, other, 0.5), other, other, other]);
 
-            // The needle comes where the marker was; carried to a spot it goes in, and the pointer's travel drives it
-            // through. The mouse rubs with no button down, so that it cannot take hold of the tool as it comes back.
+            // The needle comes where the marker was; carried to a spot it goes in, and rubbing drives it through. A
+            // rub with the button down cannot take hold of the tool as it comes back: only a new press over it does.
             var needle = desk.Settled(onTool, patience, look => Desk.Likeness(look, bare) < Apart);
             desk.Drag([.. Desk.Line(tool, one, 0.5), one, one]);
             var rubbed = new Point(board.X, board.Y + 150);
@@ -127,7 +127,7 @@ public sealed class RealMouseTests
                 onTool,
                 look => Desk.Likeness(look, needle) > Same,
                 "The needle did not go through the first spot.",
-                () => desk.Hover(Desk.Circles(rubbed, 40, 0.5))
+                () => desk.Drag(Desk.Circles(rubbed, 40, 0.5))
             );
             desk.Drag([.. Desk.Line(tool, other, 0.5), other, other]);
 
@@ -136,7 +136,7 @@ public sealed class RealMouseTests
             while (Polled(string.Format(Stars, Piercing)) is null)
             {
                 desk.Check(DateTime.UtcNow < deadline, "The piercing was never finished.");
-                desk.Hover(Desk.Circles(rubbed, 40, 0.5));
+                desk.Drag(Desk.Circles(rubbed, 40, 0.5));
                 desk.Drag([.. Desk.Line(jewel, belowOne, 0.6), belowOne, belowOne, belowOne]);
                 desk.Drag([.. Desk.Line(jewel, belowOther, 0.6), belowOther, belowOther, belowOther]);
             }

@@ -11,6 +11,7 @@ public sealed class PiercingNeedleTests : LevelTest
         var needle = Catalogue.GetInstanceOfAnimPiercing();
         needle.Play(direction, new Node());
         needle.StartShowPiercing();
+        Input.Press();
 
         Rub(frames: 20, reach: 300);
         Assert.Equal(250, needle.speed);
@@ -49,6 +50,10 @@ public sealed class PiercingNeedleTests : LevelTest
             needle.StartShowPiercing();
             float frame = 1f / framesPerSecond,
                 time = 0;
+            // Pressed where the rub begins, before the clock starts.
+            Input.MoveTo(new(400, 400));
+            Input.Press();
+            Stage.Step(frame);
             while (needle.IsMove && time < 10)
             {
                 time += frame;
@@ -56,8 +61,44 @@ public sealed class PiercingNeedleTests : LevelTest
                 Stage.Step(frame);
             }
             needle.Node.Destroy();
+            Input.Release();
             Frames();
             return time;
+        }
+    }
+
+    // A mouse, unlike a finger, moves with nothing held: that is no rub.
+    [Fact]
+    public void AMouseMovedWithTheButtonUpLeavesTheNeedleStill()
+    {
+        Start(Heart);
+        var needle = Catalogue.GetInstanceOfAnimPiercing();
+        needle.Node.Add(new Driver(needle));
+        needle.Play(DIRECTION_PIERCING.Hor, new Node());
+        needle.StartShowPiercing();
+        // The first rig is the one for a sideways spot.
+        var sewing = needle.Node.Children[0].Children[0];
+        var rest = sewing.LocalEuler;
+
+        Move(frames: 60);
+        Assert.Equal((0, true), (needle.speed, needle.IsMove));
+        Assert.Equal(rest, sewing.LocalEuler);
+
+        Input.Press();
+        Move(frames: 10);
+        Assert.True(needle.speed > 0, "A rub with the button down did not drive the needle.");
+
+        Input.Release();
+        Move(frames: 10);
+        Assert.Equal((0, true), (needle.speed, needle.IsMove));
+
+        static void Move(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                Input.MoveTo(new(100 + i % 2 * 300, 400));
+                Frames();
+            }
         }
     }
 

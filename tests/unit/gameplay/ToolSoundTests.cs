@@ -51,6 +51,7 @@ public sealed class ToolSoundTests : LevelTest
         var needle = Catalogue.GetInstanceOfAnimPiercing();
         needle.Play(DIRECTION_PIERCING.Hor, new Node());
         needle.StartShowPiercing();
+        Input.Press();
 
         Assert.True(Loop.IsPlaying);
         var heard = Loop.Clip;

@@ -166,6 +166,74 @@ public sealed class TracingTests : LevelTest
         Assert.True(HasInk(tip));
     }
 
+    public enum Along
+    {
+        JustPressed,
+        Middle,
+        IntoTheRing,
+        PastTheEnd,
+    }
+
+    // The player lets go on the picture on the screen: at once with quick frames, a frame or two behind the game when
+    // a frame goes up late, as a slow one does in software.
+    [Theory]
+    [InlineData("quick frames", 144, 0, Along.Middle)]
+    [InlineData("a quick frame let go before it went up", 60, 1, Along.Middle)]
+    [InlineData("slow overlapping frames", 20, 1, Along.Middle)]
+    [InlineData("slow frames, let go between two", 20, 2, Along.Middle)]
+    [InlineData("slow frames, into the ring but shown short of it", 20, 1, Along.IntoTheRing)]
+    [InlineData("slow frames, past the end but shown inside the ring", 20, 1, Along.PastTheEnd)]
+    [InlineData("slow frames, let go before the press was shown", 20, 3, Along.JustPressed)]
+    public void ALineStopsWhereThePictureOnTheScreenShowedIt(string _, int framesPerSecond, int lag, Along where)
+    {
+        Start(Heart);
+        var line = Line;
+        float frame = 1f / framesPerSecond,
+            ring = Game.transfTargetDot.DrawnRadius;
+        bool IsInRing() => Vector2.Distance(line.Needle, line.targetPos.XY()) <= ring;
+        var seen = new Dictionary<int, (float Remaining, int Ink, bool IsInRing)>();
+        void Look() => seen[Clock.Frame] = (line.Remaining, Inked(), IsInRing());
+
+        Look();
+        Input.MoveTo(Display.WindowSize / 2);
+        Input.Press();
+        for (int frames = 0; frames < lag || !IsThere(frames); frames++)
+        {
+            Assert.True(frames < 500, "The needle never got there.");
+            Stage.Step(frame);
+            Look();
+        }
+        int shown = Clock.Frame - lag;
+        // Before the press the needle stood still.
+        var (remaining, ink, isInRing) = seen.GetValueOrDefault(shown, seen[seen.Keys.Min()]);
+        Input.Release(shown);
+        for (int i = 0; i < 4; i++)
+            Stage.Step(frame);
+
+        Assert.Equal(isInRing, Level.currentStep != line);
+        if (!isInRing)
+            Assert.Equal((remaining, ink), (line.Remaining, Inked()));
+        else
+            Assert.True(HasInk(line.targetPos.XY()), "The end of the line was left bare.");
+
+        bool IsThere(int frames) =>
+            where switch
+            {
+                Along.JustPressed => frames >= 2,
+                Along.Middle => line.Remaining < line.pathLength / 2,
+                Along.IntoTheRing => IsInRing(),
+                _ => line.IsReachPath(),
+            };
+    }
+
+    static int Inked()
+    {
+        int count = 0;
+        foreach (uint texel in Board.Instance.outlinePaintTexture.Pixels.Data)
+            count += texel >> 24 > 128 ? 1 : 0;
+        return count;
+    }
+
     static int InkedTexels(uint[] layer) => layer.Count(texel => texel >> 24 > 128);
 
     static bool HasInk(Vector2 point)

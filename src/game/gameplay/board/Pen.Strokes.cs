@@ -31,6 +31,9 @@ public sealed partial class Pen
         extendableColor.Color = color;
     }
 
+    /// <summary>Where the last stroke ended, and so the next begins.</summary>
+    public Vector2 StrokeEnd => penVector;
+
     /// <summary>The next stroke starts here.</summary>
     public void CachedOldPen(float x, float y) => penVector = oldPenVector = new Vector2(x, y);
 

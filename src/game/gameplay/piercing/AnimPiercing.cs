@@ -55,10 +55,13 @@ public sealed partial class AnimPiercing : Component
         Pen.instance.SetStateLoopSound(true);
     }
 
-    /// <summary>Every tick: pointer travel since the last tick speeds the needle up, and no travel stops it.</summary>
+    /// <summary>
+    /// Every tick: a rub since the last tick speeds the needle up, and none stops it. Only travel with the button down
+    /// is a rub, as on a touch screen: a mouse moved about with the button up leaves the needle where it is.
+    /// </summary>
     public void Drag()
     {
-        float travel = Vector2.Distance(Pointer, posOld);
+        float travel = Input.IsDown ? Vector2.Distance(Pointer, posOld) : 0;
         speed = travel < 1e-5f ? 0 : Math.Min(speed + travel / 10, TopSpeed);
         posOld = Pointer;
         if (IsMove)

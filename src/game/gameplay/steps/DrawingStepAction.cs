@@ -108,11 +108,18 @@ public sealed partial class DrawingStepAction(Route vertexPath, PathMeshCreator 
         (counterBonus, bonusValue) = (intervalTimeIncreaseSpeed, 0);
         Pen.TriggerStartStopVibrate();
         RunTool(true);
+        // As the last frame left it: the press comes before this frame's ticks.
+        looks.Clear();
+        if (!isDoneStep)
+            Remember(Clock.Frame - 1);
     }
 
     public override void OnInputUp()
     {
+        bool wasTracing = isInputDown && !isDoneStep;
         base.OnInputUp();
+        if (wasTracing)
+            StopWhereShown();
         counterDelay = 0;
         RunTool(false);
         Pen.TriggerStartStopVibrate();
