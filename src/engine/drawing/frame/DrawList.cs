@@ -137,15 +137,18 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
 
         var wanted = CollectionsMarshal.AsSpan(deepPatches);
         bool isScene = all[first].DeepRun == scene?.Run;
-        var layer = DeepLayer.OfSize(target.Whole, isScene ? scene!.Scale : deepScale);
+        var layer = isScene ? scene!.LayerOver(target.Whole) : DeepLayer.OfSize(target.Whole, deepScale);
         DrewBlurred |= !isScene && deepScale < DeepLayer.FullScale;
         var stale = isScene ? scene!.Damage.End(wanted) : Joined(wanted);
         if (isScene)
             scene!.Redraw(stale);
         Render(first, last, layer, stale);
         if (isScene)
-            foreach (var patch in stale)
-                layer.Viewport.CopyTo(scene!.Picture.AsViewport(), patch.Box);
+        {
+            if (scene!.IsFullScale)
+                foreach (var patch in stale)
+                    layer.Viewport.CopyTo(scene.Picture.AsViewport(), patch.Box);
+        }
         // The software renderer lets nothing more be sent until the layer that is read has been drawn, so a layer with
         // nothing over it is laid last, and the calls in between are sent while it is drawn.
         else if (lateLays.Count == 0 && !IsTouchedAfter(last, end, wanted))
@@ -158,7 +161,7 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
         {
             target.Bind(patch.Box);
             if (isScene)
-                Gpu.Lay(scene!.Picture, isShrunk: target.Scale < 1);
+                scene!.Lay(isShrunk: target.Scale < 1);
             else
                 Gpu.Lay(layer);
         }

@@ -9,6 +9,9 @@ sealed class SceneLayer
 {
     readonly SceneScale scale = new();
     GpuTexture? picture;
+
+    // Below full scale the scene is its own picture: copying it out would cost as much again as laying it.
+    DeepLayer? small;
     bool isWholeRedrawn;
 
     public Damage Damage { get; } = new(gap: 1);
@@ -19,7 +22,14 @@ sealed class SceneLayer
     /// <summary>The scale at which this frame draws it, and at which the picture was drawn.</summary>
     public float Scale => scale.Scale;
 
+    /// <summary>Whether the picture is drawn at full scale and shrunk into <see cref="Picture"/>.</summary>
+    public bool IsFullScale => Scale == DeepLayer.FullScale;
+
+    /// <summary>The picture at full scale, averaged down to the screen's pixels.</summary>
     public GpuTexture Picture => picture!;
+
+    /// <summary>Where this frame's scene is drawn: below full scale, the picture itself.</summary>
+    public DeepLayer LayerOver(PixelBox screen) => IsFullScale ? DeepLayer.OfSize(screen) : small!;
 
     /// <param name="view">A fingerprint of the camera's view.</param>
     /// <param name="mostScale">What the machine can afford while the camera moves.</param>
@@ -27,14 +37,28 @@ sealed class SceneLayer
     public void Begin(int run, PixelBox size, int view, float mostScale, bool isSharp)
     {
         bool isRescaled = scale.Next(view, size.Area, mostScale, isSharp);
-        bool isKept = picture is { IsReleased: false } && picture.Box == size;
-        if (!isKept)
+        bool isKept;
+        if (IsFullScale)
         {
-            picture?.Release();
-            picture = GpuTexture.ForLaying(size);
+            isKept = picture is { IsReleased: false } && picture.Box == size;
+            if (!isKept)
+            {
+                picture?.Release();
+                picture = GpuTexture.ForLaying(size);
+            }
+            Picture.Touch();
+        }
+        else
+        {
+            isKept = small is { IsReleased: false } && small.Viewport.Box == size && small.Viewport.Scale == Scale;
+            if (!isKept)
+            {
+                small?.Release();
+                small = DeepLayer.OfOwn(size, Scale);
+            }
+            small!.Touch();
         }
         (Run, isWholeRedrawn) = (run, !isKept || isRescaled);
-        Picture.Touch();
         Damage.Begin(size, !isWholeRedrawn);
     }
 
@@ -49,6 +73,16 @@ sealed class SceneLayer
     }
 
     public void End() => Run = 0;
+
+    /// <summary>Lays the picture over the bound viewport.</summary>
+    /// <param name="isShrunk">The viewport has fewer pixels than the screen.</param>
+    public void Lay(bool isShrunk)
+    {
+        if (IsFullScale)
+            Gpu.Lay(Picture, isShrunk);
+        else
+            Gpu.Lay(small!, isPixelForPixel: !isShrunk && Scale == 1);
+    }
 }
 
 /// <summary>Chooses the scale of the scene's picture from how much of it changes from one frame to the next.</summary>

@@ -54,6 +54,9 @@ sealed unsafe class DeepLayer : Resident
         return layer;
     }
 
+    /// <summary>A layer that nothing else draws on, for a picture that is kept from frame to frame.</summary>
+    public static DeepLayer OfOwn(PixelBox size, float scale) => new(size, scale);
+
     public void BindPicture() => Gl.BindTexture(Gl.Texture2D, color);
 
     protected override void Free()

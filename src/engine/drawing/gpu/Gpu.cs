@@ -70,10 +70,15 @@ static unsafe class Gpu
     }
 
     /// <summary>The same, averaging each four pixels of the layer on the way: one pass over them instead of two.</summary>
-    public static void Lay(DeepLayer layer)
+    /// <param name="isPixelForPixel">The layer has the viewport's pixels, and is copied as it is.</param>
+    public static void Lay(DeepLayer layer, bool isPixelForPixel = false)
     {
         BeginLaying();
         layer.BindPicture();
+        // Reading between texels costs four reads for each pixel.
+        uint filter = isPixelForPixel ? Gl.Nearest : Gl.Linear;
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, filter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, filter);
         CoverViewport();
     }
 
