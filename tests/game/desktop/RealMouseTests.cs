@@ -29,15 +29,14 @@ public sealed class RealMouseTests
         Assert.True(picture.Length > 20_000, "A blank picture would be far smaller.");
     }
 
-    // The game in its own window draws its own chances, so the spots that a guest asks for need not be those that the
-    // rehearsal printed; until the player reads the wish from the window, this marks the wrong ear about half the time.
-    [Fact(Skip = "The spots asked for are not yet read from the window.")]
-    public void AMousePiercesAGuestAndItIsKept()
+    [Fact]
+    public void AMousePiercesAGuestWhereSheAsksAndItIsKept()
     {
         using var piercer = new Player();
         piercer.PlayPiercing();
 
-        Assert.InRange(piercer.StoredInt(string.Format(Stars, Piercing)), 1, 3);
+        // Every spot and every jewel as she asked, so nothing costs a star.
+        Assert.Equal(3, piercer.StoredInt(string.Format(Stars, Piercing)));
         Assert.Equal(Piercing, piercer.StoredInt("keyDataUserCURRENT_LEVEL"));
     }
 
@@ -87,12 +86,20 @@ public sealed class RealMouseTests
             desk.Quit();
         }
 
-        /// <summary>Carries the marker and the needle to two spots, rubs the needle through, and fits a jewel to each.</summary>
+        /// <summary>
+        /// Marks the spots that the guest asks for, carries the needle to each and rubs it through, and fits each the
+        /// jewel that she asks for.
+        /// </summary>
+        /// <remarks>
+        /// The game draws her wishes by chance and writes them in its log; where each spot is on the screen comes from
+        /// the rehearsal, which shows the same guest under the same camera.
+        /// </remarks>
         public void PlayPiercing()
         {
-            // A guest of our choice, so that the rehearsal shows where the spots are; and no jewel is kept for an ad.
+            // A guest of our choice, so that the rehearsal shows where her spots are; no draw is the zeroth, so no jewel
+            // is kept behind an ad.
             Configure(
-                """{ "isEnableDailyReward": -1, "intervalPiercingRewardAds": -1, "listIndexGuestOrderToShow": "0,0,0,0,0,0,0,0" }"""
+                """{ "isEnableDailyReward": -1, "intervalPiercingRewardAds": 0, "listIndexGuestOrderToShow": "0,0,0,0,0,0,0,0" }"""
             );
             SkipTo(Piercing);
             string layout = Rehearse(
@@ -100,47 +107,117 @@ public sealed class RealMouseTests
             );
             var play = Middle(layout, "btnPlay");
             var tool = Tool(layout);
-            var (one, belowOne) = Spot(layout, "piercing3");
-            var (other, belowOther) = Spot(layout, "piercing5");
-            var jewel = Middle(layout, "jewel0");
             // On the tool's body, well above its tip, where the marker is broad and the needle has its handle.
             var onTool = tool + new Point(18, -107);
 
             using var desk = Launch();
             StartLevel(desk, play);
-            var marker = desk.Settled(onTool, patience);
+            string asks = Wishes(desk, "PositioningStepAction", 1)[0];
+            string[] named = [.. Regex.Matches(asks, @"piercing\d+").Select(found => found.Value)];
+            Assert.NotEmpty(named);
+            // The nearest first, so that the needle's way to one never crosses another that waits for it.
+            var spots = named.Select(name => Spot(layout, name)).OrderBy(spot => Distance(tool, spot.Spot)).ToArray();
 
-            // Each spot is marked once the marker is back where it rests.
-            desk.Hold([.. Desk.Line(tool, one, 0.5), one, one, one]);
-            var bare = desk.Look(onTool);
-            desk.Release();
-            Until(desk, onTool, look => Desk.Likeness(look, marker) > Same, "The first spot was not marked.");
-            desk.Drag([.. Desk.Line(tool, other, 0.5), other, other, other]);
-
-            // The needle comes where the marker was; carried to a spot it goes in, and rubbing drives it through. A
-            // rub with the button down cannot take hold of the tool as it comes back: only a new press over it does.
-            var needle = desk.Settled(onTool, patience, look => Desk.Likeness(look, bare) < Apart);
-            desk.Drag([.. Desk.Line(tool, one, 0.5), one, one]);
-            var rubbed = new Point(board.X, board.Y + 150);
-            Until(
-                desk,
-                onTool,
-                look => Desk.Likeness(look, needle) > Same,
-                "The needle did not go through the first spot.",
-                () => desk.Drag(Desk.Circles(rubbed, 40, 0.5))
-            );
-            desk.Drag([.. Desk.Line(tool, other, 0.5), other, other]);
-
-            // A jewel rides a little above the finger. Whatever is not ready yet ignores the mouse, so all is tried.
-            var deadline = DateTime.UtcNow + patience;
-            while (Polled(string.Format(Stars, Piercing)) is null)
+            foreach (var (index, (spot, _)) in spots.Index())
             {
-                desk.Check(DateTime.UtcNow < deadline, "The piercing was never finished.");
-                desk.Drag(Desk.Circles(rubbed, 40, 0.5));
-                desk.Drag([.. Desk.Line(jewel, belowOne, 0.6), belowOne, belowOne, belowOne]);
-                desk.Drag([.. Desk.Line(jewel, belowOther, 0.6), belowOther, belowOther, belowOther]);
+                Until(
+                    desk,
+                    onTool,
+                    look => Share(look, IsPurple) > Present,
+                    index == 0
+                        ? "The marker never came to its rest."
+                        : $"The spot at {spots[index - 1].Spot} was not marked."
+                );
+                desk.Hold([.. Desk.Line(tool, spot, 0.5), spot]);
+                Until(desk, onTool, look => Share(look, IsPurple) < Gone, "The marker was not taken up.");
+                desk.CatchUp(spot, patience);
+                desk.Release();
+            }
+
+            // The needle comes where the marker rested. Carried to a marked spot it goes in, and rubbing drives it
+            // through. A rub with the button down cannot take hold of the tool as it comes back: only a new press over
+            // it does.
+            var rubbed = new Point(board.X, board.Y + 150);
+            foreach (var (index, (spot, _)) in spots.Index())
+            {
+                desk.Settled(onTool, patience, look => Share(look, IsTeal) > Present);
+                desk.Hold([.. Desk.Line(tool, spot, 0.5), spot]);
+                Until(desk, onTool, look => Share(look, IsTeal) < Gone, "The needle was not taken up.");
+                desk.CatchUp(spot, patience);
+                desk.Release();
+                var deadline = DateTime.UtcNow + patience;
+                // Back at its rest for the next spot; after the last, the guest asks for her first jewel.
+                while (
+                    index < spots.Length - 1
+                        ? Share(desk.Look(onTool), IsTeal) < Present
+                        : Wished("UITakeToolSpecial").Count == 0
+                )
+                {
+                    desk.Check(DateTime.UtcNow < deadline, $"The needle did not go through the spot at {spot}.");
+                    desk.Drag(Desk.Circles(rubbed, 40, 0.5));
+                }
+            }
+
+            // A jewel rides a little above the finger, and is fitted as soon as it is over a pierced spot; so the
+            // button is held until the game shows that it was. A tray that was not ready yet takes another drag. The
+            // spot nearest the jewel goes first, so that its way to one never crosses another that has none.
+            var bare = spots.ToList();
+            foreach (int index in Enumerable.Range(0, spots.Length))
+            {
+                string asked = Regex.Match(Wishes(desk, "UITakeToolSpecial", index + 1)[index], @"jewel\d+").Value;
+                var jewel = Middle(layout, asked);
+                var below = bare.MinBy(spot => Distance(jewel, spot.Spot)).Below;
+                bare.RemoveAll(spot => spot.Below == below);
+                bool IsFitted() =>
+                    index < spots.Length - 1
+                        ? Wished("UITakeToolSpecial").Count > index + 1
+                        : Polled(string.Format(Stars, Piercing)) is not null;
+                var deadline = DateTime.UtcNow + patience;
+                while (!IsFitted())
+                {
+                    desk.Check(DateTime.UtcNow < deadline, $"The jewel was not fitted at {below}.");
+                    desk.Hold([.. Desk.Line(jewel, below, 0.6), below]);
+                    var again = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+                    while (!IsFitted() && DateTime.UtcNow < again)
+                        Thread.Sleep(200);
+                    desk.Release();
+                }
             }
             desk.Quit();
+        }
+
+        /// <summary>What the game wrote down of the guest's wishes, waiting until there are that many.</summary>
+        List<string> Wishes(Desk desk, string source, int count)
+        {
+            var deadline = DateTime.UtcNow + patience;
+            while (Wished(source) is var wishes && wishes.Count < count)
+            {
+                desk.Check(
+                    DateTime.UtcNow < deadline,
+                    $"The game never wrote down what the guest asks for ({source})."
+                );
+                Thread.Sleep(200);
+            }
+            return Wished(source);
+        }
+
+        List<string> Wished(string source)
+        {
+            string log = Path.Combine(Data, "logs", "run.log");
+            if (!File.Exists(log))
+                return [];
+            // Read as text beside the game, which may be halfway through a line: only whole lines count.
+            using var reader = new StreamReader(
+                new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
+            return
+            [
+                .. reader
+                    .ReadToEnd()
+                    .Split('\n')
+                    .SkipLast(1)
+                    .Where(line => line.Contains($"[{source}] - The guest asks for ", StringComparison.Ordinal)),
+            ];
         }
 
         /// <summary>The game on a screen of its own. A failure keeps the folder, with a picture of the window.</summary>
@@ -151,8 +228,26 @@ public sealed class RealMouseTests
             return desk;
         }
 
-        const double Same = 0.8;
-        const double Apart = 0.6;
+        // The share of a look at the tool's rest that is of the tool's own colour: half or more when it is there.
+        const double Present = 0.25;
+        const double Gone = 0.05;
+
+        // Nothing of the guest, her hair or the room about the tool's rest is cool: purple is the marker, teal the needle.
+        // A colour survives the frame being drawn smaller and stretched, where the exact picture does not.
+        static bool IsPurple(uint pixel) => Blue(pixel) > Red(pixel) + 40 && Red(pixel) > Green(pixel);
+
+        static bool IsTeal(uint pixel) => Blue(pixel) > Red(pixel) + 40 && Green(pixel) > Red(pixel);
+
+        static int Red(uint pixel) => (int)(pixel >> 16 & 0xFF);
+
+        static int Green(uint pixel) => (int)(pixel >> 8 & 0xFF);
+
+        static int Blue(uint pixel) => (int)(pixel & 0xFF);
+
+        static double Share(uint[] look, Func<uint, bool> isOfIt) => look.Count(isOfIt) / (double)look.Length;
+
+        static double Distance(Point one, Point other) =>
+            Math.Sqrt(Math.Pow(one.X - other.X, 2) + Math.Pow(one.Y - other.Y, 2));
 
         static void Until(Desk desk, Point where, Func<uint[], bool> isWanted, string failure, Action? meanwhile = null)
         {

@@ -86,6 +86,38 @@ sealed class Desk : IDisposable
     /// <summary>Moves the mouse along the path with no button down.</summary>
     public void Hover(params Point[] path) => Mouse(string.Join(" sleep " + StepSeconds + " ", path.Select(MoveTo)));
 
+    /// <summary>
+    /// Nudges the mouse off the point and back, each time until the window about it changes: the game has then read
+    /// the pointer there in a frame of its own, however slowly its frames come. Whatever it carries is seen there.
+    /// </summary>
+    public void CatchUp(Point point, TimeSpan patience)
+    {
+        const int Nudge = 3;
+
+        // First, for a while at most, until what follows the pointer has stopped where the last move left it: a
+        // guest may stir there.
+        var still = DateTime.UtcNow + TimeSpan.FromSeconds(3);
+        for (var last = Look(point); DateTime.UtcNow < still; )
+        {
+            Thread.Sleep(150);
+            var now = Look(point);
+            if (now.SequenceEqual(last))
+                break;
+            last = now;
+        }
+        var deadline = DateTime.UtcNow + patience;
+        foreach (var to in (Point[])[point + new Point(Nudge, Nudge), point])
+        {
+            var before = Look(point);
+            Hover(to);
+            while (Look(point).SequenceEqual(before))
+            {
+                Check(DateTime.UtcNow < deadline, $"The window never answered the mouse about {point}.");
+                Thread.Sleep(30);
+            }
+        }
+    }
+
     /// <summary>A straight line from one point to the other, in steps a few pixels long.</summary>
     public static Point[] Line(Point from, Point to, double seconds)
     {

@@ -80,6 +80,9 @@ public sealed class PositioningStepAction : SpotStepAction
         }
         while (hashIndexGuestSuggestToPosition.Count < nbPosPiercingTarget)
             hashIndexGuestSuggestToPosition.Add(Chance.Pick(candidates).index);
+        // Her wish is drawn by chance, and a lost star is explained only by what she asked for.
+        var wished = Spots.FindAll(IsAskedFor).Select(spot => $"{spot.Node.Name} ({spot.Mode}, {spot.Side})");
+        LogUtils.Log(nameof(PositioningStepAction), $"The guest asks for {string.Join(", ", wished)}.");
     }
 
     void SuggestRandomPosition()

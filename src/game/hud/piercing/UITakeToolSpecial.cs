@@ -23,6 +23,10 @@ public sealed class UITakeToolSpecial : Component
             Store.SetInt(KEY_SAVE_TAKE_TOOL_SPECIAL, draw);
 
         targetPiercing = Chance.Range(0, _listsItemProgress.Count);
+        LogUtils.Log(
+            nameof(UITakeToolSpecial),
+            $"The guest asks for jewel{targetPiercing}{(isPaid ? ", behind an ad" : "")}."
+        );
         foreach (var cell in _listsItemProgress)
             cell.SetModeVideo(isPaid && cell.idMe == targetPiercing);
         UIPiercingSuggest.Instance.ShowSuggestPiercing(_listsItemProgress[targetPiercing].imgIcon.Sprite);
