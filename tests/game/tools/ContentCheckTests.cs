@@ -71,6 +71,13 @@ public sealed class ContentCheckTests
 
         File.Delete(project.Design(4));
         expected.Add("tables/levels/templates.json: level 4 has no design");
+        string[] botched = Directory.GetFiles(project.Content("designs/botched"));
+        File.Move(botched[0], project.Content("designs/food/777-old-anchor.svg"));
+        expected.Add("777-old-anchor.svg: a botched design goes in designs/botched, or the game never shows it.");
+        Array.ForEach(botched[1..^1], File.Delete);
+        expected.Add(
+            "designs/botched: a guest never shows the same botched tattoo twice in a row, so the game needs two or more, and finds 1."
+        );
         project.Edit("art/icons/gem.svg", svg => svg[..^20]);
         expected.Add("art/icons/gem.svg is not valid SVG");
 

@@ -97,6 +97,28 @@ public class GuestTests : CoreTest
         Assert.Equal(1, guest.canvasRequest.imgRequest.Color.A);
     }
 
+    [Fact]
+    public void ABotchedPictureAddedToItsFolderIsDrawnAndShown()
+    {
+        // A sixth picture, as a file added to the folder gives one.
+        Catalogue.allRefBadTattooSprite =
+        [
+            .. Catalogue.allRefBadTattooSprite,
+            Assets.Define("test/botched", () => Task.FromResult(Sprite.White)),
+        ];
+        Finish(Catalogue.SetUpLevelData().ContinueWith(_ => true));
+
+        int[] drawn = [.. Enumerable.Range(0, 300).Select(_ => Catalogue.GetRandomIndexBadTattoo())];
+        Assert.Equal(Enumerable.Range(0, 6), drawn.Distinct().Order());
+        Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair.First == pair.Second);
+
+        var guest = Welcome(LevelMode.Tattoo);
+        guest.ShowRequest();
+        guest.PlayWrongTattoo(5);
+        Seconds(0.5f);
+        Assert.Same(Sprite.White, guest.canvasRequest.Node.Find("imgBad")!.Get<SpriteRenderer>()!.Sprite);
+    }
+
     static Guest Welcome(LevelMode mode, bool presented = true)
     {
         var guest = GuestTemplate.Build(Model);

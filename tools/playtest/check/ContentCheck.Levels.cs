@@ -24,9 +24,13 @@ sealed partial class ContentCheck
             foreach (var level in catalogue.Levels.Where(level => catalogue.allRefBaseLevels[level.Index] is null))
                 Fault(TemplatesFile, $"level {level.Id} has no template.");
 
-        const int Botched = DataConfig.CURRENT_AMOUNT_SPRITE_BAD;
+        // The game shows every picture in the folder, but never one twice in a row.
         int found = LevelSource.DesignFiles(LevelSource.BotchedFolder).Count();
-        Expect(found >= Botched, LevelSource.BotchedFolder, $"the game needs {Botched} pictures, and finds {found}.");
+        Expect(
+            found >= 2,
+            LevelSource.BotchedFolder,
+            $"a guest never shows the same botched tattoo twice in a row, so the game needs two or more, and finds {found}."
+        );
     }
 
     void CheckLevel(string where, LevelSortData level) => ExpectLevel(where, level.idLevel);

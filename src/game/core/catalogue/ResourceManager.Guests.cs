@@ -30,7 +30,9 @@ public sealed partial class ResourceManager
     public EmojiData GetEmojiSkeletonDataAssetCurrent() => GetEmojiSkeletonDataAsset(currentGuestIndex);
 
     public CanvasRequest GetInstanceCanvasRequest(Node parent) =>
-        parent.Add(CanvasRequestLayout.Build(GameManager.isEnableGachaMode)).Require<CanvasRequest>();
+        parent
+            .Add(CanvasRequestLayout.Build(GameManager.isEnableGachaMode, allRefBadTattooSprite.Length))
+            .Require<CanvasRequest>();
 
     public void UpdateNoelTheme()
     {

@@ -34,10 +34,11 @@ public sealed partial class ResourceManager
 
     public Sprite? GetGenreThumbnail(LevelGenre genre) => allThumbnailGenreLevel[(int)genre];
 
+    /// <summary>One of the botched pictures, as many as the folder holds, never the same twice in a row.</summary>
     public int GetRandomIndexBadTattoo() =>
         lastIndexBadTattoo = Utils.DrawUntil(
-            () => Chance.Range(0, DataConfig.CURRENT_AMOUNT_SPRITE_BAD),
-            index => index != lastIndexBadTattoo
+            () => Chance.Range(0, Math.Max(1, allRefBadTattooSprite.Length)),
+            index => index != lastIndexBadTattoo || allRefBadTattooSprite.Length < 2
         );
 
     /// <summary>Null unless that picture has been preloaded.</summary>

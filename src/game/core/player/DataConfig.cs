@@ -9,7 +9,6 @@ public static class DataConfig
     public const int CURRENT_AMOUNT_SPRAY_AVAILABLE = 4;
     public const int CURRENT_AMOUNT_CLEANPAD_AVAILABLE = 4;
     public const int CURRENT_AMOUNT_TRAIL_AVAILABLE = 16;
-    public const int CURRENT_AMOUNT_SPRITE_BAD = 5;
     public const string TAG_SHAVE = "Shave";
 
     /// <summary>The versions that changed the save, oldest first.</summary>

@@ -22,16 +22,30 @@ public static class DesignCheck
             files
                 .AsParallel()
                 .AsOrdered()
-                .SelectMany(path => Problems(Path.GetFileName(path), File.ReadAllText(Folders.Content(path))))
+                .SelectMany(path =>
+                    Problems(
+                        Path.GetFileName(path),
+                        File.ReadAllText(Folders.Content(path)),
+                        path.StartsWith(LevelSource.BotchedFolder)
+                    )
+                )
         );
     }
 
-    public static IReadOnlyList<string> Problems(string name, string svg)
+    /// <param name="isAmongBotched">It lies in the folder of botched pictures, where only they are looked for.</param>
+    public static IReadOnlyList<string> Problems(string name, string svg, bool? isAmongBotched = null)
     {
         try
         {
             var file = new DesignFile(name, svg);
-            return [.. FrameProblems(file).Concat(StepProblems(file)).Select(reason => $"{name}: {reason}")];
+            var problems = FrameProblems(file).Concat(StepProblems(file));
+            if (isAmongBotched is { } among && among != (file.Kind == DesignKind.Botched))
+                problems = problems.Append(
+                    among
+                        ? $"only botched designs go in {LevelSource.BotchedFolder}."
+                        : $"a botched design goes in {LevelSource.BotchedFolder}, or the game never shows it."
+                );
+            return [.. problems.Select(reason => $"{name}: {reason}")];
         }
         catch (InvalidDataException exception)
         {

@@ -5,12 +5,12 @@ static class CanvasRequestLayout
 {
     const float UnitsPerPixel = 0.00036f;
     const float PictureSide = 196;
-    const int WrongTattoos = 5;
 
     static readonly Vector3 Tip = new(0.03f, 0.285f, -0.07f);
     static readonly Vector3 Middle = new(92, 190, 0);
 
-    public static Node Build(bool isGacha)
+    /// <param name="botchedPictures">How many old tattoos there are to cross out, one clip each.</param>
+    public static Node Build(bool isGacha, int botchedPictures)
     {
         var bubble = new CanvasRequest();
         string[] looks = isGacha ? ["bubble", "bubble-rare", "bubble-epic"] : ["bubble"];
@@ -34,7 +34,7 @@ static class CanvasRequestLayout
                 Picture("imgSideLevel", 1, out bubble.imgSideLevel).SetActive(false),
                 Picture("imgRequest", 2, out bubble.imgRequest),
                 Picture("imgLineRequest", 2, out bubble.imgLineRequest).SetActive(false),
-                WrongTattoo(bubble).SetActive(false),
+                WrongTattoo(bubble, botchedPictures).SetActive(false),
                 bubble.objGachaBonus,
                 bubble.objBonus
             );
@@ -68,11 +68,11 @@ static class CanvasRequestLayout
         };
 
     /// <summary>The botched tattoo squirms, is crossed out, and spins away to make room for the new one.</summary>
-    static Node WrongTattoo(CanvasRequest bubble)
+    static Node WrongTattoo(CanvasRequest bubble, int pictures)
     {
         var botched = Picture("imgBad", 3, out var picture);
         var cross = Art("cross", 4).At(62, -58);
-        bubble.allAnimWrong = [.. Enumerable.Range(1, WrongTattoos).Select(number => $"wrong_{number}")];
+        bubble.allAnimWrong = [.. Enumerable.Range(1, Math.Max(1, pictures)).Select(number => $"wrong_{number}")];
         bubble.skeletonGraphicBad = new Figure([
             .. bubble.allAnimWrong.Select(
                 (name, index) => new Clip(name, CanvasRequest.WrongTattooSeconds, t => Squirm(index, t))
