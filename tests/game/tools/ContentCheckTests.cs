@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace SteadyHand.GameTests;
 
 public sealed class ContentCheckTests
@@ -58,8 +60,9 @@ public sealed class ContentCheckTests
         expected.Add("languages/xx.csv: …it is not translated yet.");
         expected.Add("tables/languages.json: ru and xx have the same sheet, 5.");
         expected.Add("tables/languages.json: Xx has no flag: there is no art/flags/xx.svg.");
-        File.Copy(project.Content("languages/es.csv"), project.Content("languages/it.csv"));
-        expected.Add("languages/it.csv: tables/languages.json has no language with the code it");
+        // A code kept for local use, which no language that is added will ever have.
+        File.Copy(project.Content("languages/es.csv"), project.Content("languages/qaa.csv"));
+        expected.Add("languages/qaa.csv: tables/languages.json has no language with the code qaa");
 
         project.Edit("guests/00-mia.json", json => json.Replace("\"kind\": \"tank\"", "\"kind\": \"shirt\""));
         expected.Add("guests/00-mia.json: Mia's right Shoulder is only …cover it.");
@@ -122,10 +125,15 @@ public sealed class ContentCheckTests
         // The designs are the slow part of a check.
         Array.ForEach(Directory.GetDirectories(project.Content("designs")), folder => Directory.Delete(folder, true));
         File.Delete(project.Content("guests/01-dex.json"));
+        // As the guests' README says: an id above every other, whatever guests were added since.
+        int next =
+            Directory
+                .GetFiles(project.Content("guests"), "*.json")
+                .Max(path => (int)JsonNode.Parse(File.ReadAllText(path))!["id"]!) + 1;
         File.WriteAllText(
-            project.Content("guests/20-ivy.json"),
+            project.Content($"guests/{next}-ivy.json"),
             File.ReadAllText(project.Content("guests/00-mia.json"))
-                .Replace("\"id\": 0", "\"id\": 20")
+                .Replace("\"id\": 0", $"\"id\": {next}")
                 .Replace("Mia", "Ivy")
         );
         var faults = project.Run(Launched.PlaytestDll, "check").Errors.Split('\n');
