@@ -21,9 +21,12 @@ precompile() {
 }
 
 publish_here() {
-    set -- publish "$@" --configuration Release --verbosity quiet --no-self-contained
-    # The compiler is a package, and not every platform has one.
-    dotnet "$@" --use-current-runtime -p:PublishReadyToRun=true || dotnet "$@"
+    set -- publish "$@" --configuration Release --verbosity quiet
+    # The game and the runtime are compiled as one, with a runtime of its own: only then can the runtime's generic code
+    # over the game's types (its lists, dictionaries, awaits) be compiled ahead, rather than while the player waits.
+    # The compiler and the runtime are packages, and not every platform has them.
+    dotnet "$@" --use-current-runtime --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true ||
+        dotnet "$@" --no-self-contained
 }
 
 # when_changed STAMP COMMAND...: runs it, unless nothing changed since the last time.

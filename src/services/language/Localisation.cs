@@ -1,9 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SteadyHand.Services;
 
 /// <summary>The languages, and which of them the player reads. The choice is remembered.</summary>
-public sealed class Localisation
+public sealed partial class Localisation
 {
     const string ChoiceKey = "Localisation.CurrentLanguage";
 
@@ -26,12 +28,21 @@ public sealed class Localisation
     /// <summary>In content/: a language to a row, in the order the settings list them.</summary>
     public const string Table = "tables/languages.json";
 
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        RespectRequiredConstructorParameters = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-    };
+    static readonly JsonSerializerOptions Format = TableFormat(
+        JsonTypeInfoResolver.Combine(LanguageTable.Default, new DefaultJsonTypeInfoResolver())
+    );
+
+    /// <summary>The reader of the language table, written ahead, and nothing else.</summary>
+    internal static IJsonTypeInfoResolver WrittenAhead => LanguageTable.Default;
+
+    internal static JsonSerializerOptions TableFormat(IJsonTypeInfoResolver readers) =>
+        new(JsonSerializerDefaults.Web)
+        {
+            RespectRequiredConstructorParameters = true,
+            RespectNullableAnnotations = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            TypeInfoResolver = readers,
+        };
 
     /// <summary>The first is the default.</summary>
     public IReadOnlyList<LanguageSheet> Sheets { get; } = ReadTable();
@@ -83,4 +94,14 @@ public sealed class Localisation
     }
 
     LanguageSheet? WithCode(string code) => Sheets.FirstOrDefault(sheet => sheet.Code == code);
+
+    // Written ahead: it is the first table that the game reads, and the main thread waits for it.
+    [JsonSourceGenerationOptions(
+        JsonSerializerDefaults.Web,
+        RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow
+    )]
+    [JsonSerializable(typeof(LanguageSheet[]))]
+    sealed partial class LanguageTable : JsonSerializerContext;
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SteadyHand.Tests;
 
@@ -30,6 +31,84 @@ public sealed class DataTableTests : CoreTest
         Assert.Equal(builtIn.starRequireForRoomDecor, string.Join(',', Tables.allStarRequireToUnlockRoomDecor));
         Assert.Equal(builtIn.listAllExtraColor.Split(',').Length, Tables.extraColors.Count);
         AssertLogged("TattooGunData is ignored");
+    }
+
+    /// <summary>
+    /// The readers that are written ahead read every shipped file exactly as reflection does, and no shipped table is
+    /// left without one. A reader written with different options, or a row type left out, fails here.
+    /// </summary>
+    [Fact]
+    public void TheReadersWrittenAheadReadEveryShippedFileAsReflectionWould()
+    {
+        (string Table, Type Row)[] tables =
+        [
+            ("ad-break-reel", typeof(SpinWheelReward)),
+            ("daily-tickets", typeof(DailyRewardDataByDay)),
+            ("decor-prices", typeof(DecorUpgradeData)),
+            ("items/guns", typeof(ShopItemData)),
+            ("items/lasers", typeof(ShopItemData)),
+            ("items/line-colors", typeof(ShopItemData)),
+            ("items/razors", typeof(ShopItemData)),
+            ("items/sponges", typeof(ShopItemData)),
+            ("items/sprays", typeof(ShopItemData)),
+            ("items/trails", typeof(ShopItemData)),
+            ("levels/big-tattoos", typeof(LevelSortData)),
+            ("levels/days", typeof(int)),
+            ("levels/genres", typeof(LevelGenreData)),
+            ("levels/order", typeof(LevelSortData)),
+            ("levels/packs", typeof(LevelPackData)),
+            ("levels/scripted", typeof(LevelPlayNewLogicData)),
+            ("levels/templates", typeof(LevelIdAndIndex)),
+            ("levels/templates", typeof(LevelSource.Line)),
+            ("lucky-wheel", typeof(SpinWheelReward)),
+            ("mystery-boxes", typeof(MysteryBoxData)),
+            ("vip-rewards", typeof(VipLevelData)),
+        ];
+        var (ahead, reflection) = (
+            JsonHelper.Format(JsonHelper.WrittenAhead),
+            JsonHelper.Format(new DefaultJsonTypeInfoResolver())
+        );
+        foreach (var (table, row) in tables)
+            ReadsAlike(
+                "{\"Items\":" + File.ReadAllText(Folders.Content($"tables/{table}.json")) + "}",
+                typeof(JsonHelper.Wrapper<>).MakeGenericType(row),
+                ahead,
+                reflection
+            );
+
+        ReadsAlike(
+            File.ReadAllText(Folders.Content(Localisation.Table)),
+            typeof(LanguageSheet[]),
+            Localisation.TableFormat(Localisation.WrittenAhead),
+            Localisation.TableFormat(new DefaultJsonTypeInfoResolver())
+        );
+        string[] guests = Directory.GetFiles(Folders.Content("guests"), "*.json");
+        Assert.NotEmpty(guests);
+        foreach (string guest in guests)
+            ReadsAlike(
+                File.ReadAllText(guest),
+                typeof(GuestLook),
+                GuestTemplate.LookFormat(GuestTemplate.LooksWrittenAhead),
+                GuestTemplate.LookFormat(new DefaultJsonTypeInfoResolver())
+            );
+
+        Assert.Equal(
+            Directory
+                .GetFiles(Folders.Content("tables"), "*.json", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(Folders.Content("tables"), path).Replace('\\', '/'))
+                .Order(),
+            tables.Select(entry => entry.Table + ".json").Append("languages.json").Distinct().Order()
+        );
+
+        static void ReadsAlike(string text, Type type, JsonSerializerOptions ahead, JsonSerializerOptions reflection)
+        {
+            object? expected = JsonSerializer.Deserialize(text, type, reflection);
+            Assert.NotNull(expected);
+            Assert.Equal(
+                JsonSerializer.Serialize(expected, type, reflection),
+                JsonSerializer.Serialize(JsonSerializer.Deserialize(text, type, ahead), type, reflection)
+            );
+        }
     }
 
     [Fact]

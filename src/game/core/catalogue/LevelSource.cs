@@ -58,5 +58,5 @@ public sealed record LevelSource(int Id, int Index, LevelMode Mode, string? Desi
                 .Order()
             : [];
 
-    sealed record Line(int idLevel, int indexLevel, LevelMode mode = LevelMode.Tattoo);
+    internal sealed record Line(int idLevel, int indexLevel, LevelMode mode = LevelMode.Tattoo);
 }

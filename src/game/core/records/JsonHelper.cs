@@ -1,17 +1,29 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SteadyHand.Game.Core;
 
 /// <summary>Reads and writes tables: JSON arrays of records, keyed by field name, with enumerations as numbers.</summary>
-public static class JsonHelper
+public static partial class JsonHelper
 {
-    static readonly JsonSerializerOptions Compact = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        RespectNullableAnnotations = true,
-    };
+    // The built-in tables' readers are written ahead; any other record is looked at when it is first read.
+    static readonly JsonSerializerOptions Compact = Format(
+        JsonTypeInfoResolver.Combine(BuiltInTables.Default, new DefaultJsonTypeInfoResolver())
+    );
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    /// <summary>The built-in tables' readers, written ahead, and nothing else.</summary>
+    internal static IJsonTypeInfoResolver WrittenAhead => BuiltInTables.Default;
+
+    internal static JsonSerializerOptions Format(IJsonTypeInfoResolver readers) =>
+        new()
+        {
+            IncludeFields = true,
+            IgnoreReadOnlyProperties = true,
+            RespectNullableAnnotations = true,
+            TypeInfoResolver = readers,
+        };
 
     /// <summary>Reads <c>{"Items": [...]}</c>; null if the object has no items.</summary>
     /// <exception cref="JsonException">The text is not that.</exception>
@@ -82,5 +94,29 @@ public static class JsonHelper
     public static string ToJson<T>(T[] array, bool prettyPrint = false) =>
         JsonSerializer.Serialize(new Wrapper<T>(array), prettyPrint ? Indented : Compact);
 
-    sealed record Wrapper<T>(T[]? Items);
+    internal sealed record Wrapper<T>(T[]? Items);
+
+    /// <summary>
+    /// Left to reflection, reading a table the first time costs more than all later reads of it: each field's reader
+    /// is built and compiled while the loading bar or the lobby waits.
+    /// </summary>
+    [JsonSourceGenerationOptions(
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true
+    )]
+    [JsonSerializable(typeof(Wrapper<int>))]
+    [JsonSerializable(typeof(Wrapper<ShopItemData>))]
+    [JsonSerializable(typeof(Wrapper<LevelSortData>))]
+    [JsonSerializable(typeof(Wrapper<LevelGenreData>))]
+    [JsonSerializable(typeof(Wrapper<LevelIdAndIndex>))]
+    [JsonSerializable(typeof(Wrapper<LevelPackData>))]
+    [JsonSerializable(typeof(Wrapper<LevelPlayNewLogicData>))]
+    [JsonSerializable(typeof(Wrapper<LevelSource.Line>))]
+    [JsonSerializable(typeof(Wrapper<VipLevelData>))]
+    [JsonSerializable(typeof(Wrapper<SpinWheelReward>))]
+    [JsonSerializable(typeof(Wrapper<MysteryBoxData>))]
+    [JsonSerializable(typeof(Wrapper<DecorUpgradeData>))]
+    [JsonSerializable(typeof(Wrapper<DailyRewardDataByDay>))]
+    sealed partial class BuiltInTables : JsonSerializerContext;
 }

@@ -32,6 +32,7 @@ public sealed class StartScene : Component
         TattooAdsManagerInitializer.OnAOALoaded += OnAOALoaded;
         Run(CoLoadGame());
         MainThread.Post(() => SalonScene.BeginModelling().Forget());
+        HotCode.CompileAhead(typeof(Stage).Assembly, typeof(StartScene).Assembly).Forget();
     }
 
     protected override void OnLateUpdate() =>

@@ -1,17 +1,27 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SteadyHand.Game.Salon;
 
 /// <summary>The guests in content/guests, and how one of them is put together.</summary>
-public static class GuestTemplate
+public static partial class GuestTemplate
 {
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        Converters = { new JsonStringEnumConverter(), new ColorText() },
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
+    static readonly JsonSerializerOptions Format = LookFormat(
+        JsonTypeInfoResolver.Combine(LookFiles.Default, new DefaultJsonTypeInfoResolver())
+    );
+
+    /// <summary>The reader of guest files, written ahead, and nothing else.</summary>
+    internal static IJsonTypeInfoResolver LooksWrittenAhead => LookFiles.Default;
+
+    internal static JsonSerializerOptions LookFormat(IJsonTypeInfoResolver readers) =>
+        new(JsonSerializerDefaults.Web)
+        {
+            Converters = { new JsonStringEnumConverter(), new ColorText() },
+            RespectRequiredConstructorParameters = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            TypeInfoResolver = readers,
+        };
 
     static readonly Lazy<GuestLook[]> Looks = new(() =>
         [
@@ -94,6 +104,15 @@ public static class GuestTemplate
             throw new InvalidDataException($"guests/{Path.GetFileName(path)}: {problem.Message}", problem);
         }
     }
+
+    // Written ahead, so that the first guest's modelling does not begin by building the reader field by field.
+    [JsonSourceGenerationOptions(
+        JsonSerializerDefaults.Web,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow
+    )]
+    [JsonSerializable(typeof(GuestLook))]
+    sealed partial class LookFiles : JsonSerializerContext;
 
     sealed class ColorText : JsonConverter<Color>
     {
