@@ -4,7 +4,9 @@ namespace SteadyHand.Tests;
 public class SharpnessTests
 {
     const double Monitor = 1000 / 60.0;
-    const long Area = 1080 * 1920;
+
+    // A window whose sharp picture is drawn in one frame.
+    const long Area = 540 * 960;
 
     [Theory]
     // Frames of a kind, as many as that: the scale afterwards.
@@ -84,5 +86,44 @@ public class SharpnessTests
             drawn.Add(scene.Scale);
         }
         Assert.Equal(scales, string.Join(' ', drawn));
+    }
+
+    [Theory]
+    // The window's size and its frames, as above; then the scale at which the screen shows the scene in each frame,
+    // and after a plus, the slice of the sharp picture that the frame draws.
+    [InlineData(540, 960, "a b b b b b", "2 1 1 1 1 2+0")]
+    [InlineData(1080, 1920, "a b b b b b b b b b", "2 1 1 1 1 1+0 1+1 1+2 2+3 2")]
+    [InlineData(1287, 2288, "a b b b b b b b b b b", "2 1 1 1 1 1+0 1+1 1+2 1+3 1+4 2+5")]
+    // Moving again throws away the slices drawn so far.
+    [InlineData(1080, 1920, "a b b b b b b c c c c c", "2 1 1 1 1 1+0 1+1 1 1 1 1 1+0")]
+    // A screenshot takes the whole sharp picture at once.
+    [InlineData(1080, 1920, "a b b b b b b! b", "2 1 1 1 1 1+0 2 2")]
+    // A guest breathing in a close view does not keep it from being sharpened.
+    [InlineData(1080, 1920, "a b b:0.1 b:0.1 b:0.1 b:0.1 b:0.1 b:0.1 b:0.1", "2 1 1 1 1 1+0 1+1 1+2 2+3")]
+    public void ALargeStillSceneIsSharpenedASliceAFrameAndShownOnceWhole(
+        int width,
+        int height,
+        string frames,
+        string shown
+    )
+    {
+        long area = (long)width * height;
+        var scene = new SceneScale();
+        List<string> drawn = [];
+        foreach (string frame in frames.Split(' '))
+        {
+            var (view, changed) = (frame.TrimEnd('!').Split(':')[0], frame.Split(':') is [_, var share] ? share : "0");
+            scene.Next(view.GetHashCode(), area, DeepLayer.FullScale, isSharp: frame.EndsWith('!'));
+            scene.Changed((long)(area * double.Parse(changed)));
+            drawn.Add(scene.Slice < 0 ? $"{scene.Scale}" : $"{scene.Scale}+{scene.Slice}");
+        }
+        Assert.Equal(shown, string.Join(' ', drawn));
+
+        // The slices cover the picture, each row once.
+        var picture = new PixelBox(0, 0, width, height);
+        var slices = Enumerable.Range(0, scene.Slices).Select(i => SceneScale.SliceOf(picture, i, scene.Slices));
+        Assert.Equal(height, slices.Sum(slice => slice.Height));
+        Assert.All(slices.Zip(slices.Skip(1)), pair => Assert.Equal(pair.First.Top, pair.Second.Y));
+        Assert.All(slices, slice => Assert.Equal(picture.Width, slice.Width));
     }
 }

@@ -127,35 +127,32 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
         while (last + 1 < all.Length && all[last + 1].DeepRun == all[first].DeepRun)
             cover = cover.Union(all[++last].Cover);
 
+        bool isScene = all[first].DeepRun == scene?.Run;
         deepPatches.Clear();
         foreach (var patch in patches)
             if (first >= patch.FirstCall && patch.Box.Intersect(cover) is { IsEmpty: false })
                 if (Reach(first, last, patch.Box) is { IsEmpty: false } box)
                     deepPatches.Add(new Patch(box));
-        if (deepPatches.Count == 0)
+        // A slice of the sharp picture is drawn even while nothing on the screen changes.
+        if (deepPatches.Count == 0 && !(isScene && scene!.IsSharpening))
             return last;
 
         var wanted = CollectionsMarshal.AsSpan(deepPatches);
-        bool isScene = all[first].DeepRun == scene?.Run;
-        var layer = isScene ? scene!.LayerOver(target.Whole) : DeepLayer.OfSize(target.Whole, deepScale);
-        DrewBlurred |= !isScene && deepScale < DeepLayer.FullScale;
-        var stale = isScene ? scene!.Damage.End(wanted) : Joined(wanted);
+        var layer = isScene ? null : DeepLayer.OfSize(target.Whole, deepScale);
         if (isScene)
-            scene!.Redraw(stale);
-        Render(first, last, layer, stale);
-        if (isScene)
+            DrawScene(first, last, target.Whole, wanted);
+        else
         {
-            if (scene!.IsFullScale)
-                foreach (var patch in stale)
-                    layer.Viewport.CopyTo(scene.Picture.AsViewport(), patch.Box);
-        }
-        // The software renderer lets nothing more be sent until the layer that is read has been drawn, so a layer with
-        // nothing over it is laid last, and the calls in between are sent while it is drawn.
-        else if (lateLays.Count == 0 && !IsTouchedAfter(last, end, wanted))
-        {
-            foreach (var patch in wanted)
-                lateLays.Add(patch.Box);
-            return last;
+            DrewBlurred |= deepScale < DeepLayer.FullScale;
+            Render(first, last, layer!, Joined(wanted));
+            // The software renderer lets nothing more be sent until the layer that is read has been drawn, so a layer
+            // with nothing over it is laid last, and the calls in between are sent while it is drawn.
+            if (lateLays.Count == 0 && !IsTouchedAfter(last, end, wanted))
+            {
+                foreach (var patch in wanted)
+                    lateLays.Add(patch.Box);
+                return last;
+            }
         }
         foreach (var patch in wanted)
         {
@@ -163,9 +160,25 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
             if (isScene)
                 scene!.Lay(isShrunk: target.Scale < 1);
             else
-                Gpu.Lay(layer);
+                Gpu.Lay(layer!);
         }
         return last;
+    }
+
+    /// <summary>Brings the scene's pictures up to date where they are stale, and draws this frame's slice of the sharp one.</summary>
+    void DrawScene(int first, int last, PixelBox screen, ReadOnlySpan<Patch> wanted)
+    {
+        var stale = scene!.Damage.End(wanted);
+        scene.Redraw(stale);
+        if (!scene.IsFullScale)
+            Render(first, last, scene.Small, stale);
+        if (!scene.IsFullScale && !scene.IsSharpening)
+            return;
+        var sharp = scene.HasSlice ? Joined(scene.SharpPatches(stale)) : stale;
+        var full = DeepLayer.OfSize(screen);
+        Render(first, last, full, sharp);
+        foreach (var patch in sharp)
+            full.Viewport.CopyTo(scene.Picture.AsViewport(), patch.Box);
     }
 
     /// <summary>Whether a call after this one draws in or beside the boxes, where a later run would clear its layer.</summary>
