@@ -29,6 +29,22 @@ public sealed class RealMouseTests
         Assert.True(picture.Length > 20_000, "A blank picture would be far smaller.");
     }
 
+    // In software a slow frame goes up only once the next has been worked out, so the player lets go on a picture a
+    // frame or two older than the game: the line must stop where that picture showed the needle.
+    [Fact]
+    public void AtALowFrameRateALetGoStopsTheLineWhereTheWindowShowedIt()
+    {
+        using var tattooist = new Player();
+        var (runOns, traced) = tattooist.TraceInShortHoldsOnABusyCore();
+
+        Assert.True(traced > 0.2, $"Only {traced:P0} of the line was traced.");
+        // The middle one of the five: the tool's own pixels make a look now and then a little off.
+        Assert.True(
+            runOns.Order().ElementAt(runOns.Count / 2) < 0.01,
+            $"The line ran on after each release by {string.Join(", ", runOns.Select(share => share.ToString("P1")))}."
+        );
+    }
+
     [Fact]
     public void AMousePiercesAGuestWhereSheAsksAndItIsKept()
     {
@@ -38,6 +54,19 @@ public sealed class RealMouseTests
         // Every spot and every jewel as she asked, so nothing costs a star.
         Assert.Equal(3, piercer.StoredInt(string.Format(Stars, Piercing)));
         Assert.Equal(Piercing, piercer.StoredInt("keyDataUserCURRENT_LEVEL"));
+    }
+
+    /// <summary>Loops that keep a core busy until disposed of.</summary>
+    sealed class Busy(int core, int loops) : IDisposable
+    {
+        readonly Launched[] spinning =
+        [
+            .. Enumerable
+                .Range(0, loops)
+                .Select(_ => new Launched("taskset", ["-c", $"{core}", "bash", "-c", "while :; do :; done"])),
+        ];
+
+        public void Dispose() => Array.ForEach(spinning, loop => loop.Dispose());
     }
 
     sealed class Player : GameTest
@@ -84,6 +113,61 @@ public sealed class RealMouseTests
             while (!IsStored("Guest_*_KeySavePosDoneTattoo_*"))
                 desk.Check(DateTime.UtcNow < deadline, "The guest's picture was never stored.");
             desk.Quit();
+        }
+
+        /// <summary>
+        /// Traces the first line in short holds, with the game kept to one core that something else keeps busy. Returns
+        /// how far the line ran on after each release beyond the picture on the screen at it, and how much of the line
+        /// was traced, as shares of the guide that the line showed at the start.
+        /// </summary>
+        public (List<double> RunOns, double Traced) TraceInShortHoldsOnABusyCore()
+        {
+            // The guide is the part of the line not yet traced; the ring at its end and the hint are left out.
+            var (middle, halfWidth, halfHeight) = (new Point(270, 410), 270, 290);
+            var press = new Point(270, 545);
+            Configure("""{ "isEnableDailyReward": -1 }""");
+            var play = Middle(Rehearse("until lobby\ntree"), "btnPlay");
+            // Three busy loops leave the game a quarter of the core, where a frame of the line takes about twice the
+            // monitor's.
+            int core = Environment.ProcessorCount - 1;
+            using var busy = new Busy(core, loops: 3);
+
+            using var desk = Launch(core);
+            StartLevel(desk, play);
+            // The camera comes to the work, and the guide is drawn.
+            int whole = 0;
+            var deadline = DateTime.UtcNow + patience;
+            for (int last = -1; whole < 500 || Math.Abs(whole - last) > whole / 50; Thread.Sleep(500))
+            {
+                desk.Check(DateTime.UtcNow < deadline, "The line's guide never showed.");
+                (last, whole) = (whole, Guide(desk.Look(middle, halfWidth, halfHeight)));
+            }
+
+            var runOns = new List<double>();
+            int kept = whole;
+            for (int i = 0; i < 5; i++)
+            {
+                desk.Hold(press);
+                Thread.Sleep(300);
+                int shown = Guide(desk.LetGoAndLook(middle, halfWidth, halfHeight));
+                Thread.Sleep(1200);
+                kept = Guide(desk.Look(middle, halfWidth, halfHeight));
+                runOns.Add((shown - kept) / (double)whole);
+            }
+            desk.Quit();
+            return (runOns, 1 - kept / (double)whole);
+
+            // The guide's violet, give or take its soft edge.
+            static int Guide(uint[] look) =>
+                look.Count(pixel =>
+                {
+                    var (r, g, b) = (
+                        (int)(pixel >> 16) - 0x7A,
+                        (int)(pixel >> 8 & 0xFF) - 0x3E,
+                        (int)(pixel & 0xFF) - 0xE0
+                    );
+                    return r * r + g * g + b * b < 45 * 45;
+                });
         }
 
         /// <summary>
@@ -221,10 +305,11 @@ public sealed class RealMouseTests
         }
 
         /// <summary>The game on a screen of its own. A failure keeps the folder, with a picture of the window.</summary>
-        Desk Launch()
+        /// <param name="core">The one core that the game may use.</param>
+        Desk Launch(int? core = null)
         {
             var desk = new Desk(Path.Combine(Data, "failure.ppm"), KeepFolder);
-            desk.Launch(Data, patience);
+            desk.Launch(Data, patience, core);
             return desk;
         }
 

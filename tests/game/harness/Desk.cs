@@ -45,9 +45,18 @@ sealed class Desk : IDisposable
     public string Display { get; }
 
     /// <summary>Starts the game on this screen as ./play does, and waits for its window.</summary>
-    public void Launch(string data, TimeSpan patience)
+    /// <param name="core">Keeps the game and its software drawing to this one core, where something else may be busy.</param>
+    public void Launch(string data, TimeSpan patience, int? core = null)
     {
-        game = new Launched(Path.Combine(projectRoot, "play"), ["--data", data], display: Display);
+        string play = Path.Combine(projectRoot, "play");
+        game = core is { } only
+            ? new Launched(
+                "taskset",
+                ["-c", $"{only}", play, "--data", data],
+                display: Display,
+                environment: new Dictionary<string, string> { ["LP_NUM_THREADS"] = "1" }
+            )
+            : new Launched(play, ["--data", data], display: Display);
         var deadline = DateTime.UtcNow + patience;
         while (true)
         {
@@ -183,6 +192,26 @@ sealed class Desk : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of the button, and returns the look there as the player saw it at that moment: the server does nothing
+    /// else between taking the picture and the release.
+    /// </summary>
+    public uint[] LetGoAndLook(Point middle, int halfWidth, int halfHeight)
+    {
+        XGrabServer(connection);
+        try
+        {
+            var look = Look(middle, halfWidth, halfHeight);
+            XTestFakeButtonEvent(connection, 1, 0, 0);
+            return look;
+        }
+        finally
+        {
+            XUngrabServer(connection);
+            XFlush(connection);
+        }
+    }
+
     /// <summary>Saves the whole window as a PPM picture, which any viewer opens.</summary>
     public void SavePicture(string path)
     {
@@ -260,7 +289,8 @@ sealed class Desk : IDisposable
     string Stroke(Point[] path, bool release)
     {
         var moves = path.Skip(1).Select(point => $"sleep {StepSeconds} {MoveTo(point)}");
-        return $"{MoveTo(path[0])} mousedown 1 {string.Join(' ', moves)}" + (release ? " sleep 0.05 mouseup 1" : "");
+        string[] end = release ? ["sleep 0.05 mouseup 1"] : [];
+        return string.Join(' ', [MoveTo(path[0]), "mousedown 1", .. moves, .. end]);
     }
 
     void Mouse(string commands)
@@ -280,6 +310,18 @@ sealed class Desk : IDisposable
 
     [DllImport(Xlib)]
     static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    static extern int XGrabServer(nint display);
+
+    [DllImport(Xlib)]
+    static extern int XUngrabServer(nint display);
+
+    [DllImport(Xlib)]
+    static extern int XFlush(nint display);
+
+    [DllImport("libXtst.so.6")]
+    static extern int XTestFakeButtonEvent(nint display, uint button, int isPress, nuint delay);
 
     [DllImport(Xlib)]
     static extern nint XGetImage(

@@ -10,7 +10,13 @@ sealed class Launched : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public Launched(string program, IEnumerable<string> arguments, string input = "", string? display = null)
+    public Launched(
+        string program,
+        IEnumerable<string> arguments,
+        string input = "",
+        string? display = null,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -20,6 +26,8 @@ sealed class Launched : IDisposable
         };
         if (display is not null)
             start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
         process.StandardInput.Write(input);
