@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SteadyHand.Game.Salon;
 
 // Which spot is worked on, what it previews, and the tattoos that stay on the skin.
@@ -113,10 +115,31 @@ public sealed partial class Guest
 
     public void SetExTattooID(int level) => Store.SetInt(string.Format(OldLevelKey, id), level);
 
+    /// <summary>
+    /// Reading and drawing a design for the preview takes a frame 5 to 7 ms, so a design that is known while the guest
+    /// is still on the way is drawn by a worker meanwhile. Each picture made ahead is used once.
+    /// </summary>
+    public static void PreparePreview(Sprite? sprite)
+    {
+        if (sprite is { Art: { } art } && !previews.TryGetValue(art, out _))
+            previews.Add(art, sprite.RasteriseOnWorker(PreviewPixels, PreviewPixels));
+    }
+
+    static readonly ConditionalWeakTable<VectorArt, Task<Pixels>> previews = [];
+
     static Texture TextureOf(Sprite? sprite) =>
         sprite is null
             ? TattooMaterials.Nothing
-            : sprite.Texture ?? new Texture(sprite.Rasterise(PreviewPixels, PreviewPixels)) { Mipmaps = true };
+            : sprite.Texture
+                ?? new Texture(Prepared(sprite) ?? sprite.Rasterise(PreviewPixels, PreviewPixels)) { Mipmaps = true };
+
+    internal static Pixels? Prepared(Sprite sprite)
+    {
+        if (sprite.Art is not { } art || !previews.TryGetValue(art, out var picture) || !picture.IsCompleted)
+            return null;
+        previews.Remove(art);
+        return picture.IsCompletedSuccessfully ? picture.Result : null;
+    }
 
     void GetTattooPos() => indexTattoo = album.FreeSpots is { Count: > 0 } free ? Chance.Pick(free) : 0;
 

@@ -30,6 +30,7 @@ public sealed partial class RoomManager
         AudioAssistant.Shot(NameSound.INTRO);
         onStartGuestMovingToRoom?.Invoke(true);
         isGuestExpected = true;
+        Guest.PreparePreview(request);
         // Modelling a guest takes about as long as the door takes to open, so it starts first.
         var template = ResourceManager.Instance.GetRandomGuestPrefab().Load<Func<Node>>();
         yield return Wait.Frame;
