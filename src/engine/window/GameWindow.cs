@@ -25,6 +25,8 @@ public sealed partial class GameWindow : IDisposable
     readonly double monitorMs;
     readonly TimeSpan shortestFrame;
     readonly bool keepsFrames;
+    readonly bool copiesParts;
+    readonly ChangedParts changed = new();
     readonly Action showLast; // Made once, as a frame must allocate nothing.
     readonly ShownFrames shown = new();
     int framesToDrawWhole = 1;
@@ -58,8 +60,12 @@ public sealed partial class GameWindow : IDisposable
         Raylib.PollInputEvents();
         FitDisplay();
         keepsFrames = KeepsFrames();
+        // What the desktop shows is kept only if the buffer is: the parts that did not change must match it.
+        copiesParts = keepsFrames && X11.CopiesParts();
         if (Gpu.IsSoftware)
             Log.Info(keepsFrames ? "Frames are drawn only where they change." : "Frames are drawn whole.");
+        if (copiesParts)
+            Log.Info("Only the parts of the window that change are handed to the desktop.");
     }
 
     /// <summary>The player has asked to close the window.</summary>
@@ -156,6 +162,7 @@ public sealed partial class GameWindow : IDisposable
         ShowLast();
         Whole.Clear(sidePanels);
         framesToDrawWhole = 1;
+        changed.Whole();
         Present();
     }
 
@@ -251,6 +258,15 @@ public sealed partial class GameWindow : IDisposable
         var screen = new Viewport(0, PixelBox.Nearest(Display.View));
         Graphics.DrawFrame(screen, holdsLastFrame, beforeDrawing, pace.Scale, isSharp, pace.FrameScale);
         shown.Drawn(Clock.Frame);
+        // Only now: the last frame may have been shown while this one was drawn.
+        if (!holdsLastFrame)
+            changed.Whole();
+        else
+        {
+            changed.Clear();
+            foreach (var box in Graphics.Drawn)
+                changed.Add(box.Moved(screen.Box.X, screen.Box.Y), Whole.Box);
+        }
     }
 
     /// <summary>Shows the frame that was left to be drawn while this one was worked out.</summary>
@@ -262,9 +278,16 @@ public sealed partial class GameWindow : IDisposable
         Present();
     }
 
+    /// <summary>Hands the last frame to the desktop: whole, or only where it changed the window.</summary>
     void Present()
     {
-        Raylib.SwapScreenBuffer();
+        // An uncovered window has lost what it showed, though the buffer still holds it.
+        bool isExposed = copiesParts && X11.WasExposed();
+        if (copiesParts && !changed.IsWhole && !isExposed)
+            foreach (var part in changed.Parts)
+                X11.CopyPart(part);
+        else
+            Raylib.SwapScreenBuffer();
         shown.Presented(Stopwatch.GetTimestamp());
         NativeHeap.TidyNowAndThen();
         var spare = shortestFrame - Stopwatch.GetElapsedTime(lastPresented);

@@ -4,12 +4,13 @@ using System.Runtime.InteropServices;
 
 namespace SteadyHand.Engine;
 
-/// <summary>The two things that we need of a Linux desktop and cannot get through Raylib.</summary>
+/// <summary>The things that we need of a Linux desktop and cannot get through Raylib.</summary>
 static unsafe class X11
 {
     const string Xlib = "libX11.so.6";
     const int ButtonPress = 4;
     const int ButtonRelease = 5;
+    const int Expose = 12;
     const int MajorVersion = 0x2091;
     const int MinorVersion = 0x2092;
 
@@ -19,6 +20,9 @@ static unsafe class X11
 
     static delegate* unmanaged<nint, ButtonEvent*, nint, int> decodePress;
     static delegate* unmanaged<nint, ButtonEvent*, nint, int> decodeRelease;
+    static delegate* unmanaged<nint, ButtonEvent*, nint, int> decodeExpose;
+    static delegate* unmanaged<nint, nint, int, int, int, int, void> copyPart;
+    static int exposures;
 
     /// <summary>
     /// Every press and release, with when it happened as a <see cref="Stopwatch"/> timestamp. Raylib keeps only the
@@ -68,6 +72,39 @@ static unsafe class X11
             return;
         decodePress = XESetWireToEvent(display, ButtonPress, &OnPress);
         decodeRelease = XESetWireToEvent(display, ButtonRelease, &OnRelease);
+    }
+
+    /// <summary>
+    /// Whether the window can be handed over in parts, and if so, hears when the desktop loses what it showed: a window
+    /// that was covered, or minimised, must be handed over whole again.
+    /// </summary>
+    public static bool CopiesParts()
+    {
+        nint display = glXGetCurrentDisplay();
+        if (display == 0 || copyPart != null)
+            return copyPart != null;
+        string extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, XDefaultScreen(display))) ?? "";
+        if (!extensions.Split(' ').Contains("GLX_MESA_copy_sub_buffer"))
+            return false;
+        copyPart = (delegate* unmanaged<nint, nint, int, int, int, int, void>)
+            OpenGlLibrary.AddressOf("glXCopySubBufferMESA");
+        if (copyPart != null)
+            decodeExpose = XESetWireToEvent(display, Expose, &OnExpose);
+        return copyPart != null;
+    }
+
+    /// <summary>Hands this box of the frame (from the bottom left) to the desktop, once it has been drawn.</summary>
+    public static void CopyPart(PixelBox box) =>
+        copyPart(glXGetCurrentDisplay(), glXGetCurrentDrawable(), box.X, box.Y, box.Width, box.Height);
+
+    /// <summary>Whether the desktop has lost some of the window since the last call.</summary>
+    public static bool WasExposed() => Interlocked.Exchange(ref exposures, 0) > 0;
+
+    [UnmanagedCallersOnly]
+    static int OnExpose(nint display, ButtonEvent* e, nint wire)
+    {
+        Interlocked.Increment(ref exposures);
+        return decodeExpose(display, e, wire);
     }
 
     [UnmanagedCallersOnly]
@@ -130,6 +167,12 @@ static unsafe class X11
 
     [DllImport(OpenGlLibrary.OnLinux)]
     static extern nint glXGetCurrentDisplay();
+
+    [DllImport(OpenGlLibrary.OnLinux)]
+    static extern nint glXGetCurrentDrawable();
+
+    [DllImport(OpenGlLibrary.OnLinux)]
+    static extern nint glXQueryExtensionsString(nint display, int screen);
 
     /// <summary>The fields that we read of a 64-bit Xlib's button event.</summary>
     [StructLayout(LayoutKind.Explicit)]

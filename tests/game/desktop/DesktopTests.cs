@@ -47,6 +47,7 @@ public sealed class DesktopTests : GameTest
         Assert.DoesNotContain("Fault", LastLog());
         // The window was given the monitor's size as it opened, and the buffer that it got then still holds each frame.
         Assert.Contains("Frames are drawn only where they change.", LastLog());
+        Assert.Contains("Only the parts of the window that change are handed to the desktop.", LastLog());
     }
 
     [Fact]

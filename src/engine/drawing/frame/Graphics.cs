@@ -23,6 +23,9 @@ public static class Graphics
 
     internal static int FramesDrawn { get; private set; }
 
+    /// <summary>Where the last frame drew, in the screen's pixels from its bottom left.</summary>
+    internal static IReadOnlyList<PixelBox> Drawn => batch.Drawn;
+
     // Models outside the scene's picture are drawn again only where they change: one drawn small stays so until then.
     static bool isBlurred;
 
