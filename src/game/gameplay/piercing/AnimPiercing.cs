@@ -4,6 +4,9 @@ namespace SteadyHand.Game.Gameplay;
 public sealed partial class AnimPiercing : Component
 {
     const float TopSpeed = 250;
+
+    // World units of rubbing that bring the needle from rest to its top speed: a quarter of the finger's width.
+    const float RubToTopSpeed = 0.25f;
     const float EndAngle = 200;
     const float WaypointReach = 2;
     const float LargestBump = 1.8f;
@@ -19,6 +22,7 @@ public sealed partial class AnimPiercing : Component
 
     Node sewingNeedle = null!;
     Node[] listPosMove = [];
+    readonly RubMeter rub = new();
     int indexPos;
     Vector2 posOld;
     float stillSeconds;
@@ -32,8 +36,8 @@ public sealed partial class AnimPiercing : Component
 
     Node posTarget => listPosMove[indexPos];
 
-    // Magnified by the camera's pixels to a unit, so that the slightest rub brings the needle up to speed.
-    static Vector2 Pointer => GameplayCameraManager.Instance.GameCamera.WorldToScreen(Input.Pointer.WithZ(0)).XY();
+    // In the world, so that the same rub drives it as far whatever the window's size.
+    static Vector2 Pointer => GameplayCameraManager.Instance.GetInputPosition().XY();
 
     public void Play(DIRECTION_PIERCING dir, Node target)
     {
@@ -51,19 +55,23 @@ public sealed partial class AnimPiercing : Component
     public void StartShowPiercing()
     {
         posOld = Pointer;
+        rub.Reset();
         AudioAssistant.Instance.ChooseLoopType(NameLoop.Clearing);
         Pen.instance.SetStateLoopSound(true);
     }
 
     /// <summary>
-    /// Every tick: a rub since the last tick speeds the needle up, and none stops it. Only travel with the button down
-    /// is a rub, as on a touch screen: a mouse moved about with the button up leaves the needle where it is.
+    /// Every tick: a rub speeds the needle up, and none for a moment stops it; a tick between two reports of the mouse
+    /// is no pause. Only travel with the button down is a rub, as on a touch screen: a mouse moved about with the
+    /// button up leaves the needle where it is.
     /// </summary>
     public void Drag()
     {
-        float travel = Input.IsDown ? Vector2.Distance(Pointer, posOld) : 0;
-        speed = travel < 1e-5f ? 0 : Math.Min(speed + travel / 10, TopSpeed);
-        posOld = Pointer;
+        var point = Pointer;
+        float travel = Input.IsDown ? Vector2.Distance(point, posOld) : 0;
+        posOld = point;
+        rub.Note(travel, Clock.TickSeconds);
+        speed = rub.IsMoving ? Math.Min(speed + travel / RubToTopSpeed * TopSpeed, TopSpeed) : 0;
         if (IsMove)
             Turn();
     }

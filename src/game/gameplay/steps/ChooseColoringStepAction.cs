@@ -4,8 +4,11 @@ namespace SteadyHand.Game.Gameplay;
 public abstract partial class ChooseColoringStepAction(ColorRegion region) : BaseColoringStepAction(region)
 {
     const float minDistanceSpawnCircle = 0.03f;
-    const float LeastRubPerTick = 0.03f;
 
+    // Units a second: slower than this the finger rests rather than rubs.
+    const float LeastRubSpeed = 1.5f;
+
+    readonly RubMeter rub = new();
     PaintSnapshot? cachedTextureBoard;
     PaintSnapshot? cachedTextureOutlineBoard;
     Color cachedLastColorCounter;
@@ -68,6 +71,7 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
     public override void OnInputDown(int pointerId)
     {
         base.OnInputDown(pointerId);
+        rub.Reset();
         if (isEnableSpreadColor && isAbleToDraw)
             SpawnCircle(Pen.Position);
     }
@@ -78,10 +82,10 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
             return;
         if (!isChoosedColor)
             LockPick();
-        float rubbed = DragPen();
+        rub.Note(DragPen(), Clock.TickSeconds);
         DrawColorPen();
         if (!isTreatAsDone)
-            CheckCoverage(rubbed);
+            CheckCoverage();
         if (isEnableSpreadColor && Vector2.Distance(lastPenPoint + offset, lastRealPos) > minDistanceSpawnCircle)
             SpawnCircle(lastPenPoint + offset);
     }
@@ -187,10 +191,10 @@ public abstract partial class ChooseColoringStepAction(ColorRegion region) : Bas
     }
 
     /// <summary>Enough ink finishes the region; so does enough effort, lest a last thin corner hold the player up.</summary>
-    void CheckCoverage(float rubbed)
+    void CheckCoverage()
     {
         tattooLevel.LogProcessColoringStep(Counter.GetCurrentPercentReached(), isRightColor);
-        if (rubbed > LeastRubPerTick)
+        if (rub.Speed > LeastRubSpeed)
             counterToShowDone += Clock.Delta;
         if (!Counter.IsReachAmountColor() && counterToShowDone <= timeTreatAsDoneStepColor)
             return;
