@@ -68,7 +68,7 @@ sealed partial class ScreenSheet(Driver driver, string folder)
 
     void ReadLabels(string name)
     {
-        foreach (string fault in LabelCheck.Faults())
+        foreach (string fault in LabelCheck.Faults().Concat(ListCheck.Faults()))
             faults.TryAdd(fault, name);
     }
 
