@@ -59,8 +59,8 @@ public sealed class RubbingRateTests : LevelTest
         // Three seconds of rubbing let the region be confirmed, and on the design it hurts one a second.
         Assert.All(rows, row => Assert.True(Math.Abs(row.Confirmed - 3) < 0.2f, table));
         Assert.All(rows, row => Assert.True(Math.Abs(row.Pain - row.Confirmed) < 0.3f, table));
-        // Any steady rub brings the needle to its top speed at once.
-        Assert.True(rows.Max(row => row.Needle) / rows.Min(row => row.Needle) < 1.1f, table);
+        // Any steady rub brings the needle to its top speed at once; a frame at 20 a second is 0.05 s.
+        Assert.True(rows.Max(row => row.Needle) - rows.Min(row => row.Needle) < 0.1f, table);
     }
 
     /// <summary>A mouse that reports where it is some times a second, going round in circles in the world.</summary>
