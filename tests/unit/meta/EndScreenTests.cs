@@ -27,6 +27,27 @@ public sealed class EndScreenTests : LevelTest
         Assert.Equal(coins, LevelEarnings.BaseCoins(stars, GameManager.IsUseProgressionFeature));
     }
 
+    /// <summary>
+    /// The ending that is built ahead while the level is played waits hidden, is the very one that opens when the level
+    /// is won, and is never built twice: not while one waits, and not while one is open.
+    /// </summary>
+    [Fact]
+    public void AnEndingBuiltAheadWaitsHiddenAndIsTheOneThatOpens()
+    {
+        Start(Heart);
+        Screens.Ready(UICanvasKey.END_GAME);
+        Screens.Ready(UICanvasKey.END_GAME);
+        var ahead = Assert.Single(Screens.Node.GetAllInChildren<UI_Endgame>());
+        Assert.False(ahead.Node.IsActive);
+        Assert.Null(Screens.GetLayer(UICanvasKey.END_GAME));
+
+        Game.CompleteGame(true, 3);
+        Until(() => End?.btnNext.IsActive == true);
+        Assert.Same(ahead, End);
+        Screens.Ready(UICanvasKey.END_GAME);
+        Assert.Single(Screens.Node.GetAllInChildren<UI_Endgame>());
+    }
+
     [Fact]
     public void WithNoAdToShowTheNeedleMovesAgain()
     {

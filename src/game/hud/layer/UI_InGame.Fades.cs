@@ -5,6 +5,7 @@ public sealed partial class UI_InGame
 {
     const float DarkSeconds = 0.5f;
     const float DawnSeconds = 0.3f;
+    const float ReadyEndingSeconds = 1.5f;
     const float RoomFadeSeconds = 0.4f;
     const float CrackSeconds = 1;
 
@@ -39,6 +40,12 @@ public sealed partial class UI_InGame
         objPlay.SetActive(true, isHaveAnim: true);
         btnSetting.Node.SetActive(true);
         AudioAssistant.Instance.PlayMusic(NameMusic.Game_Play);
+
+        // The ending is built while the level is played, a little after its start, which has work enough.
+        yield return Wait.Seconds(ReadyEndingSeconds);
+        UICanvasController.Instance.Ready(
+            GameManager.isBigTattooLevel ? UICanvasKey.END_GAME_BIG_LEVEL : UICanvasKey.END_GAME
+        );
     }
 
     /// <summary>

@@ -44,6 +44,20 @@ public sealed partial class UICanvasController
         return layer;
     }
 
+    /// <summary>
+    /// Builds a screen ahead, hidden, for its next opening, unless one of that key is open or waiting already: building
+    /// one costs its frame several milliseconds, which the frame that opens it has no room for.
+    /// </summary>
+    public void Ready(UICanvasKey key)
+    {
+        if (GetLayer(key) is not null || layerCachesDict.GetValueOrDefault(key) is { Count: > 0 })
+            return;
+        if (CreateLayer(key, isCache: true) is not { } layer)
+            return;
+        PrepareHidden(layer);
+        Park(layer);
+    }
+
     public void HideLayer(UICanvasKey key) => HideLayer(GetLayer(key));
 
     public void HideLayer(AbsUICanvas? layer)
