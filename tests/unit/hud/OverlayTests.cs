@@ -173,6 +173,23 @@ public sealed class OverlayTests : LevelTest
         }
     }
 
+    /// <summary>A piercing's panel shows its own steps; the tattoo's percent bar would stand at 0 all through it.</summary>
+    [Theory]
+    [InlineData(Heart, true)]
+    [InlineData(8, false)]
+    public void OnlyATattooShowsThePercentOfItsStep(int level, bool isShown)
+    {
+        Prepare(""" "isEnableProcessStep": 1 """);
+        Player.UpdateBaseItem(USER_DATA_BASIC.CURRENT_LEVEL, Tables.GetIndexOfLevel(level));
+        Stage.Spawn(PlayScene.Build());
+        Seconds(6);
+        Game.LoadLevel("home");
+        Until(() => LevelManager.Instance.currentBaseLevel?.currentStep is not null);
+        Seconds(1);
+
+        Assert.Equal(isShown, Sees("sldProcess"));
+    }
+
     [Theory]
     [InlineData(""" "DisableFailDuringPlay": 0 """, true, true)]
     [InlineData(""" "DisableFailDuringPlay": 1 """, true, false)]

@@ -200,7 +200,8 @@ public sealed partial class UI_InGame
         objSpecialMode.Node.SetActive(!isTattoo);
         satisfyManager.SetStateActive(isTattoo);
         happyBarController.SetVisible(isTattoo && happyBarController.isActivating);
-        stepProcessController.SetActive(Remote.isEnableProcessStep == 1);
+        // A piercing's panel shows its own steps, and nothing there reports a percent: the bar would stand at 0.
+        stepProcessController.SetActive(isTattoo && Remote.isEnableProcessStep == 1);
 
         // The first level has only what it teaches.
         btnGoToShopInGame.Node.SetActive(isTattoo && HasFinishedALevel);
