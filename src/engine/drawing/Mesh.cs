@@ -122,7 +122,22 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
         var sorted = new int[indices.Length];
         for (int t = 0; t < order.Length; t++)
             indices.AsSpan(order[t] * 3, 3).CopyTo(sorted.AsSpan(t * 3));
-        return new GpuMesh(sorted, Array.ConvertAll(starts, start => start * 3));
+        // The software renderer shades the vertices of a stretch of triangles through a small cache that is keyed by
+        // their numbers, so vertices numbered in the order in which the triangles first use them are shaded about once.
+        var slots = new int[positions.Length];
+        Array.Fill(slots, -1);
+        List<int> sources = new(positions.Length);
+        for (int i = 0; i < sorted.Length; i++)
+        {
+            int vertex = sorted[i];
+            if (slots[vertex] < 0)
+            {
+                slots[vertex] = sources.Count;
+                sources.Add(vertex);
+            }
+            sorted[i] = slots[vertex];
+        }
+        return new GpuMesh(sorted, Array.ConvertAll(starts, start => start * 3), [.. sources]);
     }
 
     MeshPiece[] CutIntoPieces()

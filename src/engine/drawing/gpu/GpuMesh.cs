@@ -20,13 +20,15 @@ sealed unsafe class GpuMesh : Resident
     readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
     readonly int indexCount;
     readonly int[]? pieceStarts;
+    readonly int[]? sources;
     Bounds[] chunks = [];
 
     /// <param name="pieceStarts">Where each piece's indices start, and where the last ends; see <see cref="Place"/>.</param>
-    public GpuMesh(int[] indices, int[]? pieceStarts = null)
+    /// <param name="sources">The mesh's vertex that each vertex on the card is, if they are in another order.</param>
+    public GpuMesh(int[] indices, int[]? pieceStarts = null, int[]? sources = null)
     {
         indexCount = indices.Length;
-        this.pieceStarts = pieceStarts;
+        (this.pieceStarts, this.sources) = (pieceStarts, sources);
         DescribeVertices(layout, vertexBuffer, sizeof(MeshVertex));
         Gl.BindBuffer(Gl.ElementArrayBuffer, indexBuffer);
         fixed (int* data = indices)
@@ -54,13 +56,20 @@ sealed unsafe class GpuMesh : Resident
     public void Write(Mesh mesh)
     {
         var (positions, normals, uvs, colors) = (mesh.Positions, mesh.Normals, mesh.Uvs, mesh.Colors);
-        var vertices = ArrayPool<MeshVertex>.Shared.Rent(positions.Length);
-        for (int i = 0; i < positions.Length; i++)
-            vertices[i] = new(new FlatVertex(positions[i], uvs?[i] ?? default, colors?[i].Packed ?? ~0u), normals[i]);
+        int count = sources?.Length ?? positions.Length;
+        var vertices = ArrayPool<MeshVertex>.Shared.Rent(count);
+        for (int slot = 0; slot < count; slot++)
+        {
+            int i = sources is null ? slot : sources[slot];
+            vertices[slot] = new(
+                new FlatVertex(positions[i], uvs?[i] ?? default, colors?[i].Packed ?? ~0u),
+                normals[i]
+            );
+        }
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
         uint usage = mesh.Version == 0 ? Gl.StaticDraw : Gl.StreamDraw;
         fixed (MeshVertex* data = vertices)
-            Gl.BufferData(Gl.ArrayBuffer, positions.Length * sizeof(MeshVertex), data, usage);
+            Gl.BufferData(Gl.ArrayBuffer, count * sizeof(MeshVertex), data, usage);
         ArrayPool<MeshVertex>.Shared.Return(vertices);
         // A mesh that keeps changing would cost more to measure than to draw, unless its pieces are measured anyway.
         if (pieceStarts is null)
