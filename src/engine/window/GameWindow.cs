@@ -264,8 +264,10 @@ public sealed partial class GameWindow : IDisposable
         else
         {
             changed.Clear();
-            foreach (var box in Graphics.Drawn)
-                changed.Add(box.Moved(screen.Box.X, screen.Box.Y), Whole.Box);
+            // By index: an enumerator through the interface would be allocated on every frame.
+            var drawn = Graphics.Drawn;
+            for (int i = 0; i < drawn.Count; i++)
+                changed.Add(drawn[i].Moved(screen.Box.X, screen.Box.Y), Whole.Box);
         }
     }
 
@@ -284,8 +286,8 @@ public sealed partial class GameWindow : IDisposable
         // An uncovered window has lost what it showed, though the buffer still holds it.
         bool isExposed = copiesParts && X11.WasExposed();
         if (copiesParts && !changed.IsWhole && !isExposed)
-            foreach (var part in changed.Parts)
-                X11.CopyPart(part);
+            for (int i = 0; i < changed.Parts.Count; i++)
+                X11.CopyPart(changed.Parts[i]);
         else
             Raylib.SwapScreenBuffer();
         shown.Presented(Stopwatch.GetTimestamp());
