@@ -133,8 +133,8 @@ sealed class DrawList(SceneLayer? scene, KeptLayer? kept)
             if (first >= patch.FirstCall && patch.Box.Intersect(cover) is { IsEmpty: false })
                 if (Reach(first, last, patch.Box) is { IsEmpty: false } box)
                     deepPatches.Add(new Patch(box));
-        // A slice of the sharp picture is drawn even while nothing on the screen changes.
-        if (deepPatches.Count == 0 && !(isScene && scene!.IsSharpening))
+        // A slice of the sharp picture is drawn even where the screen shows nothing of it.
+        if (deepPatches.Count == 0 && !(isScene && scene!.HasSlice))
             return last;
 
         var wanted = CollectionsMarshal.AsSpan(deepPatches);
